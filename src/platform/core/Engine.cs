@@ -1,0 +1,46 @@
+namespace Strata.Platform;
+
+/// <summary>Runs the frame. Whoever owns the clock, the desktop window or the headless driver, calls <see cref="Step"/>.</summary>
+public static class Engine
+{
+    /// <summary>A longer stall counts as one frame of this length.</summary>
+    public const float LongestFrame = 1f / 3;
+
+    public static bool QuitRequested { get; private set; }
+
+    public static void Boot(EngineOptions options)
+    {
+        Clock.Provider = options.Clock;
+        Rng.Seed(options.Seed ?? Random.Shared.Next());
+        Resources.Use(options.Catalog);
+    }
+
+    /// <summary>Plays one frame that took <paramref name="seconds"/>. Drawing only reads, so it may be left out.</summary>
+    public static void Step(float seconds, Action? draw = null)
+    {
+        Time.BeginFrame(seconds);
+        Scenes.RunPendingLoads();
+        Input.BeginFrame();
+        Lifecycle.RunStarts();
+
+        while (Time.BeginFixedStep())
+        {
+            Lifecycle.Run(Phase.FixedUpdate);
+            Routines.ResumeAfterPhysics();
+        }
+
+        Lifecycle.Run(Phase.Update);
+        Routines.Resume();
+        Lifecycle.Run(Phase.LateUpdate);
+
+        Lifecycle.FinishFrame();
+        draw?.Invoke();
+    }
+
+    public static void SetFocus(bool focused) => Lifecycle.Focus(focused);
+
+    /// <summary>Asks the host to close the game when this frame is over.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void Shutdown() { }
+}

@@ -1,0 +1,11 @@
+namespace Strata.Platform;
+
+/// <summary>What differs between the desktop and a headless run.</summary>
+public sealed record EngineOptions
+{
+    public required Catalog Catalog { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Fixes every random draw of the run.</summary>
+    public int? Seed { get; init; }
+}

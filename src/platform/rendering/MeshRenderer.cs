@@ -1,0 +1,23 @@
+namespace Strata.Platform;
+
+/// <summary>Draws a mesh at its node. Renderers that share a mesh and a material are drawn together.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Component
+{
+    internal static readonly RunningSet<MeshRenderer> Running = new();
+
+    public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>Plain <see cref="Shader.Lit"/> when null.</summary>
+    public Material? Material { get; set; } = material;
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>A camera draws its meshes, particles and canvases from the lowest order up.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>In the world.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

@@ -1,0 +1,24 @@
+namespace Strata.Platform;
+
+public enum QualityLevel
+{
+    Low,
+    Medium,
+    High,
+}
+
+/// <summary>What the game asks of the renderer and the frame loop.</summary>
+public static class Quality
+{
+    public static QualityLevel Level { get; set; } = QualityLevel.High;
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The share of the screen's resolution at which the world is drawn.</summary>
+    public static float RenderScale { get; private set; } = 1;
+
+    public static int SystemMemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The window keeps its size; a lower resolution means a lower render scale.</summary>
+    public static void RequestResolution(int width, int height) =>
+        RenderScale = Math.Clamp(MathF.Max((float)width / Screen.Width, (float)height / Screen.Height), 0.25f, 1);
+}

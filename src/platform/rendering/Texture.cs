@@ -1,0 +1,27 @@
+namespace Strata.Platform;
+
+/// <summary>A picture for the renderer. Its pixels are made when it is first drawn, so a headless run never pays for them.</summary>
+public class Texture(int width, int height, Func<byte[]>? paint)
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Tile instead of stretching the edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>RGBA with premultiplied alpha, top row first. Null for textures that the renderer itself fills.</summary>
+    public byte[]? MakePixels() => paint?.Invoke();
+}
+
+/// <summary>A picture of a model on a clear background, framed to fit. The renderer takes it when it is first drawn.</summary>
+public sealed class ModelPicture(int width, int height, Func<Node> model) : Texture(width, height, null)
+{
+    /// <summary>The Euler angles of the orthographic camera.</summary>
+    public Vector3 ViewAngles { get; init; } = new(18, 0, 0);
+
+    /// <summary>The part of the model's space to show; all its active meshes when null.</summary>
+    public Bounds? Focus { get; init; }
+
+    /// <summary>A dormant tree; its active mesh renderers are drawn as they stand.</summary>
+    public Node BuildModel() => model();
+}

@@ -1,0 +1,29 @@
+namespace Strata.Platform;
+
+/// <summary>The game's only way to its content: by type and path. Loading twice gives the same object.</summary>
+public static class Resources
+{
+    static readonly Dictionary<(Type Type, string Path), object?> Cache = [];
+    static Catalog? _catalog;
+
+    /// <summary>Null when there is no such resource.</summary>
+    public static T? Load<T>(string? path)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+        if (!Cache.TryGetValue((typeof(T), path), out var resource))
+            Cache[(typeof(T), path)] = resource = _catalog?.Make(typeof(T), path);
+        return (T?)resource;
+    }
+
+    /// <summary>For resources that must exist.</summary>
+    public static T Get<T>(string path)
+        where T : class => Load<T>(path) ?? throw new KeyNotFoundException($"No {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Puts something else, or nothing, at a path for the rest of the run.</summary>
+    public static void Replace<T>(string path, T? resource)
+        where T : class => Cache[(typeof(T), path)] = resource;
+
+    internal static void Use(Catalog catalog) => _catalog = catalog;
+}

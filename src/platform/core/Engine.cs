@@ -31,6 +31,7 @@ public static class Engine
 
         Lifecycle.Run(Phase.Update);
         Routines.Resume();
+        Tweens.Step();
         Lifecycle.Run(Phase.LateUpdate);
 
         Lifecycle.FinishFrame();

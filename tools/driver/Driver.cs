@@ -25,9 +25,10 @@ public sealed partial class Driver : IDisposable
     public double Seconds { get; private set; }
 
     /// <summary>Boots the engine with the game's content, and opens a scene if one is named.</summary>
-    public static Driver Boot(string? scene = null, int seed = 1)
+    public static Driver Boot(string? scene = null, int seed = 1, IDataFolder? folder = null, bool debug = false)
     {
-        var driver = new Driver(scene, seed);
+        var driver = new Driver(scene, seed) { HostSettings = new() { Debug = debug } };
+        driver.Folder = folder ?? driver.Folder;
         driver.BeginRun();
         return driver;
     }
@@ -92,12 +93,16 @@ public sealed partial class Driver : IDisposable
     {
         Statics.Reset();
         Log.Written += Record;
+        ListenToServices();
         Engine.Boot(
             new()
             {
                 Catalog = GameContent.Catalog,
                 Clock = Clock,
                 Seed = _seed + _runs++,
+                DataFolder = Folder,
+                Host = HostSettings,
+                PublisherScript = PublisherScript,
             }
         );
         if (_scene != null)

@@ -8,11 +8,13 @@ public static class Engine
 
     public static bool QuitRequested { get; private set; }
 
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public static void Boot(EngineOptions options)
     {
         Clock.Provider = options.Clock;
         Rng.Seed(options.Seed ?? Random.Shared.Next());
         Resources.Use(options.Catalog);
+        Services.Boot(options);
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/>. Drawing only reads, so it may be left out.</summary>
@@ -21,6 +23,7 @@ public static class Engine
         Time.BeginFrame(seconds);
         Scenes.RunPendingLoads();
         Input.BeginFrame();
+        Services.BeginFrame();
         Lifecycle.RunStarts();
 
         while (Time.BeginFixedStep())
@@ -36,6 +39,7 @@ public static class Engine
 
         Lifecycle.FinishFrame();
         draw?.Invoke();
+        Storage.EndFrame(Time.UnscaledDelta);
     }
 
     public static void SetFocus(bool focused) => Lifecycle.Focus(focused);
@@ -43,5 +47,6 @@ public static class Engine
     /// <summary>Asks the host to close the game when this frame is over.</summary>
     public static void Quit() => QuitRequested = true;
 
-    public static void Shutdown() { }
+    /// <summary>Saves and lets go of the data folder. Call it between frames.</summary>
+    public static void Shutdown() => Storage.Close();
 }

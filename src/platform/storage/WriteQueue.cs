@@ -1,0 +1,82 @@
+namespace Strata.Platform;
+
+/// <summary>
+/// Writes whole files atomically, one batch at a time and off the frame's thread. A file whose write failed is
+/// logged once and goes into the next batch.
+/// </summary>
+sealed class WriteQueue(IDataFolder folder)
+{
+    readonly Dictionary<string, byte[]> _unwritten = [];
+    readonly HashSet<string> _failing = [];
+    Task<Outcome[]>? _batch;
+
+    public bool IsBusy => _batch is { IsCompleted: false };
+
+    public void Add(string name, byte[] content) => _unwritten[name] = content;
+
+    /// <summary>The newest content of a file that may not have reached the folder yet.</summary>
+    public byte[]? Peek(string name) => _unwritten.GetValueOrDefault(name);
+
+    /// <summary>Forgets a file, and makes sure that no write in flight brings it back.</summary>
+    public void Cancel(string name)
+    {
+        Finish();
+        _unwritten.Remove(name);
+    }
+
+    public void CancelAll()
+    {
+        Finish();
+        _unwritten.Clear();
+    }
+
+    /// <summary>Starts writing whatever is unwritten; false when nothing is.</summary>
+    public bool Start()
+    {
+        Finish();
+        if (_unwritten.Count == 0)
+            return false;
+        _batch = Write([.. _unwritten]);
+        return true;
+    }
+
+    /// <summary>Waits for the batch in flight and takes note of how it went.</summary>
+    public void Finish()
+    {
+        if (_batch is not { } batch)
+            return;
+        _batch = null;
+        foreach (var (name, content, failure) in batch.Result)
+        {
+            if (failure is null)
+            {
+                _failing.Remove(name);
+                if (Peek(name) == content)
+                    _unwritten.Remove(name);
+            }
+            else if (_failing.Add(name))
+                Log.Error($"Could not write {name}; the old file is kept, and the game will try again: {failure}");
+        }
+    }
+
+    Task<Outcome[]> Write(KeyValuePair<string, byte[]>[] files)
+    {
+        Outcome[] WriteAll() => Array.ConvertAll(files, file => Write(file.Key, file.Value));
+        return folder.IsSlow ? Task.Run(WriteAll) : Task.FromResult(WriteAll());
+    }
+
+    Outcome Write(string name, byte[] content)
+    {
+        try
+        {
+            folder.WriteAtomically(name, content);
+            return new(name, content, null);
+        }
+        catch (Exception e) when (e.IsFileFailure())
+        {
+            return new(name, content, e.Message);
+        }
+    }
+
+    readonly record struct Outcome(string Name, byte[] Content, string? Failure);
+}

@@ -1,0 +1,157 @@
+namespace Strata.Game;
+
+/// <summary>The game's global state: the two currencies, the pit's maps, the speed and where the player is.</summary>
+public static class GameData
+{
+    const string DepthKey = "MainDigTopDepth";
+    const string BigTreasureKey = "IsDiggingBigTreasure";
+    const string HoleDepthKey = "BigTreasureDepth";
+    const string FreeMoneyKey = "FreeMoneyTimes";
+    const string MapKey = "MAP";
+    const string BTMapKey = "BTMAP";
+    const int DefaultHoleDepth = 90;
+
+    /// <summary>The most that a map's four digits can hold.</summary>
+    const int MaxDepth = 9999;
+
+    public static bool IsPlayDigAudio = true;
+
+    /// <summary>The tutorial's pause, which holds <see cref="GameSpeed"/> at 0.</summary>
+    public static bool IsGamePause;
+
+    /// <summary>The factor on every speed and timer of the dig.</summary>
+    public static float GameSpeed = 1;
+
+    /// <summary>The factor on the price of earth while the factory's boost runs.</summary>
+    public static float MatCompanyPriceMulti = 1;
+    public static int CurrMap;
+
+    /// <summary>The main camera shows the surface, not the dig.</summary>
+    public static bool MapIsTop;
+    public static bool IsInExhibitionHall;
+    public static bool IsInBTHall;
+    public static bool IsInHole;
+
+    static readonly Currency Coins = new("GameCoin", 1, "钱");
+    static readonly Currency Mysterium = new("Mysterium", 2, "神秘物质");
+    static bool? _isDigTB;
+    static int? _digTopDepth;
+
+    public static double GameCoin => Coins.Balance;
+    public static double GameMysterium => Mysterium.Balance;
+    public static bool IsInMainScene => !(IsInExhibitionHall || IsInHole || IsInBTHall);
+
+    public static int DigTopDepth
+    {
+        get => _digTopDepth ??= Saved.Clamped(DepthKey, 1, 1, MaxDepth);
+        set
+        {
+            _digTopDepth = value;
+            Saved.Put(DepthKey, value);
+        }
+    }
+
+    /// <summary>The layer that the main dig is working on, or the saved depth while that scene is not loaded.</summary>
+    public static int MainTopDepth => GameManager.Instance.IsAlive() ? GameManager.Instance.TopLayerDepth : DigTopDepth;
+
+    public static bool IsDiggingBigTreasure
+    {
+        get => _isDigTB ??= Saved.Flag(BigTreasureKey, false);
+        set
+        {
+            _isDigTB = value;
+            Saved.Put(BigTreasureKey, value);
+        }
+    }
+
+    public static int CurrentHoleDepth
+    {
+        get => Saved.Clamped(HoleDepthKey, DefaultHoleDepth, 0, MaxDepth);
+        set => Saved.Put(HoleDepthKey, value);
+    }
+
+    public static int FreeMoneyCount
+    {
+        get => Saved.Clamped(FreeMoneyKey, Consts.FreeMoneyTimes, 0, Consts.FreeMoneyTimes);
+        set => Saved.Put(FreeMoneyKey, value);
+    }
+
+    /// <summary>The depth of each column of the main dig. Reading it before the tutorial has begun starts the dig over.</summary>
+    public static string GetMapBlocks
+    {
+        get
+        {
+            if (GuideData.GuideStep > 0 && ReadMap(MapKey, DigTopDepth) is { } map)
+                return map;
+            DiggedTreasureModel.Instance.ClearData();
+            CleanAllCoin();
+            return GetDebugMap(1);
+        }
+        set => Saved.Put(MapKey, value);
+    }
+
+    public static string GetBTMapBlocks
+    {
+        get
+        {
+            var floor = CurrentHoleDepth + Consts.BT_MAP_INIT_BOTTOM;
+            return ReadMap(BTMapKey, floor) ?? GetDebugMap(floor);
+        }
+        set => Saved.Put(BTMapKey, value);
+    }
+
+    /// <param name="pos">Where the coins come from; without it no event is sent.</param>
+    public static void AddCoin(double coin, string? pos)
+    {
+        if (!(coin > 0))
+            return;
+        Coins.Balance += coin;
+        TellTutorial();
+        MissionModel.Instance.UpdateMissionValue(Enums.MissionType.EarnMoney, long.CreateSaturating(coin), Enums.ModifyValueType.Add, 0);
+        Coins.Report(coin, pos);
+    }
+
+    /// <summary>Spends without a test: the caller has compared the price with <see cref="GameCoin"/>.</summary>
+    public static void CostCoin(double coin, string? pos) => Coins.Spend(coin, pos);
+
+    public static void AddMysterium(double mysterium, string? pos) => Mysterium.Gain(mysterium, pos);
+
+    public static void CostMysterium(double mysterium, string? pos) => Mysterium.Spend(mysterium, pos);
+
+    public static void CleanAllCoin() => Coins.Balance = 0;
+
+    public static void _DebugAddCoin(double coin) =>
+        Coins.Balance += 10 * ConfigsOnDepthModel.Instance.GetConfigByDepth(DigTopDepth).ADCoin;
+
+    public static void _DebugAddMysterium(double coin) =>
+        Mysterium.Balance += 3600 * ConfigsOnDepthModel.Instance.GetConfigByDepth(MainTopDepth).BTMysteriumStorageLimits;
+
+    /// <summary>The map of a level floor at this depth.</summary>
+    public static string GetDebugMap(int depth) => string.Join('-', Enumerable.Repeat($"{depth:D4}", Consts.CUBES_PER_LAYER));
+
+    /// <summary>Null when no map is saved. A damaged one becomes a level floor, so that the progress is kept.</summary>
+    static string? ReadMap(string key, int floorIfDamaged)
+    {
+        var text = PlayerPrefsJSON.GetString(key, PlayerPrefsJSON.HasKey(key) ? "not a text" : "");
+        if (text.Length == 0)
+            return null;
+
+        var fields = text.Split('-');
+        if (fields.Length == Consts.CUBES_PER_LAYER && fields.All(IsDepth))
+            return text;
+        PlayerPrefsJSON.ReportDamage(key);
+        return GetDebugMap(floorIfDamaged);
+
+        static bool IsDepth(string field) => int.TryParse(field, out var depth) && depth is > 0 and <= MaxDepth;
+    }
+
+    static void TellTutorial()
+    {
+        if (GuideData.IsGuideFinished || !GameManager.Instance.IsAlive() || GameManager.Instance.GuideMag is not { } guide)
+            return;
+        if (GameCoin >= Consts.GuideCoin2)
+            guide.GuideMsg("CoinUpgrade2", null);
+        if (GameCoin >= Consts.GuideCoin)
+            guide.GuideMsg("CoinUpgrade", null);
+    }
+}

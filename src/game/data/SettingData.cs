@@ -1,0 +1,69 @@
+namespace Strata.Game;
+
+/// <summary>The player's settings. Each is applied and saved as it is set.</summary>
+public static class SettingData
+{
+    const string SoundKey = "SoundEnable";
+    const string VibrateKey = "VibrateEnable";
+    const string QualityKey = "GraphicQualityLevel";
+    const string FpsKey = "GameFPS";
+    const int LowMemoryMegabytes = 4199;
+    const double LowQualityScale = 0.85;
+    const int FramesPerStep = 30;
+    const int DefaultFpsStep = 2;
+
+    static int _resW;
+    static int _resH;
+
+    public static bool isLowMermory { get; private set; }
+
+    public static bool SoundEnable
+    {
+        get => Saved.Flag(SoundKey, true);
+        set
+        {
+            AudioManager.Instance.volume = value ? 1 : 0;
+            Saved.Put(SoundKey, value);
+        }
+    }
+
+    public static bool VibrateEnable
+    {
+        get => Saved.Flag(VibrateKey, true);
+        set => Saved.Put(VibrateKey, value);
+    }
+
+    public static int GraphicQualityLevel
+    {
+        get => Saved.Clamped(QualityKey, isLowMermory ? 0 : (int)Quality.Level, 0, (int)QualityLevel.High);
+        set
+        {
+            Quality.Level = (QualityLevel)value;
+            var scale = value == 0 ? LowQualityScale : 1;
+            Quality.RequestResolution((int)(_resW * scale), (int)(_resH * scale));
+            Saved.Put(QualityKey, value);
+        }
+    }
+
+    /// <summary>The frame rate, in steps of 30.</summary>
+    public static int FPS
+    {
+        get => PlayerPrefsJSON.GetInt(FpsKey, DefaultFpsStep) is var step and >= 1 and <= 8 ? step : DefaultFpsStep;
+        set
+        {
+            Quality.TargetFrameRate = value * FramesPerStep;
+            Saved.Put(FpsKey, value);
+        }
+    }
+
+    /// <summary>Applies the saved settings; each dig's interface calls it when it starts.</summary>
+    public static void Init()
+    {
+        // The full size, not the one being drawn, or low quality would shrink the picture again on every call.
+        (_resW, _resH) = (Screen.Width, Screen.Height);
+        isLowMermory = Quality.SystemMemoryMegabytes < LowMemoryMegabytes;
+        SoundEnable = SoundEnable;
+        GraphicQualityLevel = GraphicQualityLevel;
+        FPS = FPS;
+    }
+}

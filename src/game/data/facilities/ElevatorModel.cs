@@ -1,0 +1,33 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The lift, which raises the earth from the pit to the storage.</summary>
+public sealed class ElevatorModel : FacilityModel<ElevatorModel, ElevatorVO>
+{
+    public event Action<ElevatorVO>? OnElevatorUpgrade;
+    public event Action<string, double>? OnElevatorPropertyUpgrade;
+
+    public ElevatorVO[] Elevators => Stages;
+    public ElevatorVO CurrentElevator => Current;
+    public ElevatorVO? NextElevator => Next;
+
+    public int ElevatorCurrentID
+    {
+        get => StageID;
+        set => StageID = value;
+    }
+
+    protected override FacilityKind Kind { get; } =
+        new("Elevator", "ElevatorID", "电梯", RedDotManager.DOT_ELEVATOR_UPGRADE, MissionType.UpgradeElevator, [(ElevatorProperty_ContainerSpace, MissionType.BuyElevatorSpace), (ElevatorProperty_ContainerNumber, MissionType.BuyElevatorNumber), (ElevatorProperty_ContainerSpeed, MissionType.BuyElevatorSpeed)]) { StageEvent = "elevator_level" };
+
+    public ElevatorVO? GetElevatorVO(int id) => Stages.RowAt(id);
+
+    public long Mission_ElevatorStage(ElevatorType type, long max) => StageCount((int)type, max);
+
+    public long Mission_PropertyBuyCount(ElevatorType type, string property, long max) => PropertyCount((int)type, property, max);
+
+    protected override void RaiseStageUpgrade(ElevatorVO stage) => OnElevatorUpgrade?.Invoke(stage);
+
+    protected override void RaisePropertyUpgrade(string property, double added) => OnElevatorPropertyUpgrade?.Invoke(property, added);
+}

@@ -1,0 +1,70 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The fragments found, the relics pieced together from them, and what those relics do.</summary>
+public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
+{
+    const string KEY_FRAGMENT = "MY_FRAGMENT";
+    const string KEY_RELIC = "MY_RELIC";
+
+    /// <summary>Hears the number of relics ready to assemble. The page that started last owns it.</summary>
+    public Action<int>? OnRelicChanged;
+
+    RelicFragmentVO[] _fragments = [];
+    SavedList _collected = null!;
+
+    public RelicVO[] Relics { get; private set; } = [];
+
+    /// <summary>The finished relics, in the order they were finished.</summary>
+    public List<RelicVO> MyRelicList { get; private set; } = [];
+
+    public RelicFragmentVO? GetFragment(int fragID) => _fragments.RowAt(fragID - _fragments[0].FragmentID);
+
+    public RelicVO? GetRelic(int treasureId) => Relics.RowAt(treasureId - Relics[0].RelicID);
+
+    public string GetMyRelicStr() => _collected.Text;
+
+    public List<RelicVO> GetMyRelics() => [.. _collected.Select(id => GetRelic(int.Parse(id))).OfType<RelicVO>()];
+
+    public bool IsCollectedRelic(int treasureId) => _collected.Contains(treasureId);
+
+    public int GetMyFragCount(int fragID) => Saved.Clamped(KEY_FRAGMENT + fragID, 0, 0, int.MaxValue - 1);
+
+    public void AddFragment(int fragID)
+    {
+        Saved.Put(KEY_FRAGMENT + fragID, GetMyFragCount(fragID) + 1);
+        OnRelicChanged?.Invoke(GetCanCombineRelicCount());
+    }
+
+    public int GetCanCombineRelicCount() =>
+        Relics.Count(relic => !IsCollectedRelic(relic.RelicID) && relic.FragmentID.All(id => id < 0 || GetMyFragCount(id) > 0));
+
+    public void AddRelic(int treasureId)
+    {
+        if (GetRelic(treasureId) is not { } relic || !_collected.Add(treasureId))
+            return;
+        MyRelicList.Add(relic);
+        OnRelicChanged?.Invoke(GetCanCombineRelicCount());
+    }
+
+    /// <summary>1, plus the effect of each finished relic of this type.</summary>
+    public float GetEffectValue(RelicEffectType effectType)
+    {
+        var factor = 1f;
+        foreach (var relic in MyRelicList)
+        {
+            if (relic.RelicEffectType == effectType)
+                factor += relic.RelicEffect;
+        }
+        return factor;
+    }
+
+    protected override void Load()
+    {
+        _fragments = Table.Load<RelicFragmentVO>("Treasure_RelicFragment");
+        Relics = Table.Load<RelicVO>("Treasure_Relic");
+        _collected = SavedList.OfIds(KEY_RELIC, id => GetRelic(id) is not null);
+        MyRelicList = GetMyRelics();
+    }
+}

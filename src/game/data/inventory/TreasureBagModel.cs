@@ -1,0 +1,118 @@
+using System.Text.Json.Nodes;
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The antique warehouse. Callers compare its size with its contents before they collect.</summary>
+public sealed class TreasureBagModel : TableModel<TreasureBagModel>
+{
+    const string KEY_BAG_TREASURE = "BagTreasures";
+    const string KEY_BAG_SIZE = "BagTreasureSize";
+
+    /// <summary>Hears the number of antiques not yet seen. The page that started last owns it.</summary>
+    public Action<int>? OnFoundNewTreaure;
+
+    readonly MyBag _myBag = new();
+
+    /// <summary>The live list, in the order collected.</summary>
+    public List<MyTreasureBagVO> MyTreasures => _myBag.treasures;
+
+    public int MyBagSize
+    {
+        get =>
+            PlayerPrefsJSON.GetInt(KEY_BAG_SIZE) is var size and > 0 ? Math.Min(size, MaxSize) : (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory");
+        set => Saved.Put(KEY_BAG_SIZE, Math.Min(value, MaxSize));
+    }
+
+    public string BagTreasureStr
+    {
+        get => PlayerPrefsJSON.GetString(KEY_BAG_TREASURE);
+        set => Saved.Put(KEY_BAG_TREASURE, value);
+    }
+
+    static int MaxSize => (int)GlobalModel.Instance.GetValue("MaxExhibitsInventory");
+
+    public bool HaveTreasure(int treasureID) => MyTreasures.Exists(entry => entry.treasureID == treasureID);
+
+    public int GetNewTreasureCount() => MyTreasures.Count(entry => entry.status == ExhibitStatus.None);
+
+    public MyTreasureBagVO? GetTreasureByBoothID(int boothID)
+    {
+        foreach (var entry in MyTreasures)
+        {
+            if (entry.status == ExhibitStatus.Showing && entry.boothID == boothID)
+                return entry;
+        }
+        return null;
+    }
+
+    public void AddTreasureToBag(int treasureID)
+    {
+        if (HaveTreasure(treasureID))
+            return;
+        MyTreasures.Add(new MyTreasureBagVO { treasureID = treasureID });
+        SaveBagData();
+        OnFoundNewTreaure?.Invoke(GetNewTreasureCount());
+    }
+
+    public void RemoveTreasureFromBag(int treasureID)
+    {
+        MyTreasures.RemoveAll(entry => entry.treasureID == treasureID);
+        SaveBagData();
+    }
+
+    public void ChangeTreasureStatue(MyTreasureBagVO vo, ExhibitStatus status, int boothID)
+    {
+        if (!HaveTreasure(vo.treasureID))
+            return;
+        var wasNew = vo.status == ExhibitStatus.None;
+        (vo.status, vo.boothID) = (status, boothID);
+        SaveBagData();
+        if (wasNew)
+            OnFoundNewTreaure?.Invoke(GetNewTreasureCount());
+    }
+
+    public void SaveBagData() => BagTreasureStr = RecordJson.ToJson(_myBag);
+
+    protected override void Load()
+    {
+        foreach (var saved in SavedEntries())
+        {
+            if (ReadEntry(saved) is { } entry)
+                MyTreasures.Add(entry);
+            else
+                PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
+        }
+    }
+
+    /// <summary>The entries are mapped one by one, so that a bad one does not take the others with it.</summary>
+    JsonArray SavedEntries()
+    {
+        if (SaveSnapshot.Parse(BagTreasureStr) is JsonObject bag && bag[nameof(MyBag.treasures)] is JsonArray entries)
+            return entries;
+        if (BagTreasureStr.Length > 1)
+            PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
+        return [];
+    }
+
+    MyTreasureBagVO? ReadEntry(JsonNode? saved)
+    {
+        if (Number(nameof(MyTreasureBagVO.treasureID)) is not { } id || !TreasureExhibitModel.Instance.Exists(id) || HaveTreasure(id))
+            return null;
+
+        var status = (ExhibitStatus)(Number(nameof(MyTreasureBagVO.status)) ?? 0);
+        var booth = Number(nameof(MyTreasureBagVO.boothID)) ?? 0;
+        var boothIsFree = ExhibitionHallModel.Instance.GetBooth(booth) is not null && GetTreasureByBoothID(booth) is null;
+        if (!Enum.IsDefined(status) || (status == ExhibitStatus.Showing && !boothIsFree))
+            (status, booth) = (ExhibitStatus.Viewed, -1);
+        return new MyTreasureBagVO { treasureID = id, status = status, boothID = booth };
+
+        int? Number(string name) => (saved as JsonObject)?[name] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+    }
+
+    /// <summary>The shape of the saved text.</summary>
+    public sealed class MyBag
+    {
+        public List<MyTreasureBagVO> treasures = [];
+    }
+}

@@ -1,0 +1,71 @@
+namespace Strata.Game;
+
+/// <summary>A countdown in whole seconds of wall-clock time, stepped by its owner.</summary>
+public sealed class GameTimer
+{
+    public Action? OverCallBack;
+
+    long _duration;
+    long _currentTime;
+
+    public GameTimer(int during, Action? callBack)
+    {
+        Reset(during);
+        OverCallBack = callBack;
+    }
+
+    /// <summary>Holds every countdown.</summary>
+    public static bool IsPause { get; set; }
+
+    /// <summary>A step counts one second at most, so time spent paused or away is not counted.</summary>
+    public bool UseDeltaTime { get; set; }
+    public bool IsCompleted { get; set; }
+    public int Duration => (int)Math.Clamp(_duration, 0, int.MaxValue);
+
+    public static int From1970Timestamp() => (int)Clock.UtcNow.ToUnixTimeSeconds();
+
+    public static string GetTodayDateString() => $"{Clock.LocalNow:yyyy-MM-dd}";
+
+    public static string FormatTime(int dur) => $"{Math.Max(dur, 0) / 3600:00}:{FormatTime2(dur)}";
+
+    /// <summary>Minutes and seconds; whole hours are dropped.</summary>
+    public static string FormatTime2(int dur) => dur <= 0 ? "00:00" : $"{dur % 3600 / 60:00}:{dur % 60:00}";
+
+    public string GetTimeString() => FormatTime(Duration);
+
+    public string GetTimeString2() => FormatTime2(Duration);
+
+    public void Reset(int during)
+    {
+        _currentTime = From1970Timestamp();
+        _duration = during;
+        IsCompleted = false;
+    }
+
+    public void Update()
+    {
+        if (IsPause || IsCompleted)
+            return;
+
+        // A clock that was set back counts as no time, and the countdown goes on from the new reading.
+        var now = From1970Timestamp();
+        _duration -= Math.Clamp(now - _currentTime, 0, UseDeltaTime ? 1 : long.MaxValue);
+        _currentTime = now;
+        if (_duration > 0)
+            return;
+        _duration = 0;
+        Over();
+    }
+
+    public void AddTime(int time)
+    {
+        if (!IsCompleted)
+            _duration += time;
+    }
+
+    public void Over()
+    {
+        IsCompleted = true;
+        OverCallBack?.Invoke();
+    }
+}

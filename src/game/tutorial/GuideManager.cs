@@ -1,0 +1,7 @@
+// STAND-IN
+namespace Strata.Game;
+
+public sealed class GuideManager
+{
+    public bool GuideMsg(string str, object? obj) => false;
+}

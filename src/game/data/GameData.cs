@@ -107,7 +107,12 @@ public static class GameData
             return;
         Coins.Balance += coin;
         TellTutorial();
-        MissionModel.Instance.UpdateMissionValue(Enums.MissionType.EarnMoney, long.CreateSaturating(coin), Enums.ModifyValueType.Add, 0);
+        MissionModel.Instance.UpdateMissionValue(
+            Enums.MissionType.EarnMoney,
+            long.CreateSaturating(coin),
+            Enums.ModifyValueType.Add,
+            0
+        );
         Coins.Report(coin, pos);
     }
 
@@ -124,10 +129,12 @@ public static class GameData
         Coins.Balance += 10 * ConfigsOnDepthModel.Instance.GetConfigByDepth(DigTopDepth).ADCoin;
 
     public static void _DebugAddMysterium(double coin) =>
-        Mysterium.Balance += 3600 * ConfigsOnDepthModel.Instance.GetConfigByDepth(MainTopDepth).BTMysteriumStorageLimits;
+        Mysterium.Balance +=
+            3600 * ConfigsOnDepthModel.Instance.GetConfigByDepth(MainTopDepth).BTMysteriumStorageLimits;
 
     /// <summary>The map of a level floor at this depth.</summary>
-    public static string GetDebugMap(int depth) => string.Join('-', Enumerable.Repeat($"{depth:D4}", Consts.CUBES_PER_LAYER));
+    public static string GetDebugMap(int depth) =>
+        string.Join('-', Enumerable.Repeat($"{depth:D4}", Consts.CUBES_PER_LAYER));
 
     /// <summary>Null when no map is saved. A damaged one becomes a level floor, so that the progress is kept.</summary>
     static string? ReadMap(string key, int floorIfDamaged)
@@ -147,7 +154,11 @@ public static class GameData
 
     static void TellTutorial()
     {
-        if (GuideData.IsGuideFinished || !GameManager.Instance.IsAlive() || GameManager.Instance.GuideMag is not { } guide)
+        if (
+            GuideData.IsGuideFinished
+            || !GameManager.Instance.IsAlive()
+            || GameManager.Instance.GuideMag is not { } guide
+        )
             return;
         if (GameCoin >= Consts.GuideCoin2)
             guide.GuideMsg("CoinUpgrade2", null);

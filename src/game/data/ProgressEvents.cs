@@ -16,7 +16,16 @@ static class ProgressEvents
     }
 
     public static void SendLevelOutside(string name, int level, int depth) =>
-        SendOutside(name, level, new() { ["level"] = level, ["sceneid"] = GameData.CurrMap, ["depth"] = depth });
+        SendOutside(
+            name,
+            level,
+            new()
+            {
+                ["level"] = level,
+                ["sceneid"] = GameData.CurrMap,
+                ["depth"] = depth,
+            }
+        );
 
     /// <summary>Sends to both outside services.</summary>
     public static void SendOutside(string name, double value, Dictionary<string, object>? values)

@@ -16,9 +16,11 @@ public static class GuideData
 
     public static void UpgradeGuideStepTo(int i) => Saved.Put(StepKey, i);
 
-    public static int GuideStepFinishTimes(Enums.GuideStep step) => Saved.Clamped(HintKey(step), 0, 0, int.MaxValue - 1);
+    public static int GuideStepFinishTimes(Enums.GuideStep step) =>
+        Saved.Clamped(HintKey(step), 0, 0, int.MaxValue - 1);
 
-    public static void AddGuideStepFinishTimes(Enums.GuideStep step) => Saved.Put(HintKey(step), GuideStepFinishTimes(step) + 1);
+    public static void AddGuideStepFinishTimes(Enums.GuideStep step) =>
+        Saved.Put(HintKey(step), GuideStepFinishTimes(step) + 1);
 
     static string HintKey(Enums.GuideStep step) => $"GuideStepFinish_{(int)step}";
 }

@@ -17,7 +17,8 @@ public sealed class EarthMaterialModel : TableModel<EarthMaterialModel>
 
     public EarthMaterialVO? GetEarthMaterial(int earthMaterialID) => Find(_materialKV, earthMaterialID);
 
-    public List<EarthMaterialVO> GetEarthMatsByType(int type) => _materialTypeKV.GetValueOrDefault((Enums.EarthMaterialType)type) ?? [];
+    public List<EarthMaterialVO> GetEarthMatsByType(int type) =>
+        _materialTypeKV.GetValueOrDefault((Enums.EarthMaterialType)type) ?? [];
 
     public void AddDiggedEarthMaterial(int matId, int digDepth)
     {

@@ -19,5 +19,8 @@ public sealed class EarthMaterialVO
     public Enums.EarthMaterialType Type;
     public string Icon = "";
 
-    public string IconUrl => Icon.Length > 0 ? Icon : Icon = $"Texture/Icon/EarthMaterial/{GameData.CurrMap}/EarthMaterial_{EarthMaterialID}";
+    public string IconUrl =>
+        Icon.Length > 0
+            ? Icon
+            : Icon = $"Texture/Icon/EarthMaterial/{GameData.CurrMap}/EarthMaterial_{EarthMaterialID}";
 }

@@ -9,5 +9,6 @@ public sealed class MilestoneVO
     string[]? _fixedDes;
 
     /// <summary>The description without the empty lines that pad its end.</summary>
-    public string[] FixedDescription() => _fixedDes ??= Description[..Description.Count(line => !string.IsNullOrEmpty(line))];
+    public string[] FixedDescription() =>
+        _fixedDes ??= Description[..Description.Count(line => !string.IsNullOrEmpty(line))];
 }

@@ -6,7 +6,9 @@ public sealed class StratumStructureModel : TableModel<StratumStructureModel>
     public StratumStructureVO[] StratumStructures { get; private set; } = [];
 
     public StratumStructureVO GetStratumStructureVOByDepth(int depth) =>
-        depth < StratumStructures.Length ? StratumStructures[Math.Max(depth, 1) - 1] : StratumStructures[^1].BarrenCopy(depth);
+        depth < StratumStructures.Length
+            ? StratumStructures[Math.Max(depth, 1) - 1]
+            : StratumStructures[^1].BarrenCopy(depth);
 
     /// <summary>The share of this depth's stratum whose cubes still stand in the loaded layers.</summary>
     public float GetDigGroupProgress(int depth)

@@ -19,15 +19,31 @@ public sealed class ElevatorModel : FacilityModel<ElevatorModel, ElevatorVO>
     }
 
     protected override FacilityKind Kind { get; } =
-        new("Elevator", "ElevatorID", "电梯", RedDotManager.DOT_ELEVATOR_UPGRADE, MissionType.UpgradeElevator, [(ElevatorProperty_ContainerSpace, MissionType.BuyElevatorSpace), (ElevatorProperty_ContainerNumber, MissionType.BuyElevatorNumber), (ElevatorProperty_ContainerSpeed, MissionType.BuyElevatorSpeed)]) { StageEvent = "elevator_level" };
+        new(
+            "Elevator",
+            "ElevatorID",
+            "电梯",
+            RedDotManager.DOT_ELEVATOR_UPGRADE,
+            MissionType.UpgradeElevator,
+            [
+                (ElevatorProperty_ContainerSpace, MissionType.BuyElevatorSpace),
+                (ElevatorProperty_ContainerNumber, MissionType.BuyElevatorNumber),
+                (ElevatorProperty_ContainerSpeed, MissionType.BuyElevatorSpeed),
+            ]
+        )
+        {
+            StageEvent = "elevator_level",
+        };
 
     public ElevatorVO? GetElevatorVO(int id) => Stages.RowAt(id);
 
     public long Mission_ElevatorStage(ElevatorType type, long max) => StageCount((int)type, max);
 
-    public long Mission_PropertyBuyCount(ElevatorType type, string property, long max) => PropertyCount((int)type, property, max);
+    public long Mission_PropertyBuyCount(ElevatorType type, string property, long max) =>
+        PropertyCount((int)type, property, max);
 
     protected override void RaiseStageUpgrade(ElevatorVO stage) => OnElevatorUpgrade?.Invoke(stage);
 
-    protected override void RaisePropertyUpgrade(string property, double added) => OnElevatorPropertyUpgrade?.Invoke(property, added);
+    protected override void RaisePropertyUpgrade(string property, double added) =>
+        OnElevatorPropertyUpgrade?.Invoke(property, added);
 }

@@ -38,7 +38,12 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
     }
 
     public int GetPropertyLevel(string property) =>
-        Saved.Clamped(LevelKey(property), 0, 0, UpgradeTypes.TryGetValue(property, out var levels) ? levels.Count - 1 : int.MaxValue);
+        Saved.Clamped(
+            LevelKey(property),
+            0,
+            0,
+            UpgradeTypes.TryGetValue(property, out var levels) ? levels.Count - 1 : int.MaxValue
+        );
 
     public void SetPropertyLevel(string property, int value)
     {
@@ -60,12 +65,17 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
         if (!UpgradeTypes.TryGetValue(property, out var levels))
             return false;
         var level = GetPropertyLevel(property);
-        return level + 1 < levels.Count && GameData.GameCoin >= levels[level].Cost && Current.Stage >= levels[level].StageLimit;
+        return level + 1 < levels.Count
+            && GameData.GameCoin >= levels[level].Cost
+            && Current.Stage >= levels[level].StageLimit;
     }
 
     public void CalculateRedDot()
     {
-        var canBuy = Next is not null && GameData.MainTopDepth >= Current.EvolutionDepth && GameData.GameCoin >= Current.EvolutionCost;
+        var canBuy =
+            Next is not null
+            && GameData.MainTopDepth >= Current.EvolutionDepth
+            && GameData.GameCoin >= Current.EvolutionCost;
         foreach (var (name, _) in Kind.Properties)
             canBuy |= CheckPropertyCanBuy(name);
         RedDotManager.GetOrAddNode(Kind.RedDot).Num = canBuy ? 1 : 0;
@@ -85,7 +95,8 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
 
     protected long StageCount(int type, long max) => MissionCount(type, Current.Stage, max);
 
-    protected long PropertyCount(int type, string property, long max) => MissionCount(type, GetPropertyLevel(property), max);
+    protected long PropertyCount(int type, string property, long max) =>
+        MissionCount(type, GetPropertyLevel(property), max);
 
     protected abstract void RaiseStageUpgrade(TRow stage);
 
@@ -118,7 +129,10 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
     }
 
     /// <summary>A mission about an outgrown type is done, and one about a later type has not begun.</summary>
-    long MissionCount(int type, long count, long max) => type < Current.TypeNumber ? max : type > Current.TypeNumber ? 0 : count;
+    long MissionCount(int type, long count, long max) =>
+        type < Current.TypeNumber ? max
+        : type > Current.TypeNumber ? 0
+        : count;
 
     void ReportToMissions(MissionType mission, int value) =>
         MissionModel.Instance.UpdateMissionValue(mission, value, ModifyValueType.Update, Current.TypeNumber);

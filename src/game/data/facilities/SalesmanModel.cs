@@ -19,15 +19,31 @@ public sealed class SalesmanModel : FacilityModel<SalesmanModel, SalesmanVO>
     }
 
     protected override FacilityKind Kind { get; } =
-        new("Salesman", "SalemanID", "运输队", RedDotManager.DOT_SALESMAN_UPGRADE, MissionType.UpgradeSalesman, [(SalemanProperty_Space, MissionType.BuySalemanSpace), (SalemanProperty_Number, MissionType.BuySalemanNumber), (SalemanProperty_Speed, MissionType.BuySalemanSpeed)]) { PropertyEvent = "salesman_level" };
+        new(
+            "Salesman",
+            "SalemanID",
+            "运输队",
+            RedDotManager.DOT_SALESMAN_UPGRADE,
+            MissionType.UpgradeSalesman,
+            [
+                (SalemanProperty_Space, MissionType.BuySalemanSpace),
+                (SalemanProperty_Number, MissionType.BuySalemanNumber),
+                (SalemanProperty_Speed, MissionType.BuySalemanSpeed),
+            ]
+        )
+        {
+            PropertyEvent = "salesman_level",
+        };
 
     public SalesmanVO? GetSalesmanVO(int id) => Stages.RowAt(id);
 
     public long Mission_SalesmanStage(SalesManType type, long max) => StageCount((int)type, max);
 
-    public long Mission_PropertyBuyCount(SalesManType type, string property, long max) => PropertyCount((int)type, property, max);
+    public long Mission_PropertyBuyCount(SalesManType type, string property, long max) =>
+        PropertyCount((int)type, property, max);
 
     protected override void RaiseStageUpgrade(SalesmanVO stage) => OnSalesmanUpgrade?.Invoke(stage);
 
-    protected override void RaisePropertyUpgrade(string property, double added) => OnSalesmanPropertyUpgrade?.Invoke(property, added);
+    protected override void RaisePropertyUpgrade(string property, double added) =>
+        OnSalesmanPropertyUpgrade?.Invoke(property, added);
 }

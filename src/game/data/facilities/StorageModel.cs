@@ -19,15 +19,30 @@ public sealed class StorageModel : FacilityModel<StorageModel, StorageVO>
     }
 
     protected override FacilityKind Kind { get; } =
-        new("Storage", "StorageLevel", "仓储中心", RedDotManager.DOT_STORAGE_UPGRADE, MissionType.UpgradeStorage, [(StorageProperty_Space, MissionType.BuyStorageSpace), (StorageProperty_Overflow, MissionType.BuyStorageOverflowSpace)]) { StageEvent = "soil_storage_level" };
+        new(
+            "Storage",
+            "StorageLevel",
+            "仓储中心",
+            RedDotManager.DOT_STORAGE_UPGRADE,
+            MissionType.UpgradeStorage,
+            [
+                (StorageProperty_Space, MissionType.BuyStorageSpace),
+                (StorageProperty_Overflow, MissionType.BuyStorageOverflowSpace),
+            ]
+        )
+        {
+            StageEvent = "soil_storage_level",
+        };
 
     public StorageVO? GetStorageVO(int id) => Stages.RowAt(id);
 
     public long Mission_StorageStage(StorageType type, long max) => StageCount((int)type, max);
 
-    public long Mission_PropertyBuyCount(StorageType type, string property, long max) => PropertyCount((int)type, property, max);
+    public long Mission_PropertyBuyCount(StorageType type, string property, long max) =>
+        PropertyCount((int)type, property, max);
 
     protected override void RaiseStageUpgrade(StorageVO stage) => OnStorageUpgrade?.Invoke(stage);
 
-    protected override void RaisePropertyUpgrade(string property, double added) => OnStoragePropertyUpgrade?.Invoke(property, added);
+    protected override void RaisePropertyUpgrade(string property, double added) =>
+        OnStoragePropertyUpgrade?.Invoke(property, added);
 }

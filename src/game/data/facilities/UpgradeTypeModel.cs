@@ -16,5 +16,6 @@ public sealed class UpgradeTypeModel : Singleton<UpgradeTypeModel>
         return properties;
     }
 
-    public List<UpgradeTypeVO> GetUpgradeTypeVO(string jsonName, string property) => GetUpgradeTypes(jsonName)[property];
+    public List<UpgradeTypeVO> GetUpgradeTypeVO(string jsonName, string property) =>
+        GetUpgradeTypes(jsonName)[property];
 }

@@ -11,7 +11,8 @@ public sealed class HoleStructureModel : TableModel<HoleStructureModel>
 
     /// <summary>Whether the cube in front of the cave's entrance has been dug away.</summary>
     public bool HoleIsUnlocked(int depth) =>
-        GetHoleByDepth(depth) is { } hole && GameManager.Instance.IsCubeCleared(hole.LocalPosition[0], depth, hole.LocalPosition[1]);
+        GetHoleByDepth(depth) is { } hole
+        && GameManager.Instance.IsCubeCleared(hole.LocalPosition[0], depth, hole.LocalPosition[1]);
 
     protected override void Load()
     {

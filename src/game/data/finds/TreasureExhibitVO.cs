@@ -19,5 +19,6 @@ public sealed class TreasureExhibitVO
     public string ExhibitModel = "";
     public string Icon = "";
 
-    public string IconUrl => Icon.Length > 0 ? Icon : Icon = $"Texture/Icon/Treasure/{GameData.CurrMap}/{Path.GetFileName(ExhibitModel)}";
+    public string IconUrl =>
+        Icon.Length > 0 ? Icon : Icon = $"Texture/Icon/Treasure/{GameData.CurrMap}/{Path.GetFileName(ExhibitModel)}";
 }

@@ -8,5 +8,7 @@ public sealed class TreasureOnlyForSaleModel : TableModel<TreasureOnlyForSaleMod
     public TreasureOnlyForSaleVO? GetTreasureOnlyForSaleVO(int treasureID) => Find(_TreasureOnlyForSaleKV, treasureID);
 
     protected override void Load() =>
-        _TreasureOnlyForSaleKV = Table.Load<TreasureOnlyForSaleVO>("Treasure_OnlyForSale").IndexBy(row => row.TreasureID);
+        _TreasureOnlyForSaleKV = Table
+            .Load<TreasureOnlyForSaleVO>("Treasure_OnlyForSale")
+            .IndexBy(row => row.TreasureID);
 }

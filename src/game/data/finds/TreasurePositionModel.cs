@@ -9,7 +9,8 @@ public sealed class TreasurePositionModel : TableModel<TreasurePositionModel>
 
     public TreasurePositionVO? GetTreasureByIndex(int positionIndex)
     {
-        var rows = positionIndex < _HoleTreasurePositions[0].PositionIndex ? _TreasurePositions : _HoleTreasurePositions;
+        var rows =
+            positionIndex < _HoleTreasurePositions[0].PositionIndex ? _TreasurePositions : _HoleTreasurePositions;
         return rows.RowAt(positionIndex - rows[0].PositionIndex);
     }
 

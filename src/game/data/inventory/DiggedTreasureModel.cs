@@ -61,13 +61,16 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
 
     protected override void Load() => _queue = new SavedList(KEY_DIGGED_TREASURE, Repair);
 
-    static string? Repair(string name) => Parse(name) is var (depth, index) && PositionOf(name) is not null ? $"{depth}_{index}" : null;
+    static string? Repair(string name) =>
+        Parse(name) is var (depth, index) && PositionOf(name) is not null ? $"{depth}_{index}" : null;
 
     static TreasurePositionVO? PositionOf(string name) =>
         Parse(name) is var (_, index) ? TreasurePositionModel.Instance.GetTreasureByIndex(index) : null;
 
     static (int Depth, int Index)? Parse(string name) =>
-        name.Split('_', StringSplitOptions.RemoveEmptyEntries) is [var first, var second] && int.TryParse(first, out var depth) && int.TryParse(second, out var index)
+        name.Split('_', StringSplitOptions.RemoveEmptyEntries) is [var first, var second]
+        && int.TryParse(first, out var depth)
+        && int.TryParse(second, out var index)
             ? (depth, index)
             : null;
 }

@@ -38,7 +38,9 @@ public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
     }
 
     public int GetCanCombineRelicCount() =>
-        Relics.Count(relic => !IsCollectedRelic(relic.RelicID) && relic.FragmentID.All(id => id < 0 || GetMyFragCount(id) > 0));
+        Relics.Count(relic =>
+            !IsCollectedRelic(relic.RelicID) && relic.FragmentID.All(id => id < 0 || GetMyFragCount(id) > 0)
+        );
 
     public void AddRelic(int treasureId)
     {

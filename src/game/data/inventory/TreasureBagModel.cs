@@ -20,7 +20,9 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
     public int MyBagSize
     {
         get =>
-            PlayerPrefsJSON.GetInt(KEY_BAG_SIZE) is var size and > 0 ? Math.Min(size, MaxSize) : (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory");
+            PlayerPrefsJSON.GetInt(KEY_BAG_SIZE) is var size and > 0
+                ? Math.Min(size, MaxSize)
+                : (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory");
         set => Saved.Put(KEY_BAG_SIZE, Math.Min(value, MaxSize));
     }
 
@@ -97,17 +99,28 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
 
     MyTreasureBagVO? ReadEntry(JsonNode? saved)
     {
-        if (Number(nameof(MyTreasureBagVO.treasureID)) is not { } id || !TreasureExhibitModel.Instance.Exists(id) || HaveTreasure(id))
+        if (
+            Number(nameof(MyTreasureBagVO.treasureID)) is not { } id
+            || !TreasureExhibitModel.Instance.Exists(id)
+            || HaveTreasure(id)
+        )
             return null;
 
         var status = (ExhibitStatus)(Number(nameof(MyTreasureBagVO.status)) ?? 0);
         var booth = Number(nameof(MyTreasureBagVO.boothID)) ?? 0;
-        var boothIsFree = ExhibitionHallModel.Instance.GetBooth(booth) is not null && GetTreasureByBoothID(booth) is null;
+        var boothIsFree =
+            ExhibitionHallModel.Instance.GetBooth(booth) is not null && GetTreasureByBoothID(booth) is null;
         if (!Enum.IsDefined(status) || (status == ExhibitStatus.Showing && !boothIsFree))
             (status, booth) = (ExhibitStatus.Viewed, -1);
-        return new MyTreasureBagVO { treasureID = id, status = status, boothID = booth };
+        return new MyTreasureBagVO
+        {
+            treasureID = id,
+            status = status,
+            boothID = booth,
+        };
 
-        int? Number(string name) => (saved as JsonObject)?[name] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+        int? Number(string name) =>
+            (saved as JsonObject)?[name] is JsonValue value && value.TryGetValue(out int number) ? number : null;
     }
 
     /// <summary>The shape of the saved text.</summary>

@@ -30,7 +30,8 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         return levels;
     }
 
-    public CharacterLevelVO? GetCharacterLevelVO(int characterID, int level) => GetCharacterLevels(characterID).RowAt(level);
+    public CharacterLevelVO? GetCharacterLevelVO(int characterID, int level) =>
+        GetCharacterLevels(characterID).RowAt(level);
 
     public bool IsUnlockedCharacter(int characterID) => IndexOfOwned(characterID) >= 0;
 
@@ -46,7 +47,12 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         _owned.Add(row);
         _saved.Add(Entry(row.CharacterID, 1));
         OnAddMiner?.Invoke(row);
-        MissionModel.Instance.UpdateMissionValue(MissionType.HireMiner, Mission_HireMinerCount(), ModifyValueType.Update, 0);
+        MissionModel.Instance.UpdateMissionValue(
+            MissionType.HireMiner,
+            Mission_HireMinerCount(),
+            ModifyValueType.Update,
+            0
+        );
         CalculateRedDot();
     }
 
@@ -59,7 +65,12 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         var level = ++character.CurrentLv;
         _saved[index] = Entry(character.CharacterID, level);
         OnMinerUpgrade?.Invoke(character);
-        MissionModel.Instance.UpdateMissionValue(MissionType.UpgradeMiner, level, ModifyValueType.Update, character.CharacterID);
+        MissionModel.Instance.UpdateMissionValue(
+            MissionType.UpgradeMiner,
+            level,
+            ModifyValueType.Update,
+            character.CharacterID
+        );
         MissionModel.Instance.UpdateMissionValue(MissionType.UpgradeMinerTimes, 1, ModifyValueType.Add, 0);
         CalculateRedDot();
         ReportUpgrade(character, level);
@@ -102,7 +113,8 @@ public sealed class CharacterModel : TableModel<CharacterModel>
 
     /// <summary>That miner's level, or for id 0 the highest of all.</summary>
     public int Mission_MaxMinerLevel(int characterID) =>
-        _owned.Where(miner => characterID <= 0 || miner.CharacterID == characterID).Max(miner => (int?)miner.CurrentLv) ?? 0;
+        _owned.Where(miner => characterID <= 0 || miner.CharacterID == characterID).Max(miner => (int?)miner.CurrentLv)
+        ?? 0;
 
     protected override void Load()
     {
@@ -118,7 +130,11 @@ public sealed class CharacterModel : TableModel<CharacterModel>
     string? Restore(string entry)
     {
         var parts = entry.Split('|');
-        if (!int.TryParse(parts[0], out var id) || IsUnlockedCharacter(id) || CharacterList.RowAt(id - CharacterList[0].CharacterID) is not { } row)
+        if (
+            !int.TryParse(parts[0], out var id)
+            || IsUnlockedCharacter(id)
+            || CharacterList.RowAt(id - CharacterList[0].CharacterID) is not { } row
+        )
             return null;
 
         var level = parts.Length == 2 && int.TryParse(parts[1], out var saved) ? saved : 1;

@@ -48,7 +48,8 @@ public sealed class MissionModel : TableModel<MissionModel>
         {
             if (modifyType == ModifyValueType.Update && value <= before)
                 return;
-            CurrMissionCount = modifyType == ModifyValueType.Add ? long.CreateSaturating((Int128)before + value) : value;
+            CurrMissionCount =
+                modifyType == ModifyValueType.Add ? long.CreateSaturating((Int128)before + value) : value;
             OnMissionValueChanged?.Invoke();
         }
         else if (mission.Param2 < param2)
@@ -84,6 +85,8 @@ public sealed class MissionModel : TableModel<MissionModel>
             MissionType.UpgradeMatCompany => MaterialCompanyModel.Instance.Mission_MatCompanyStage(),
             MissionType.UnlockBooth => ExhibitionHallModel.Instance.Mission_BoothCount(),
             MissionType.UpgradeCompass => CompassModel.Instance.Mission_CompassLevel((CompassFuncType)mission.Param2),
-            _ => ElevatorModel.Instance.CountFor(mission) ?? StorageModel.Instance.CountFor(mission) ?? SalesmanModel.Instance.CountFor(mission),
+            _ => ElevatorModel.Instance.CountFor(mission)
+                ?? StorageModel.Instance.CountFor(mission)
+                ?? SalesmanModel.Instance.CountFor(mission),
         };
 }

@@ -11,13 +11,15 @@ public sealed class CompassModel : TableModel<CompassModel>
     public int GetLevel(CompassFuncType type) => _compassLevels.GetValueOrDefault(type);
 
     /// <summary>Takes the function's level from the save.</summary>
-    public void Refresh(CompassFuncType type) => _compassLevels[type] = Saved.Clamped(type.ToString(), 0, 0, _configKV[type].Count - 1);
+    public void Refresh(CompassFuncType type) =>
+        _compassLevels[type] = Saved.Clamped(type.ToString(), 0, 0, _configKV[type].Count - 1);
 
     public CompassVO GetCurrCompassVO(CompassFuncType type) => _configKV[type][GetLevel(type)];
 
     public CompassVO? GetNextCompassVO(CompassFuncType type) => _configKV[type].RowAt(GetLevel(type) + 1);
 
-    public bool IsCanUpgrade(CompassFuncType type) => !IsMaxLevel(type) && GameData.GameMysterium >= GetCurrCompassVO(type).cost;
+    public bool IsCanUpgrade(CompassFuncType type) =>
+        !IsMaxLevel(type) && GameData.GameMysterium >= GetCurrCompassVO(type).cost;
 
     public bool IsMaxLevel(CompassFuncType type) => GetNextCompassVO(type) is null;
 
@@ -37,7 +39,8 @@ public sealed class CompassModel : TableModel<CompassModel>
         ProgressEvents.SendLevelOutside(type.ToString(), level, GameData.DigTopDepth);
     }
 
-    public void CalculateRedDot() => RedDotManager.GetOrAddNode(RedDotManager.DOT_COMPASS_UPGRADE).Num = _configKV.Keys.Count(IsCanUpgrade);
+    public void CalculateRedDot() =>
+        RedDotManager.GetOrAddNode(RedDotManager.DOT_COMPASS_UPGRADE).Num = _configKV.Keys.Count(IsCanUpgrade);
 
     public int Mission_CompassLevel(CompassFuncType type) => GetLevel(type);
 

@@ -27,10 +27,24 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
         if (!_unlocked.Add(ID))
             return;
 
-        MissionModel.Instance.UpdateMissionValue(MissionType.UnlockBooth, GetUnlockedBoothCount(), ModifyValueType.Update, 0);
+        MissionModel.Instance.UpdateMissionValue(
+            MissionType.UnlockBooth,
+            GetUnlockedBoothCount(),
+            ModifyValueType.Update,
+            0
+        );
         CalculateRedDot();
         if (GameManager.Instance.IsAlive())
-            ProgressEvents.SendOutside("unlock_booth", 1, new() { ["id"] = ID.ToString(), ["sceneid"] = GameData.CurrMap, ["depth"] = GameData.MainTopDepth });
+            ProgressEvents.SendOutside(
+                "unlock_booth",
+                1,
+                new()
+                {
+                    ["id"] = ID.ToString(),
+                    ["sceneid"] = GameData.CurrMap,
+                    ["depth"] = GameData.MainTopDepth,
+                }
+            );
     }
 
     public void CalculateRedDot()

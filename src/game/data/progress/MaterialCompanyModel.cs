@@ -69,7 +69,12 @@ public sealed class MaterialCompanyModel : TableModel<MaterialCompanyModel>
         Saved.Put(KEY_COMPANY, _companyStage);
         Refresh();
         OnMaterialCompanyUpgrade?.Invoke(CurrMaterialCompany);
-        MissionModel.Instance.UpdateMissionValue(MissionType.UpgradeMatCompany, CurrMaterialCompany.Stage, ModifyValueType.Update, 0);
+        MissionModel.Instance.UpdateMissionValue(
+            MissionType.UpgradeMatCompany,
+            CurrMaterialCompany.Stage,
+            ModifyValueType.Update,
+            0
+        );
         CalculateRedDot();
         ProgressEvents.StageUp("建材公司", CurrMaterialCompany.Name, value, starsBefore, CurrMaterialCompany.Stage);
         ProgressEvents.SendLevelOutside("mat_company_level", value, GameData.MainTopDepth);

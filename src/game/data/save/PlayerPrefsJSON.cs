@@ -29,13 +29,16 @@ public static class PlayerPrefsJSON
 
     public static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
 
-    public static double GetDouble(string key, double defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Float);
+    public static double GetDouble(string key, double defaultValue = 0) =>
+        GetNumber(key, defaultValue, NumberStyles.Float);
 
     public static void SetString(string key, string value) => Prefs.SetString(key, Mirror.Strings[key] = value);
 
-    public static void SetInt(string key, int value) => Prefs.SetInt(key, Mirror.Ints[key] = Math.Min(value, int.MaxValue - 1));
+    public static void SetInt(string key, int value) =>
+        Prefs.SetInt(key, Mirror.Ints[key] = Math.Min(value, int.MaxValue - 1));
 
-    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, Mirror.Floats[key] = Math.Min(value, float.MaxValue));
+    public static void SetFloat(string key, float value) =>
+        Prefs.SetFloat(key, Mirror.Floats[key] = Math.Min(value, float.MaxValue));
 
     public static void SetLong(string key, long value)
     {

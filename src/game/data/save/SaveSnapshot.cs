@@ -29,7 +29,8 @@ sealed class SaveSnapshot
         }
     }
 
-    public static int VersionOf(JsonNode document) => document[VersionKey] is { } version ? int.Parse(version.ToString()) : -1;
+    public static int VersionOf(JsonNode document) =>
+        document[VersionKey] is { } version ? int.Parse(version.ToString()) : -1;
 
     public string ToJson() =>
         JsonSerializer.Serialize(
@@ -56,7 +57,9 @@ sealed class SaveSnapshot
         void ReadSection<T>(string name, Dictionary<string, T> values, Action<string, string> store)
             where T : IParsable<T>
         {
-            foreach (var (key, value) in document[name]?.AsObject() ?? throw new JsonException($"No \"{name}\" member."))
+            foreach (
+                var (key, value) in document[name]?.AsObject() ?? throw new JsonException($"No \"{name}\" member.")
+            )
             {
                 var text = value?.ToString() ?? "";
                 values[key] = T.Parse(text, CultureInfo.InvariantCulture);

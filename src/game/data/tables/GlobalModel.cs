@@ -13,5 +13,6 @@ public sealed class GlobalModel : TableModel<GlobalModel>
         return 0;
     }
 
-    protected override void Load() => _configFloatKV = Table.Load<GlobalVO>("Global").IndexBy(row => row.GlobalParamName);
+    protected override void Load() =>
+        _configFloatKV = Table.Load<GlobalVO>("Global").IndexBy(row => row.GlobalParamName);
 }

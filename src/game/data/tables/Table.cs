@@ -7,7 +7,9 @@ public static class Table
 
     /// <exception cref="TableException">The table is missing, malformed or empty.</exception>
     public static TRow[] Load<TRow>(string name) =>
-        Util.LoadJson<Config<TRow>>(PathOf(name)).list is { Length: > 0 } rows ? rows : throw new TableException(PathOf(name), "表中没有数据");
+        Util.LoadJson<Config<TRow>>(PathOf(name)).list is { Length: > 0 } rows
+            ? rows
+            : throw new TableException(PathOf(name), "表中没有数据");
 
     /// <summary>The row at this position, or null outside the table.</summary>
     public static TRow? RowAt<TRow>(this IReadOnlyList<TRow> rows, int index)

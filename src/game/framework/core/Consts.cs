@@ -58,7 +58,17 @@ public static class Consts
     // The cells that each lift keeps miners out of.
     public static readonly Cell[] BascketElevator = [];
     public static readonly Cell[] Elevator_2_LockPos =
-        [new(12, 5), new(11, 5), new(10, 5), new(12, 6), new(11, 6), new(10, 6), new(12, 7), new(11, 7), new(10, 7)];
+    [
+        new(12, 5),
+        new(11, 5),
+        new(10, 5),
+        new(12, 6),
+        new(11, 6),
+        new(10, 6),
+        new(12, 7),
+        new(11, 7),
+        new(10, 7),
+    ];
 
     public const string RarityTyp1 = "稀有";
     public const string RarityTyp2 = "珍品";
@@ -71,7 +81,16 @@ public static class Consts
     public static readonly Color CashDisableColor = new(0.9f, 0.118f, 0.3f, 1);
 
     /// <summary>The name prefix of a miner's equipment meshes, by slot.</summary>
-    public static readonly string[] CharacterSkinNames = ["Tools_", "Gloves_", "Shoes_", "Lamp_", "Back_", "Upper_", "Lower_"];
+    public static readonly string[] CharacterSkinNames =
+    [
+        "Tools_",
+        "Gloves_",
+        "Shoes_",
+        "Lamp_",
+        "Back_",
+        "Upper_",
+        "Lower_",
+    ];
 
     /// <summary>The roll for a double blow: it lands when the miner's critical rate is greater.</summary>
     public static float GetLuckyDig() => Rng.Range(0f, 1f);

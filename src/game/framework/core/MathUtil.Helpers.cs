@@ -31,8 +31,7 @@ public static partial class MathUtil
         Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     /// <summary>The same area with positive sizes.</summary>
-    public static Rect FlipNegative(Rect r) =>
-        Rect.Between(Vector2.Min(r.Min, r.Max), Vector2.Max(r.Min, r.Max));
+    public static Rect FlipNegative(Rect r) => Rect.Between(Vector2.Min(r.Min, r.Max), Vector2.Max(r.Min, r.Max));
 
     public static long GetTime() => Clock.UtcNow.ToUnixTimeSeconds();
 
@@ -53,9 +52,11 @@ public static partial class MathUtil
         return (float)(small / cut) / (float)(big / cut);
     }
 
-    public static BigInteger BigIntegerDivision(BigInteger big, double d) => big * FiveDecimals / Scaled(d, FiveDecimals);
+    public static BigInteger BigIntegerDivision(BigInteger big, double d) =>
+        big * FiveDecimals / Scaled(d, FiveDecimals);
 
-    public static BigInteger BigIntegerMultiply(BigInteger big, double d) => big * Scaled(d, FiveDecimals) / FiveDecimals;
+    public static BigInteger BigIntegerMultiply(BigInteger big, double d) =>
+        big * Scaled(d, FiveDecimals) / FiveDecimals;
 
     public static BigInteger BigIntegerMultiply(double a, double b) =>
         BigIntegerMultiply(Scaled(a, FiveDecimals), b) / FiveDecimals;

@@ -9,7 +9,22 @@ public static partial class MathUtil
     const int SpareUnits = 50;
     const float FloatDigitsLimit = 10_000_000;
 
-    static readonly string[] ChineseUnits = ["", "万", "亿", "万亿", "兆", "京", "垓", "杼", "穰", "沟", "涧", "正", "载"];
+    static readonly string[] ChineseUnits =
+    [
+        "",
+        "万",
+        "亿",
+        "万亿",
+        "兆",
+        "京",
+        "垓",
+        "杼",
+        "穰",
+        "沟",
+        "涧",
+        "正",
+        "载",
+    ];
     static string[] toLargeNumSign = [];
 
     /// <summary>Rounds to a whole number, halves away from zero.</summary>
@@ -61,7 +76,9 @@ public static partial class MathUtil
     {
         if (toLargeNumSign.Length >= len)
             return;
-        var codes = Enumerable.Range(0, Letters * Letters).Select(i => $"{(char)('A' + i / Letters)}{(char)('A' + i % Letters)}");
+        var codes = Enumerable
+            .Range(0, Letters * Letters)
+            .Select(i => $"{(char)('A' + i / Letters)}{(char)('A' + i % Letters)}");
         toLargeNumSign = [.. ChineseUnits.Concat(codes).Take(len + SpareUnits)];
     }
 }

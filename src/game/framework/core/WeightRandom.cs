@@ -12,7 +12,10 @@ public sealed class WeightRandom
         var count = probabilities.Count;
         var sum = probabilities.Sum();
         if (!(sum > 0) || probabilities.Any(weight => weight < 0))
-            throw new ArgumentException("Weights must not be negative, and one must be above 0.", nameof(probabilities));
+            throw new ArgumentException(
+                "Weights must not be negative, and one must be above 0.",
+                nameof(probabilities)
+            );
         for (var i = 0; i < count; i++)
             probabilities[i] /= sum;
 

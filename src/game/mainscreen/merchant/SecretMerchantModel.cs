@@ -178,7 +178,10 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     protected override void Load()
     {
         _merchantList = Table.Load<SecretMerchantVO>("SecretMerchant");
-        _visitedDepths = [.. GetShowedStr().Split(',').Select(entry => int.TryParse(entry, out var visit) ? visit - VisitOffset : 0)];
+        _visitedDepths =
+        [
+            .. GetShowedStr().Split(',').Select(entry => int.TryParse(entry, out var visit) ? visit - VisitOffset : 0),
+        ];
     }
 
     /// <summary>An end further off than any countdown means that the clock was set back: that visit is over.</summary>

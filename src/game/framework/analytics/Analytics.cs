@@ -1,0 +1,14 @@
+using Strata.Game.Supports;
+
+namespace Strata.Game;
+
+/// <summary>Most events go to both outside services alike.</summary>
+public static class Analytics
+{
+    /// <param name="value">The number that only <see cref="TalkingData"/> takes.</param>
+    public static void Send(string name, Dictionary<string, object>? parameters = null, double value = 0)
+    {
+        UMeng.Instance.SendEvent(name, parameters);
+        TalkingData.Instance.SendEvent(name, value, parameters);
+    }
+}

@@ -72,12 +72,16 @@ public sealed partial class AudioManager : Service<AudioManager>
     }
 
     /// <param name="isContinue">Leave the music alone if it is playing already.</param>
-    public void PlayBgMusic(string resourcePath, bool isLoop = true, bool isContinue = true, bool useSearchPath = true) =>
-        PlayBgMusic(LoadClip(resourcePath, useSearchPath), isLoop, isContinue);
+    public void PlayBgMusic(
+        string resourcePath,
+        bool isLoop = true,
+        bool isContinue = true,
+        bool useSearchPath = true
+    ) => PlayBgMusic(LoadClip(resourcePath, useSearchPath), isLoop, isContinue);
 
     public void PlayBgMusic(AudioClip? clip, bool isLoop, bool isContinue)
     {
-        BgMusic.KillTweens();
+        Tweens.Kill(BgMusic);
         BgMusic.Volume = 1;
         if (clip == null)
             return;
@@ -89,7 +93,7 @@ public sealed partial class AudioManager : Service<AudioManager>
     }
 
     public void StopBgMusic() =>
-        Tween.To(BgMusic, () => bgMusicVolume, level => bgMusicVolume = level, 0, MusicFadeTime).OnComplete(BgMusic.Stop);
+        Tween.To(BgMusic, () => bgMusicVolume, level => bgMusicVolume = level, 0, MusicFadeTime).Then(BgMusic.Stop);
 
     public void StopAll(bool stopBgMusic)
     {

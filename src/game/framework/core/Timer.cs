@@ -1,19 +1,15 @@
 namespace Strata.Game;
 
 /// <summary>The global scheduler, on scaled frame time. It also keeps the offline time and counts play days.</summary>
-public sealed class Timer : Component
+public sealed class Timer : Service<Timer>
 {
     const string KEY_CURRENT_TIME = "CurrentTime";
     const string KEY_CURRENT_DAY = "CurrentDayStr";
     const string KEY_PLAY_DAYS = "PlayDays";
 
-    static Timer? m_instance;
-
     readonly List<TimerObject> _list = [];
     float _sec;
     bool _absenceUnpaid;
-
-    public static Timer Instance => m_instance.IsAlive() ? m_instance : Create();
 
     public new bool IsRunning { get; set; } = true;
 
@@ -68,16 +64,8 @@ public sealed class Timer : Component
         PlayerPrefsJSON.Save(false);
     }
 
-    protected override void OnCreate()
+    protected override void Init()
     {
-        if (m_instance.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-        m_instance = this;
-        Node.Name = "[Timer]";
-        Node.Persist();
         CheckOfflineTime();
         CheckDay();
     }
@@ -99,13 +87,6 @@ public sealed class Timer : Component
         _sec = 0;
         if (!_absenceUnpaid)
             StampTime();
-    }
-
-    static Timer Create()
-    {
-        var node = new Node();
-        node.Persist();
-        return node.Add<Timer>();
     }
 
     void RunEntries(float delta)

@@ -7,7 +7,10 @@ static class AdEvents
     const int LoadedCode = 2000;
 
     public static void Requested(string id) =>
-        TavimoUtil.SendEvent("tavimo_game_request", new Dictionary<string, object> { ["ad_type"] = AdType, ["rit_id"] = id });
+        TavimoUtil.SendEvent(
+            "tavimo_game_request",
+            new Dictionary<string, object> { ["ad_type"] = AdType, ["rit_id"] = id }
+        );
 
     public static void Loaded(string id) => Answered(id, LoadedCode, succeeded: true);
 

@@ -51,7 +51,7 @@ static class DigMusic
             .Play(Lute, Score.Figure("a - b c - b d -", VerseChords), gain: 0.4f, pan: 0.4f, octave: -1)
             .Play(Lute, Score.Figure("a b c b d b c b", chords[8..]), gain: 0.36f, pan: 0.4f, bar: 8, octave: -1)
             .Play(WoodBlock, Score.Repeat(". . 5 . . . 5 . | . . 5 . . 1' 5 .", Bars / 2), 0.09f, -0.5f, octave: 1)
-            .Play(Shaker, Score.Repeat(". 1 . 2 . 3 . 5", 16), gain: 0.12f, pan: 0.6f, bar: 8);
+            .Play(Shaker, Score.Repeat(". 1 . 2 . 3 . 5", 16), gain: 0.25f, pan: 0.6f, bar: 8);
         track.Room(seconds: 1.6f, wet: 0.25f);
         score
             .Play(Bass, Score.Figure("a - - a b - - .", chords), gain: 0.2f, octave: -2)

@@ -24,7 +24,7 @@ static class SoundEffects
         Track.Effect(
             name,
             seconds: 0.22f,
-            peak: 0.34f,
+            peak: 0.5f,
             track =>
             {
                 track
@@ -107,7 +107,7 @@ static class SoundEffects
         Track.Effect(
             name,
             seconds: 0.6f,
-            peak: 0.6f,
+            peak: 0.68f,
             track =>
             {
                 track

@@ -110,6 +110,9 @@ public sealed class Sound(float[] samples)
     /// <summary>A smooth rise from 0 to 1 as its argument does the same.</summary>
     public static float Ease(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
 
+    /// <summary>Reads between samples. There is silence before the first.</summary>
     static float At(float[] line, float position) =>
-        position < 0 ? 0 : float.Lerp(line[(int)position], line[(int)position + 1], position - (int)position);
+        position < 0
+            ? line[0] * MathF.Max(0, position + 1)
+            : float.Lerp(line[(int)position], line[(int)position + 1], position - (int)position);
 }

@@ -3,7 +3,8 @@ namespace Strata.Content;
 /// <summary>A stereo mix in the making. In a loop, whatever runs past the end comes round to the start: no seam.</summary>
 public sealed class Track
 {
-    const float EndFadeSeconds = 0.03f;
+    /// <summary>The share of an effect over which whatever still rings is faded out.</summary>
+    const float EndFade = 0.2f;
 
     readonly float[] _left;
     readonly float[] _right;
@@ -55,7 +56,7 @@ public sealed class Track
         var frames = new float[_left.Length * Mixer.Channels];
         for (var i = 0; i < _left.Length; i++)
         {
-            var fade = _loops ? 1 : Sound.Ease((_left.Length - i) / Sound.Rate / EndFadeSeconds);
+            var fade = _loops ? 1 : Sound.Ease((_left.Length - i) / (EndFade * _left.Length));
             frames[2 * i] = _left[i] * gain * fade;
             frames[2 * i + 1] = _right[i] * gain * fade;
         }

@@ -25,6 +25,7 @@ public static class Engine
         Input.BeginFrame();
         Services.BeginFrame();
         Lifecycle.RunStarts();
+        PointerEvents.Dispatch();
 
         while (Time.BeginFixedStep())
         {

@@ -5,13 +5,28 @@ public sealed class Camera : Component
 {
     internal static readonly RunningSet<Camera> Running = new();
 
-    public bool Orthographic { get; set; } = true;
+    /// <summary>The camera has moved, turned or zoomed.</summary>
+    internal event Action? ViewChanged;
+
+    public bool Orthographic
+    {
+        get;
+        set => Reframe(ref field, value);
+    } = true;
 
     /// <summary>Half the height of the orthographic view, in world units.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float OrthographicSize
+    {
+        get;
+        set => Reframe(ref field, value);
+    } = 5;
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => Reframe(ref field, value);
+    } = 60;
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
@@ -46,6 +61,16 @@ public sealed class Camera : Component
 
     public bool Sees(Node node) => CullingMask.Contains(node.Layer) && (!OwnSceneOnly || node.Scene == Node.Scene);
 
+    /// <summary>The enabled camera of the highest order that sees a node.</summary>
+    public static Camera? TopmostSeeing(Node node)
+    {
+        Camera? top = null;
+        foreach (var camera in Running.Items)
+            if (camera.Sees(node) && (top == null || camera.Order > top.Order))
+                top = camera;
+        return top;
+    }
+
     /// <summary>X and Y in pixels from the bottom left; Z is the distance ahead of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
@@ -76,4 +101,12 @@ public sealed class Camera : Component
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    internal override void OnAttach() => Node.Moved += () => ViewChanged?.Invoke();
+
+    void Reframe<T>(ref T setting, T value)
+    {
+        setting = value;
+        ViewChanged?.Invoke();
+    }
 }

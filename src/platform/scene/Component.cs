@@ -74,6 +74,9 @@ public abstract class Component : Entity
         Node.Remove(this);
     }
 
+    /// <summary>As soon as the component has its node, which may still be dormant.</summary>
+    internal virtual void OnAttach() { }
+
     internal void Create()
     {
         if (_created || IsDestroyed)

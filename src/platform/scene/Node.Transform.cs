@@ -9,6 +9,9 @@ public partial class Node
     Matrix4x4 _world;
     bool _worldIsStale = true;
 
+    /// <summary>The world pose has changed since it was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -120,5 +123,6 @@ public partial class Node
         _worldIsStale = true;
         foreach (var child in _children)
             child.InvalidateWorld();
+        Moved?.Invoke();
     }
 }

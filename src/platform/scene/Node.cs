@@ -104,6 +104,7 @@ public partial class Node : Entity
     {
         component.Node = this;
         _components.Add(component);
+        component.OnAttach();
         if (Scene != null)
             component.Create();
         return component;

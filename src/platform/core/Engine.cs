@@ -36,6 +36,7 @@ public static class Engine
         Lifecycle.Run(Phase.Update);
         Routines.Resume();
         Tweens.Step();
+        Animator.StepAll();
         Lifecycle.Run(Phase.LateUpdate);
 
         Lifecycle.FinishFrame();

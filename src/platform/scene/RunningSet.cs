@@ -11,9 +11,20 @@ sealed class RunningSet<T>
 {
     readonly List<T> _items = [];
     readonly Dictionary<T, int> _places = [];
+    readonly List<T> _snapshot = [];
 
     /// <summary>Valid until the next change.</summary>
     public ReadOnlySpan<T> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>Calls on each that is still running when its turn comes, so the calls may switch components.</summary>
+    public void ForEach(Action<T> call)
+    {
+        _snapshot.AddRange(_items);
+        foreach (var item in _snapshot)
+            if (item.IsRunning)
+                Log.Guard(item, call);
+        _snapshot.Clear();
+    }
 
     public void Add(T item)
     {

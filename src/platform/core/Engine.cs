@@ -30,6 +30,7 @@ public static class Engine
         while (Time.BeginFixedStep())
         {
             Lifecycle.Run(Phase.FixedUpdate);
+            RigidBody.StepAll();
             Routines.ResumeAfterPhysics();
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strata.Platform;
 
 /// <summary>How a surface takes the light, each from 0 to 1.</summary>
@@ -13,6 +15,8 @@ public readonly record struct Finish(float Gloss = 0, float Metal = 0, float Glo
 /// </summary>
 public sealed class Mesh
 {
+    // Boxed, so that copies share the tree whichever of them first needs it.
+    readonly StrongBox<TriangleTree> _tree = new();
     Bounds? _bounds;
 
     public required Vector3[] Positions { get; init; }
@@ -52,6 +56,7 @@ public sealed class Mesh
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 
+    internal TriangleTree Tree => _tree.Value ??= new(Positions, Indices);
     internal int Version { get; private set; }
 
     /// <summary>The same shape, with colours and tangents that can be assigned without touching this one's.</summary>

@@ -34,6 +34,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    public Vector4 Premultiplied() => new(R * A, G * A, B * A, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Towards a warm white, as sunlight would take it.</summary>

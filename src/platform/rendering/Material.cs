@@ -13,12 +13,19 @@ public sealed class Material(Shader shader)
     public const string BaseColor = "_BaseColor";
     public const string BaseTexture = "_BaseTex";
 
+    /// <summary>A width above 0, in canvas units, draws a line of <see cref="OutlineColor"/> round the mesh.</summary>
+    public const string OutlineWidth = "_OutlineWidth";
+    public const string OutlineColor = "_OutlineColor";
+
     public string Name { get; set; } = shader.Name;
     public Shader Shader => shader;
     public BlendMode Blend { get; set; }
 
     /// <summary>Draw back faces too.</summary>
     public bool TwoSided { get; set; }
+
+    /// <summary>Show through whatever is nearer, as on an X-ray. For blended materials.</summary>
+    public bool ShowsThrough { get; set; }
 
     internal Dictionary<string, Vector4> Values { get; private init; } = new() { [BaseColor] = Vector4.One };
     internal Dictionary<string, Texture?> Textures { get; private init; } = [];
@@ -51,6 +58,7 @@ public sealed class Material(Shader shader)
             Name = Name,
             Blend = Blend,
             TwoSided = TwoSided,
+ShowsThrough = ShowsThrough,
             Values = new(Values),
             Textures = new(Textures),
         };

@@ -10,7 +10,7 @@ public class Texture(int width, int height, Func<byte[]>? paint)
     public bool Repeats { get; init; }
 
     /// <summary>RGBA with premultiplied alpha, top row first. Null for textures that the renderer itself fills.</summary>
-    public byte[]? MakePixels() => paint?.Invoke();
+    public virtual byte[]? MakePixels() => paint?.Invoke();
 }
 
 /// <summary>A picture of a model on a clear background, framed to fit. The renderer takes it when it is first drawn.</summary>
@@ -21,6 +21,9 @@ public sealed class ModelPicture(int width, int height, Func<Node> model) : Text
 
     /// <summary>The part of the model's space to show; all its active meshes when null.</summary>
     public Bounds? Focus { get; init; }
+
+    /// <summary>Draw a soft dark line round the model, so that it stands out on a pale panel.</summary>
+    public bool Contoured { get; init; } = true;
 
     /// <summary>A dormant tree; its active mesh renderers are drawn as they stand.</summary>
     public Node BuildModel() => model();

@@ -1,0 +1,60 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Strata.Desktop;
+
+/// <summary>An SDL window with an OpenGL 3.3 context, and the renderer that draws in it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    readonly SDL_GLContextState* _context;
+
+    /// <summary>The window starts hidden. SDL's video must have been started.</summary>
+    public GlWindow(string title, int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, width, height, flags);
+        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (_context == null)
+            throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+        Renderer = new(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public Renderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>A window that is never shown and needs no display.</summary>
+    public static GlWindow Offscreen(int width, int height)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo();
+        return new("", width, height);
+    }
+
+    public static void StartVideo()
+    {
+        // The game closes in good order on a signal by itself; the tools want to be ended by one.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    /// <summary>Takes the context for this thread, or lets go of it so that another can.</summary>
+    public void SetCurrent(bool current) => SDL_GL_MakeCurrent(Handle, current ? _context : null);
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>Draws what the running cameras see, with OpenGL 3.3. Its context must be current for every call.</summary>
+public sealed class Renderer
+{
+    const int Samples = 4;
+    const int FramesBetweenTidying = 60;
+
+    readonly Gpu _gpu;
+    readonly RenderTarget _picture;
+
+    /// <summary>For cameras that draw with more samples than the picture has, or fewer pixels.</summary>
+    readonly RenderTarget _world;
+    readonly List<ViewPass> _passes = [];
+    readonly List<Camera> _cameras = [];
+    readonly List<MeshRenderer> _meshes = [];
+    readonly List<QuadRenderer> _quads = [];
+    int _frames;
+
+    public Renderer(Func<string, nint> findGlFunction)
+    {
+        _gpu = new(GL.GetApi(findGlFunction));
+        (_picture, _world) = (new(_gpu.Gl), new(_gpu.Gl));
+    }
+
+    /// <summary>Draws the next picture, of the size of the <see cref="Screen"/>.</summary>
+    public void Draw()
+    {
+        if (++_frames % FramesBetweenTidying == 0)
+        {
+            _gpu.Meshes.FreeDropped();
+            _gpu.Textures.Tidy();
+        }
+
+        _cameras.Clear();
+        foreach (var camera in Camera.Running.Items)
+            InsertSorted(_cameras, camera, static (a, b) => a.Order - b.Order);
+        for (var i = 0; i < _cameras.Count; i++)
+            Collect(_cameras[i], i);
+
+        while (ScreenCapture.Requests.TryDequeue(out var request))
+        {
+            Compose(request.WithUi ? _cameras.Count : Math.Min(_cameras.Count, 1));
+            Log.Guard(ReadPicture().ToPng(), request.Deliver);
+        }
+        Compose(_cameras.Count);
+    }
+
+    /// <summary>Copies the picture to an area of the window, in pixels from its bottom left.</summary>
+    public void Present(Rect area)
+    {
+        if (area.Min != Vector2.Zero)
+            ClearWindow();
+        _picture.CopyTo(null, area);
+    }
+
+    public void ClearWindow()
+    {
+        _gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gpu.Gl.ClearColor(0.13f, 0.09f, 0.06f, 1);
+        _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void WaitUntilDrawn() => _gpu.Gl.Finish();
+
+    public Pixels ReadPicture() => _picture.Read();
+
+    /// <summary>The pixels of any texture, also of a <see cref="ModelPicture"/>.</summary>
+    public Pixels Paint(Texture texture) => _gpu.Textures.Paint(texture);
+
+    void Collect(Camera camera, int index)
+    {
+        if (index == _passes.Count)
+            _passes.Add(new(_gpu));
+
+        _meshes.Clear();
+        foreach (var mesh in MeshRenderer.Running.Items)
+            if (mesh.Mesh != null && camera.Sees(mesh.Node))
+                _meshes.Add(mesh);
+        _passes[index].Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
+
+        _quads.Clear();
+        foreach (var quads in QuadRenderer.Running.Items)
+            if (quads.IsSeenBy(camera))
+                InsertSorted(_quads, quads, static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        foreach (var quads in _quads)
+            _passes[index].Quads.Collect(quads, camera);
+    }
+
+    void Compose(int cameras)
+    {
+        _picture.Resize(Screen.Width, Screen.Height);
+        var inWorld = PrepareWorld(cameras);
+        for (var i = 0; i < cameras; i++)
+        {
+            var target = i < inWorld ? _world : _picture;
+            if (i == 0 || _cameras[i].Background != null)
+                target.Clear((_cameras[i].Background ?? Color.Black).WithAlpha(1));
+            _passes[i].Draw(target);
+            if (i == inWorld - 1)
+                _world.CopyTo(_picture, new(Vector2.Zero, _picture.Size));
+        }
+        if (cameras == 0)
+            _picture.Clear(Color.Black);
+    }
+
+    /// <summary>
+    /// Says how many of the lowest cameras draw into the world's target. A render scale applies only to one that lies
+    /// under others, so the UI stays sharp; smoothing applies up to the last that sees a mesh, as quads need none.
+    /// </summary>
+    int PrepareWorld(int cameras)
+    {
+        if (Quality.RenderScale < 1 && cameras > 1)
+        {
+            var size = Screen.Size * Quality.RenderScale;
+            _world.Resize(Maths.Ceiling(size.X), Maths.Ceiling(size.Y));
+            return 1;
+        }
+        if (Quality.Level == QualityLevel.Low)
+            return 0;
+        _world.Resize(Screen.Width, Screen.Height, Samples);
+        while (cameras > 0 && !_passes[cameras - 1].HasMeshes)
+            cameras--;
+        return cameras;
+    }
+
+    /// <summary>Equals keep the order in which they came.</summary>
+    static void InsertSorted<T>(List<T> list, T item, Comparison<T> compare)
+    {
+        var place = list.Count;
+        while (place > 0 && compare(list[place - 1], item) > 0)
+            place--;
+        list.Insert(place, item);
+    }
+}

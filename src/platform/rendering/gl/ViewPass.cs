@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>
+/// All that one view shows. It is collected first and drawn later, because collecting may paint textures and take
+/// pictures of models.
+/// </summary>
+sealed class ViewPass(Gpu gpu)
+{
+    readonly MeshQueue _meshes = new(gpu);
+    readonly ShadowPass _shadows = new(gpu);
+    readonly Material _plain = new(Shader.Lit);
+    View _view;
+    ShaderVariant _shadowVariant;
+
+    public QuadQueue Quads { get; } = new(gpu);
+    public bool HasMeshes => !_meshes.Batches.IsEmpty;
+
+    public void Collect(in View view, ReadOnlySpan<MeshRenderer> renderers, QualityLevel quality, ReadOnlySpan<RenderFeature> features = default)
+    {
+        _view = view;
+        _meshes.Clear();
+        _shadows.Clear();
+        Quads.Clear();
+
+        var (frustum, forward) = (new Frustum(view.WorldToClip), view.Forward);
+        var (nearest, farthest) = (float.MaxValue, float.MinValue);
+        foreach (var renderer in renderers)
+        {
+            var bounds = renderer.Bounds;
+            if (!frustum.Intersects(bounds))
+                continue;
+            var (depth, reach) = (Vector3.Dot(bounds.Center, forward), Vector3.Dot(bounds.Extents, Vector3.Abs(forward)));
+            (nearest, farthest) = (MathF.Min(nearest, depth - reach), MathF.Max(farthest, depth + reach));
+
+            // By its far end, an opaque floor or wall comes after the things that stand before it.
+            var material = renderer.Material ?? _plain;
+            _meshes.Add(renderer, material, renderer.SortingOrder, material.Blend == BlendMode.Opaque ? depth + reach : depth);
+            foreach (var feature in features)
+                if (feature.Layers.Contains(renderer.Node.Layer))
+                    _meshes.Add(renderer, feature.Material, renderer.SortingOrder, depth + reach);
+        }
+        _meshes.Finish();
+
+        if (HasMeshes && view.Lighting.Shadows)
+            _shadows.Collect(view, renderers, nearest, farthest);
+        _shadowVariant =
+            _shadows.IsEmpty ? ShaderVariant.None
+            : quality == QualityLevel.High ? ShaderVariant.SoftShadows
+            : ShaderVariant.Shadows;
+    }
+
+    public void Draw(RenderTarget target)
+    {
+        if (!_shadows.IsEmpty)
+            _shadows.Draw(_view);
+        target.Bind();
+        gpu.SetView(new(_view, _shadows.Frame));
+        if (HasMeshes)
+        {
+            gpu.Gl.DepthMask(true);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        Quads.Upload();
+        foreach (var batch in _meshes.Batches)
+        {
+            Quads.DrawBelow(batch.Style.Order, target, hasDepth: true);
+            if (batch.Style.Material.Shader != Shader.Outline)
+                DrawSurface(batch);
+            if (batch.Style.Material.GetFloat(Material.OutlineWidth) > 0)
+                DrawOutline(batch);
+        }
+        Quads.DrawBelow(long.MaxValue, target, HasMeshes);
+    }
+
+    void DrawSurface(in MeshBatch batch)
+    {
+        var material = batch.Style.Material;
+        gpu.SetBlend(material.Blend, depthTested: !material.ShowsThrough);
+        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
+        gpu.Use(material, VariantFor(material, gpu.Meshes.Get(batch.Style.Mesh)));
+        _meshes.Draw(batch);
+    }
+
+    /// <summary>The back faces, pushed outwards: only their rim shows behind the mesh.</summary>
+    void DrawOutline(in MeshBatch batch)
+    {
+        gpu.SetBlend(BlendMode.Alpha, depthTested: true);
+        gpu.Gl.DepthMask(true);
+        gpu.Switch(EnableCap.CullFace, true);
+        gpu.Gl.CullFace(TriangleFace.Front);
+        gpu.Shaders.Get(Shader.Outline, ShaderVariant.Hull).Use(batch.Style.Material, gpu.Textures);
+        _meshes.Draw(batch);
+        gpu.Gl.CullFace(TriangleFace.Back);
+    }
+
+    ShaderVariant VariantFor(Material material, GpuMesh mesh)
+    {
+        var lit = material.Shader.IsLit;
+        return If(lit, ShaderVariant.Lit | _shadowVariant)
+            | If(lit && (mesh.IsShiny || material.Shader.SetsShine), ShaderVariant.Shiny)
+            | If(material.GetTexture(Material.BaseTexture) != null, ShaderVariant.Textured)
+            | If(material.Blend != BlendMode.Opaque, ShaderVariant.Blended)
+            | If(material.TwoSided, ShaderVariant.TwoSided);
+
+        static ShaderVariant If(bool needed, ShaderVariant part) => needed ? part : ShaderVariant.None;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>Puts a material's GLSL together with the renderer's, and compiles each variant when it is first needed.</summary>
+sealed class ShaderLibrary(GL gl)
+{
+    readonly Dictionary<(Shader, ShaderVariant), ShaderProgram> _programs = [];
+
+    public ShaderProgram Get(Shader shader, ShaderVariant variant)
+    {
+        if (!_programs.TryGetValue((shader, variant), out var program))
+            _programs[(shader, variant)] = program = Compile(shader, variant);
+        return program;
+    }
+
+    ShaderProgram Compile(Shader shader, ShaderVariant variant)
+    {
+        var macros = Regex.Replace(variant.ToString(), "(?<=[a-z])(?=[A-Z])", "_").ToUpperInvariant().Split(", ");
+        var head = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
+        var vertex = head + "#define VERTEX\n" + Read("common") + Read(variant.HasFlag(ShaderVariant.Quad) ? "quad" : "mesh");
+        var fragment = string.Join(
+            '\n',
+            head + Read("common") + Read("surface"),
+            Declare(shader, "vec4", Material.BaseColor, "OWN_COLOR"),
+            Declare(shader, "sampler2D", Material.BaseTexture, "OWN_TEXTURE"),
+            "#line 1",
+            shader.Source,
+            Private(Read("light") + Read("fragment"))
+        );
+
+        var handle = gl.CreateProgram();
+        var messages = Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
+            return new(gl, handle);
+
+        var failure = $"The shader \"{shader.Name}\" does not compile: {messages}{gl.GetProgramInfoLog(handle)}";
+        gl.DeleteProgram(handle);
+        if (shader == Shader.Lit)
+            throw new InvalidOperationException(failure);
+        Log.Error(failure);
+        return Get(Shader.Lit, variant);
+    }
+
+    string Attach(uint program, ShaderType type, string source)
+    {
+        var stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        gl.AttachShader(program, stage);
+        var messages = gl.GetShaderInfoLog(stage);
+        gl.DeleteShader(stage);
+        return messages;
+    }
+
+    static string Declare(Shader shader, string type, string name, string macroIfOwn) =>
+        Regex.IsMatch(shader.Source, $@"uniform\s[^;]*\b{name}\b") ? $"#define {macroIfOwn}" : $"uniform {type} {name};";
+
+    /// <summary>Renames the renderer's functions, so that they cannot clash with a material's.</summary>
+    static string Private(string source) =>
+        string.Concat(
+            Regex.Matches(source, @"^(?:float|vec\d) (\w+)\(", RegexOptions.Multiline)
+                .Select(function => $"#define {function.Groups[1]} renderer_{function.Groups[1]}\n")
+        ) + source;
+
+    static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}

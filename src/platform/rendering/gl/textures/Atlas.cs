@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>The part of a GPU texture that holds one picture, in texture coordinates.</summary>
+readonly record struct TextureRegion(GpuTexture Page, Rect Area)
+{
+    public static TextureRegion Whole(GpuTexture texture) => new(texture, new(0, 0, 1, 1));
+}
+
+/// <summary>
+/// Packs glyphs and sprites on shelves in a few large pages, so that a whole canvas takes a few draws. Nothing is
+/// removed singly: when stale glyphs have filled too many pages, it starts afresh with what is still being drawn.
+/// </summary>
+sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
+{
+    const int PageSize = 2048;
+    const int LargestSide = 384;
+    const int MostPages = 4;
+    const int Levels = 3;
+
+    /// <summary>One texel of the smallest level: the margin round each picture, and the grid on which they lie.</summary>
+    const int Margin = 1 << (Levels - 1);
+    const int ShelfStep = 4 * Margin;
+
+    readonly Dictionary<Texture, TextureRegion> _regions = [];
+    readonly List<GpuTexture> _pages = [];
+
+    /// <summary>The next free place on the newest page's open shelf of each height.</summary>
+    readonly Dictionary<int, (int X, int Y)> _shelves = [];
+    int _shelvesEnd = PageSize;
+
+    public static bool Takes(Texture texture) =>
+        texture is { Repeats: false, Width: <= LargestSide, Height: <= LargestSide } and not RenderTexture;
+
+    public TextureRegion Locate(Texture texture)
+    {
+        if (!_regions.TryGetValue(texture, out var region))
+            _regions[texture] = region = Add(paint(texture));
+        return region;
+    }
+
+    public void EmptyIfOverfull()
+    {
+        if (_pages.Count <= MostPages)
+            return;
+        _pages.ForEach(page => page.Dispose());
+        _pages.Clear();
+        _regions.Clear();
+        _shelves.Clear();
+        _shelvesEnd = PageSize;
+    }
+
+    TextureRegion Add(Pixels picture)
+    {
+        var cell = picture.Padded(Margin, RoundUp(picture.Width + 2 * Margin, Margin), RoundUp(picture.Height + 2 * Margin, Margin));
+        var (x, y) = Reserve(cell.Width, RoundUp(cell.Height, ShelfStep));
+        for (var level = 0; level < Levels; level++, cell = cell.Halved())
+            _pages[^1].Write(cell.Bytes, cell.Width, x >> level, y >> level, level);
+        var corner = new Vector2(x + Margin, y + Margin);
+        return new(_pages[^1], new(corner / PageSize, new Vector2(picture.Width, picture.Height) / PageSize));
+    }
+
+    (int X, int Y) Reserve(int width, int height)
+    {
+        if (!_shelves.TryGetValue(height, out var place) || place.X + width > PageSize)
+        {
+            if (_shelvesEnd + height > PageSize)
+            {
+                _pages.Add(new(gl, PageSize, PageSize, Levels));
+                _shelves.Clear();
+                _shelvesEnd = 0;
+            }
+            place = (0, _shelvesEnd);
+            _shelvesEnd += height;
+        }
+        _shelves[height] = (place.X + width, place.Y);
+        return place;
+    }
+
+    static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>An OpenGL texture of RGBA bytes.</summary>
+sealed class GpuTexture : IDisposable
+{
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    /// <summary>Reading only the nearest level is half the work of blending two; leaning to the larger keeps it sharp.</summary>
+    const float LevelBias = -0.3f;
+
+    readonly GL _gl;
+    readonly uint _handle;
+
+    public unsafe GpuTexture(GL gl, int width, int height, int levels, bool repeats = false)
+    {
+        (_gl, _handle) = (gl, gl.GenTexture());
+        Bind();
+        for (var level = 0; level < levels; level++)
+        {
+            var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, across, down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, LevelBias);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+    }
+
+    public void Bind(int unit = ShaderProgram.QuadTextureUnit)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        _gl.BindTexture(Target, _handle);
+    }
+
+    public void Write(ReadOnlySpan<byte> rows, int width, int x = 0, int y = 0, int level = 0)
+    {
+        Bind();
+        var height = rows.Length / Pixels.Channels / width;
+        _gl.TexSubImage2D(Target, level, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(_handle);
+}

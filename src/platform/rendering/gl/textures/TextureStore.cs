@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Strata.Platform;
+
+/// <summary>Paints textures when they are first drawn and keeps them on the GPU, the small ones in an atlas.</summary>
+sealed class TextureStore
+{
+    readonly GL _gl;
+    readonly PictureBaker _baker;
+    readonly Atlas _atlas;
+    readonly GpuCache<Texture, GpuTexture> _whole;
+    readonly ConditionalWeakTable<ModelPicture, Pixels> _baked = [];
+    readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
+
+    public TextureStore(GL gl, PictureBaker baker)
+    {
+        (_gl, _baker) = (gl, baker);
+        _atlas = new(gl, Paint);
+        _whole = new(Upload);
+    }
+
+    /// <summary>The texture on its own; white for null.</summary>
+    public GpuTexture Get(Texture? texture)
+    {
+        var copy = _whole.Get(texture ?? _white);
+        if (texture is RenderTexture live && live.TakeChangedRows() is var (from, to) && to > from)
+        {
+            var stride = live.Width * Pixels.Channels;
+            copy.Write(live.MakePixels().AsSpan(from * stride, (to - from) * stride), live.Width, y: from);
+        }
+        return copy;
+    }
+
+    /// <summary>Where a quad finds the texture.</summary>
+    public TextureRegion Locate(Texture? texture) =>
+        Atlas.Takes(texture ?? _white) ? _atlas.Locate(texture ?? _white) : TextureRegion.Whole(Get(texture));
+
+    /// <summary>Taking a model's picture upsets whatever else is being drawn, so it must be done beforehand.</summary>
+    public void BakePictures(Material material)
+    {
+        foreach (var texture in material.Textures.Values)
+            if (texture is ModelPicture)
+                Paint(texture);
+    }
+
+    /// <summary>A recipe that fails is logged, and leaves its texture clear.</summary>
+    public Pixels Paint(Texture texture)
+    {
+        if (texture is ModelPicture known && _baked.TryGetValue(known, out var pixels))
+            return pixels;
+        try
+        {
+            pixels = texture is ModelPicture model ? _baker.Bake(model) : Pixels.Of(texture);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            pixels = new(texture.Width, texture.Height);
+        }
+        if (texture is ModelPicture picture)
+            _baked.Add(picture, pixels);
+        return pixels;
+    }
+
+    /// <summary>For between frames: regions that were handed out before may become void.</summary>
+    public void Tidy()
+    {
+        _whole.FreeDropped();
+        _atlas.EmptyIfOverfull();
+    }
+
+    GpuTexture Upload(Texture texture)
+    {
+        var pixels = Paint(texture);
+        var levels = texture is RenderTexture ? 1 : 1 + int.Log2(Math.Max(texture.Width, texture.Height));
+        var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels, texture.Repeats);
+        copy.Write(pixels.Bytes, pixels.Width);
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        return copy;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Strata.Tools;
+
+// The player's eyes. No time passes while a picture is taken.
+public sealed partial class Driver
+{
+    public void Screenshot(string path, int width = 750, int height = 1334) => Look(width, height).Save(path);
+
+    /// <summary>What a screen of this size would show now.</summary>
+    public Pixels Look(int width = 750, int height = 1334)
+    {
+        var before = (Screen.Width, Screen.Height);
+        Screen.Resize(width, height);
+        var picture = Offscreen.Use(window =>
+        {
+            window.Renderer.Draw();
+            return window.Renderer.ReadPicture();
+        });
+        Screen.Resize(before.Width, before.Height);
+        ThrowOnErrors();
+        return picture;
+    }
+}

@@ -58,7 +58,7 @@ public sealed class Material(Shader shader)
             Name = Name,
             Blend = Blend,
             TwoSided = TwoSided,
-ShowsThrough = ShowsThrough,
+            ShowsThrough = ShowsThrough,
             Values = new(Values),
             Textures = new(Textures),
         };

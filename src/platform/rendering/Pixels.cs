@@ -65,7 +65,9 @@ public sealed class Pixels(int width, int height, byte[]? bytes = null)
         var half = new Pixels(width / 2, height / 2);
         for (var y = 0; y < half.Height; y++)
         {
-            Span<uint> upper = Row(2 * y), lower = Row(2 * y + 1), row = half.Row(y);
+            Span<uint> upper = Row(2 * y),
+                lower = Row(2 * y + 1),
+                row = half.Row(y);
             for (var x = 0; x < row.Length; x++)
                 row[x] = Mean(upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
         }
@@ -78,7 +80,8 @@ public sealed class Pixels(int width, int height, byte[]? bytes = null)
         var padded = new Pixels(newWidth, newHeight);
         for (var y = 0; y < newHeight; y++)
         {
-            Span<uint> from = Row(Math.Clamp(y - margin, 0, height - 1)), to = padded.Row(y);
+            Span<uint> from = Row(Math.Clamp(y - margin, 0, height - 1)),
+                to = padded.Row(y);
             to[..margin].Fill(from[0]);
             from.CopyTo(to[margin..]);
             to[(margin + width)..].Fill(from[^1]);
@@ -93,6 +96,9 @@ public sealed class Pixels(int width, int height, byte[]? bytes = null)
         return Pair(0) | Pair(8);
 
         uint Pair(int shift) =>
-            ((a >> shift & mask) + (b >> shift & mask) + (c >> shift & mask) + (d >> shift & mask) + 0x00020002 >> 2 & mask) << shift;
+            (
+                (a >> shift & mask) + (b >> shift & mask) + (c >> shift & mask) + (d >> shift & mask) + 0x00020002 >> 2
+                & mask
+            ) << shift;
     }
 }

@@ -8,7 +8,13 @@ public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Color Col
 /// <param name="Gray">Drain the colour, as for a button that cannot be afforded.</param>
 /// <param name="Clip">Nothing is drawn outside these screen pixels.</param>
 /// <param name="Material">A shader of its own, such as an iris. It is never lit.</param>
-public readonly record struct QuadStyle(Texture? Texture, bool Additive = false, bool Gray = false, Rect? Clip = null, Material? Material = null);
+public readonly record struct QuadStyle(
+    Texture? Texture,
+    bool Additive = false,
+    bool Gray = false,
+    Rect? Clip = null,
+    Material? Material = null
+);
 
 /// <summary>Takes quads in the order in which they are to be drawn.</summary>
 public interface IQuadSink

@@ -31,7 +31,8 @@ sealed class ShowCommand : ICommand
             .. All<Texture>(texture => texture),
         ];
 
-        Texture Picture(Func<Node> model) => new ModelPicture(size, size, model) { ViewAngles = angles, Contoured = false };
+        Texture Picture(Func<Node> model) =>
+            new ModelPicture(size, size, model) { ViewAngles = angles, Contoured = false };
 
         IEnumerable<(string, Texture)> All<T>(Func<T, Texture> picture)
             where T : class =>
@@ -42,7 +43,9 @@ sealed class ShowCommand : ICommand
     }
 
     static Vector3 ParseAngles(string text) =>
-        text.Split(',') is [var first, var second] && float.TryParse(first, out var x) && float.TryParse(second, out var y)
+        text.Split(',') is [var first, var second]
+        && float.TryParse(first, out var x)
+        && float.TryParse(second, out var y)
             ? new(x, y, 0)
             : throw new UsageException("--angles needs two numbers, such as 30,45.");
 }

@@ -27,7 +27,11 @@ sealed class Gpu
     public ShadowMap ShadowMap { get; }
 
     public void SetView(in ViewUniforms view) =>
-        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        Gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ViewUniforms>(in view),
+            BufferUsageARB.StreamDraw
+        );
 
     /// <summary>Replaces the contents of a vertex buffer, and leaves it bound.</summary>
     public void Stream<T>(uint buffer, List<T> items)
@@ -46,7 +50,10 @@ sealed class Gpu
         Switch(EnableCap.DepthTest, depthTested);
         Switch(EnableCap.Blend, mode != BlendMode.Opaque);
         Gl.DepthMask(mode == BlendMode.Opaque);
-        Gl.BlendFunc(BlendingFactor.One, mode == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendFunc(
+            BlendingFactor.One,
+            mode == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
+        );
     }
 
     public void Switch(EnableCap capability, bool on)

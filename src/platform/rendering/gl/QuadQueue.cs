@@ -8,7 +8,14 @@ sealed class QuadQueue : IQuadSink
 {
     readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
 
-    readonly record struct Look(GpuTexture Page, Material? Material, bool Gray, Rect? Clip, int Order, bool DepthTested);
+    readonly record struct Look(
+        GpuTexture Page,
+        Material? Material,
+        bool Gray,
+        Rect? Clip,
+        int Order,
+        bool DepthTested
+    );
 
     record struct Batch(Look Look, int First, int Count);
 
@@ -52,7 +59,8 @@ sealed class QuadQueue : IQuadSink
     {
         // A shader of its own expects coordinates from 0 to 1, which rules out the atlas.
         var textures = _gpu.Textures;
-        var region = style.Material == null ? textures.Locate(style.Texture) : TextureRegion.Whole(textures.Get(style.Texture));
+        var region =
+            style.Material == null ? textures.Locate(style.Texture) : TextureRegion.Whole(textures.Get(style.Texture));
         if (style.Material != null)
             textures.BakePictures(style.Material);
 
@@ -63,7 +71,14 @@ sealed class QuadQueue : IQuadSink
 
         var additive = style.Additive && style.Material == null;
         var (first, third) = (Convert(a, region.Area, additive), Convert(c, region.Area, additive));
-        _vertices.AddRange(first, Convert(b, region.Area, additive), third, first, third, Convert(d, region.Area, additive));
+        _vertices.AddRange(
+            first,
+            Convert(b, region.Area, additive),
+            third,
+            first,
+            third,
+            Convert(d, region.Area, additive)
+        );
     }
 
     public void Upload()
@@ -96,7 +111,11 @@ sealed class QuadQueue : IQuadSink
     static Vertex Convert(in QuadVertex vertex, in Rect area, bool additive)
     {
         var color = vertex.Color.Premultiplied();
-        return new(vertex.Position, area.Min + vertex.Uv * area.Size, Pixels.Pack(additive ? color with { W = 0 } : color));
+        return new(
+            vertex.Position,
+            area.Min + vertex.Uv * area.Size,
+            Pixels.Pack(additive ? color with { W = 0 } : color)
+        );
     }
 
     static ShaderVariant VariantFor(in Look look) =>

@@ -44,7 +44,18 @@ sealed class RenderTarget(GL gl)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._framebuffer ?? 0);
         var filter = area.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         var (min, max) = (area.Min, area.Max);
-        gl.BlitFramebuffer(0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            (int)min.X,
+            (int)min.Y,
+            (int)max.X,
+            (int)max.Y,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
     public Pixels Read()
@@ -67,7 +78,13 @@ sealed class RenderTarget(GL gl)
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)_samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -80,7 +80,8 @@ public sealed class Renderer
         foreach (var mesh in MeshRenderer.Running.Items)
             if (mesh.Mesh != null && camera.Sees(mesh.Node))
                 _meshes.Add(mesh);
-        _passes[index].Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
+        _passes[index]
+            .Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
 
         _quads.Clear();
         foreach (var quads in QuadRenderer.Running.Items)

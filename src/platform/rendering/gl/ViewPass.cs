@@ -17,7 +17,12 @@ sealed class ViewPass(Gpu gpu)
     public QuadQueue Quads { get; } = new(gpu);
     public bool HasMeshes => !_meshes.Batches.IsEmpty;
 
-    public void Collect(in View view, ReadOnlySpan<MeshRenderer> renderers, QualityLevel quality, ReadOnlySpan<RenderFeature> features = default)
+    public void Collect(
+        in View view,
+        ReadOnlySpan<MeshRenderer> renderers,
+        QualityLevel quality,
+        ReadOnlySpan<RenderFeature> features = default
+    )
     {
         _view = view;
         _meshes.Clear();
@@ -31,12 +36,20 @@ sealed class ViewPass(Gpu gpu)
             var bounds = renderer.Bounds;
             if (!frustum.Intersects(bounds))
                 continue;
-            var (depth, reach) = (Vector3.Dot(bounds.Center, forward), Vector3.Dot(bounds.Extents, Vector3.Abs(forward)));
+            var (depth, reach) = (
+                Vector3.Dot(bounds.Center, forward),
+                Vector3.Dot(bounds.Extents, Vector3.Abs(forward))
+            );
             (nearest, farthest) = (MathF.Min(nearest, depth - reach), MathF.Max(farthest, depth + reach));
 
             // By its far end, an opaque floor or wall comes after the things that stand before it.
             var material = renderer.Material ?? _plain;
-            _meshes.Add(renderer, material, renderer.SortingOrder, material.Blend == BlendMode.Opaque ? depth + reach : depth);
+            _meshes.Add(
+                renderer,
+                material,
+                renderer.SortingOrder,
+                material.Blend == BlendMode.Opaque ? depth + reach : depth
+            );
             foreach (var feature in features)
                 if (feature.Layers.Contains(renderer.Node.Layer))
                     _meshes.Add(renderer, feature.Material, renderer.SortingOrder, depth + reach);

@@ -63,9 +63,22 @@ sealed class GpuMesh : IDisposable
         for (var row = 0; row < InstanceRows; row++)
         {
             var offset = first * sizeof(Matrix4x4) + row * sizeof(Vector4);
-            _gl.VertexAttribPointer(FirstInstanceLocation + (uint)row, 4, GLEnum.Float, false, (uint)sizeof(Matrix4x4), offset);
+            _gl.VertexAttribPointer(
+                FirstInstanceLocation + (uint)row,
+                4,
+                GLEnum.Float,
+                false,
+                (uint)sizeof(Matrix4x4),
+                offset
+            );
         }
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            _indexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
     }
 
     public void Dispose()

@@ -39,7 +39,10 @@ sealed class MeshQueue(Gpu gpu)
     {
         ref readonly var world = ref renderer.Node.WorldMatrix;
         var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
-        var stage = material.Blend == BlendMode.Opaque ? 0L : material.ShowsThrough ? 2L : 1L;
+        var stage =
+            material.Blend == BlendMode.Opaque ? 0L
+            : material.ShowsThrough ? 2L
+            : 1L;
         _keys.Add(((long)order << 34) + (stage << 32) + Sortable(stage == 0 ? depth : -depth));
         _sorted.Add((_items.Count, 0));
         _items.Add((new(renderer.Mesh!, material, order, mirrored), renderer.Node));

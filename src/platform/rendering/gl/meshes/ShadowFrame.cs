@@ -14,7 +14,8 @@ readonly record struct ShadowFrame(Matrix4x4 WorldToClip, float NormalOffset)
         * Matrix4x4.CreateTranslation(new(0.5f));
 
     /// <summary>The sun's rotation; it turns with the view, so that the map lies along the screen and wastes little.</summary>
-    public static Quaternion SunRotation(in View view) => Rotations.Look(-view.ToSun, view.Rotation.Apply(Vector3.UnitY));
+    public static Quaternion SunRotation(in View view) =>
+        Rotations.Look(-view.ToSun, view.Rotation.Apply(Vector3.UnitY));
 
     /// <summary>The box, as the sun sees it, round the slice of the view in which there is something to be seen.</summary>
     public static Bounds Reach(in View view, float nearest, float farthest, in Matrix4x4 toSunSpace)
@@ -27,7 +28,10 @@ readonly record struct ShadowFrame(Matrix4x4 WorldToClip, float NormalOffset)
             var (near, far) = (Unproject(new(corner, -1, 1)), Unproject(new(corner, 1, 1)));
             var (from, to) = (Vector3.Dot(near, view.Forward), Vector3.Dot(far, view.Forward));
             corners[2 * i] = Vector3.Transform(Vector3.Lerp(near, far, Maths.Progress(from, to, nearest)), toSunSpace);
-            corners[2 * i + 1] = Vector3.Transform(Vector3.Lerp(near, far, Maths.Progress(from, to, farthest)), toSunSpace);
+            corners[2 * i + 1] = Vector3.Transform(
+                Vector3.Lerp(near, far, Maths.Progress(from, to, farthest)),
+                toSunSpace
+            );
         }
         return Bounds.Around(corners);
 

@@ -17,13 +17,29 @@ sealed class ShadowMap
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            Target,
+            texture,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

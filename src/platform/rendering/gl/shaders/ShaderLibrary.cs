@@ -19,7 +19,8 @@ sealed class ShaderLibrary(GL gl)
     {
         var macros = Regex.Replace(variant.ToString(), "(?<=[a-z])(?=[A-Z])", "_").ToUpperInvariant().Split(", ");
         var head = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
-        var vertex = head + "#define VERTEX\n" + Read("common") + Read(variant.HasFlag(ShaderVariant.Quad) ? "quad" : "mesh");
+        var vertex =
+            head + "#define VERTEX\n" + Read("common") + Read(variant.HasFlag(ShaderVariant.Quad) ? "quad" : "mesh");
         var fragment = string.Join(
             '\n',
             head + Read("common") + Read("surface"),
@@ -31,7 +32,8 @@ sealed class ShaderLibrary(GL gl)
         );
 
         var handle = gl.CreateProgram();
-        var messages = Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
+        var messages =
+            Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
             return new(gl, handle);
@@ -56,12 +58,15 @@ sealed class ShaderLibrary(GL gl)
     }
 
     static string Declare(Shader shader, string type, string name, string macroIfOwn) =>
-        Regex.IsMatch(shader.Source, $@"uniform\s[^;]*\b{name}\b") ? $"#define {macroIfOwn}" : $"uniform {type} {name};";
+        Regex.IsMatch(shader.Source, $@"uniform\s[^;]*\b{name}\b")
+            ? $"#define {macroIfOwn}"
+            : $"uniform {type} {name};";
 
     /// <summary>Renames the renderer's functions, so that they cannot clash with a material's.</summary>
     static string Private(string source) =>
         string.Concat(
-            Regex.Matches(source, @"^(?:float|vec\d) (\w+)\(", RegexOptions.Multiline)
+            Regex
+                .Matches(source, @"^(?:float|vec\d) (\w+)\(", RegexOptions.Multiline)
                 .Select(function => $"#define {function.Groups[1]} renderer_{function.Groups[1]}\n")
         ) + source;
 

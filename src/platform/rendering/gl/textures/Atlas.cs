@@ -53,7 +53,11 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 
     TextureRegion Add(Pixels picture)
     {
-        var cell = picture.Padded(Margin, RoundUp(picture.Width + 2 * Margin, Margin), RoundUp(picture.Height + 2 * Margin, Margin));
+        var cell = picture.Padded(
+            Margin,
+            RoundUp(picture.Width + 2 * Margin, Margin),
+            RoundUp(picture.Height + 2 * Margin, Margin)
+        );
         var (x, y) = Reserve(cell.Width, RoundUp(cell.Height, ShelfStep));
         for (var level = 0; level < Levels; level++, cell = cell.Halved())
             _pages[^1].Write(cell.Bytes, cell.Width, x >> level, y >> level, level);

@@ -20,14 +20,28 @@ sealed class GpuTexture : IDisposable
         for (var level = 0; level < levels; level++)
         {
             var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
-            gl.TexImage2D(Target, level, InternalFormat.Rgba8, across, down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                across,
+                down,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
         }
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, LevelBias);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(
+            Target,
+            TextureParameterName.TextureMinFilter,
+            (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear)
+        );
     }
 
     public void Bind(int unit = ShaderProgram.QuadTextureUnit)
@@ -40,7 +54,17 @@ sealed class GpuTexture : IDisposable
     {
         Bind();
         var height = rows.Length / Pixels.Channels / width;
-        _gl.TexSubImage2D(Target, level, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        _gl.TexSubImage2D(
+            Target,
+            level,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            rows
+        );
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);

@@ -36,7 +36,8 @@ sealed class PictureBaker(Gpu gpu)
     }
 
     static IEnumerable<MeshRenderer> ActiveParts(Node node) =>
-        node.Components.OfType<MeshRenderer>()
+        node
+            .Components.OfType<MeshRenderer>()
             .Where(part => part is { Enabled: true, Mesh.Positions.Length: > 0 })
             .Concat(node.Children.Where(child => child.Active).SelectMany(ActiveParts));
 
@@ -44,7 +45,9 @@ sealed class PictureBaker(Gpu gpu)
     {
         var rotation = Rotations.Euler(picture.ViewAngles);
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
-        var whole = parts.Select(part => Outline(part.Mesh!, part.Node.WorldMatrix * toView)).Aggregate((a, b) => a.Including(b));
+        var whole = parts
+            .Select(part => Outline(part.Mesh!, part.Node.WorldMatrix * toView))
+            .Aggregate((a, b) => a.Including(b));
         var shown = picture.Focus?.Transformed(toView) ?? whole;
 
         var size = new Vector2(picture.Width, picture.Height);

@@ -21,14 +21,32 @@ static class BurialTables
     /// <summary>The first three lie on the first miner's route, as his 6th, 16th and 28th cube.</summary>
     static readonly (int Depth, int X, int Z, int Price)[] TutorialFinds =
     [
-        (1, 6, 0, 20), (1, 3, 1, 180), (1, 3, 3, 180), (1, 10, 3, 180), (1, 9, 9, 180), (1, 3, 10, 180),
-        (2, 0, 7, 200), (2, 6, 12, 220), (2, 11, 1, 240),
+        (1, 6, 0, 20),
+        (1, 3, 1, 180),
+        (1, 3, 3, 180),
+        (1, 10, 3, 180),
+        (1, 9, 9, 180),
+        (1, 3, 10, 180),
+        (2, 0, 7, 200),
+        (2, 6, 12, 220),
+        (2, 11, 1, 240),
     ];
 
     /// <summary>Used in turn. They are three cubes apart and clear of the lift, so neighbours never share a cube.</summary>
     static readonly (int X, int Z)[] Spots =
     [
-        (5, 8), (8, 2), (2, 5), (8, 5), (2, 11), (5, 2), (8, 11), (2, 8), (5, 5), (8, 8), (2, 2), (5, 11),
+        (5, 8),
+        (8, 2),
+        (2, 5),
+        (8, 5),
+        (2, 11),
+        (5, 2),
+        (8, 11),
+        (2, 8),
+        (5, 5),
+        (8, 8),
+        (2, 2),
+        (5, 11),
     ];
 
     /// <summary>Each gem is found at these distances below its first depth.</summary>
@@ -63,7 +81,12 @@ static class BurialTables
             {
                 var (x, z) = Spots[(index - TutorialFinds.Length) % Spots.Length];
                 (row.PositionIndex, row.LocalPosition, row.OffsetY) = (++index, [x, z], Height);
-                row.LocalRotation = [Scatter(index, 7, MostTilt), 45 + Scatter(index, 37, 60), Scatter(index, 17, MostTilt)];
+                row.LocalRotation =
+                [
+                    Scatter(index, 7, MostTilt),
+                    45 + Scatter(index, 37, 60),
+                    Scatter(index, 17, MostTilt),
+                ];
                 yield return (depth, row);
             }
         }
@@ -76,8 +99,12 @@ static class BurialTables
     {
         List<TreasurePositionVO> finds =
         [
-            .. Antiques.CulturalRelics.Where(item => item.Depth == depth).Select(item => Exhibit(item, TreasureType.BrushCleaning, depth)),
-            .. Antiques.Gems.Where(gem => GemSeam.Contains(depth - gem.Depth)).Select(gem => Exhibit(gem, TreasureType.OnlyKnockCleaning, depth)),
+            .. Antiques
+                .CulturalRelics.Where(item => item.Depth == depth)
+                .Select(item => Exhibit(item, TreasureType.BrushCleaning, depth)),
+            .. Antiques
+                .Gems.Where(gem => GemSeam.Contains(depth - gem.Depth))
+                .Select(gem => Exhibit(gem, TreasureType.OnlyKnockCleaning, depth)),
             .. Relics.All.Where(relic => relic.FragmentDepths.Contains(depth)).Select(relic => Fragment(relic, depth)),
         ];
         if (depth >= FirstOddmentDepth && finds.Count < (depth <= RichLayers ? 2 : 1))
@@ -124,8 +151,15 @@ static class BurialTables
         var gem = Antiques.Gems.Last(item => item.Depth <= cave.Depth);
         for (var spot = 0; spot < Caves.Spots; spot++)
         {
-            var row = spot == Caves.Spots - 1 ? Exhibit(gem, TreasureType.OnlyKnockCleaning, cave.Depth) : Oddment(cave.Depth + spot, index + 3 * spot);
-            (row.PositionIndex, row.LocalPosition, row.LocalRotation) = (CaveIndex(index, spot), [0, 0], [0, 70 * spot, 0]);
+            var row =
+                spot == Caves.Spots - 1
+                    ? Exhibit(gem, TreasureType.OnlyKnockCleaning, cave.Depth)
+                    : Oddment(cave.Depth + spot, index + 3 * spot);
+            (row.PositionIndex, row.LocalPosition, row.LocalRotation) = (
+                CaveIndex(index, spot),
+                [0, 0],
+                [0, 70 * spot, 0]
+            );
             yield return row;
         }
     }

@@ -14,9 +14,16 @@ static class BusinessTables
     /// <summary>One stage for each stratum.</summary>
     public static readonly (string Name, int Type)[] FactoryStages =
     [
-        ("土坯作坊", 1), ("砖瓦小窑", 1), ("村办砖窑", 1),
-        ("砂石料场", 2), ("石材工坊", 2), ("乡镇建材厂", 2),
-        ("煤石加工厂", 3), ("冶炼厂", 3), ("建材公司", 3), ("建材集团", 3),
+        ("土坯作坊", 1),
+        ("砖瓦小窑", 1),
+        ("村办砖窑", 1),
+        ("砂石料场", 2),
+        ("石材工坊", 2),
+        ("乡镇建材厂", 2),
+        ("煤石加工厂", 3),
+        ("冶炼厂", 3),
+        ("建材公司", 3),
+        ("建材集团", 3),
     ];
 
     public static IEnumerable<TableRows> All() =>
@@ -43,7 +50,9 @@ static class BusinessTables
         {
             row.NextStageDes = $"所有材料售价提高约{(Curves.FactoryStep - 1) * 100:0}%";
             row.UnlockEarthMaterialNumber = Geology.Earths.Count(earth => earth.FirstDepth <= next.FirstDepth);
-            row.Cost = Curves.Tidy(Curves.FactoryShare * Curves.WorthBetween(Geology.Strata[index].FirstDepth, next.FirstDepth));
+            row.Cost = Curves.Tidy(
+                Curves.FactoryShare * Curves.WorthBetween(Geology.Strata[index].FirstDepth, next.FirstDepth)
+            );
         }
         return row;
     }

@@ -65,10 +65,12 @@ static class Curves
     public static double RelicPower(double depth) => Between(1, 1.6, depth, 1);
 
     /// <summary>The seconds that a miner spends on each cube without swinging: a step, and a share of the trip to pour.</summary>
-    public static double ErrandSeconds(double depth) => 1 / MinerWalkSpeed(depth) + 7 * CubeVolume(depth) / MinerBag(depth);
+    public static double ErrandSeconds(double depth) =>
+        1 / MinerWalkSpeed(depth) + 7 * CubeVolume(depth) / MinerBag(depth);
 
     /// <summary>The coins a second that an antique from this depth earns on a booth.</summary>
-    public static double AntiqueRevenue(double depth) => Between(0.08, 0.2, depth, 0.5) * LayerWorth(depth) / LayerSeconds(depth);
+    public static double AntiqueRevenue(double depth) =>
+        Between(0.08, 0.2, depth, 0.5) * LayerWorth(depth) / LayerSeconds(depth);
 
     /// <summary>The earth that the miners bring each second.</summary>
     public static double EarthFlow(double depth) => Consts.CUBES_PER_LAYER * CubeVolume(depth) / LayerSeconds(depth);

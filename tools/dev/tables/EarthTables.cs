@@ -13,7 +13,8 @@ static class EarthTables
     public static IEnumerable<TableRows> All() =>
         [new("EarthMaterial", Geology.Earths.Select(Material)), new("StratumStructure", Depths.Select(Layer))];
 
-    static int SpacePerUnit(EarthKind earth) => (int)Math.Round(Math.Sqrt(Curves.CubeVolume(Geology.MiddleOf(earth)) / Curves.CubeVolume(1)));
+    static int SpacePerUnit(EarthKind earth) =>
+        (int)Math.Round(Math.Sqrt(Curves.CubeVolume(Geology.MiddleOf(earth)) / Curves.CubeVolume(1)));
 
     static int UnitsPerCube(EarthKind earth, double depth) => (int)(Curves.CubeVolume(depth) / SpacePerUnit(earth));
 
@@ -29,7 +30,12 @@ static class EarthTables
             EarthMaterialID = Geology.IdOf(earth),
             Level = index + 1,
             Name = earth.Name,
-            PricePerUnit = [.. Geology.Strata.Select((_, other) => Curves.Leading(price * Math.Pow(Curves.FactoryStep, other - stage), 2))],
+            PricePerUnit =
+            [
+                .. Geology.Strata.Select(
+                    (_, other) => Curves.Leading(price * Math.Pow(Curves.FactoryStep, other - stage), 2)
+                ),
+            ],
             StrengthDivisor = index == 0 ? 1 : Hardness(earth, depth),
             SpaceUsagePerUnit = SpacePerUnit(earth),
             EarthMaterialDes = earth.Description,
@@ -40,7 +46,8 @@ static class EarthTables
     static int Hardness(EarthKind earth, double depth)
     {
         var secondsPerCube = Curves.LayerSeconds(depth) * Crew.SizeAt(depth) / Consts.CUBES_PER_LAYER;
-        var swings = (secondsPerCube - Curves.ErrandSeconds(depth)) * Curves.MinerSwingSpeed(depth) / Curves.SwingSeconds;
+        var swings =
+            (secondsPerCube - Curves.ErrandSeconds(depth)) * Curves.MinerSwingSpeed(depth) / Curves.SwingSeconds;
         var power = Curves.MinerStrength(depth) * Curves.RelicPower(depth) * (1 + Curves.MinerCriticalRate(depth));
 
         // Half of the last swing on a cube is wasted, on average.
@@ -78,5 +85,8 @@ static class EarthTables
     }
 
     static string Shaded(string html) =>
-        "#" + Convert.ToHexString([.. Convert.FromHexString(html[1..]).Select(channel => (byte)(channel * (1 - BandShade)))]);
+        "#"
+        + Convert.ToHexString([
+            .. Convert.FromHexString(html[1..]).Select(channel => (byte)(channel * (1 - BandShade))),
+        ]);
 }

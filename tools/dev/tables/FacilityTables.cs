@@ -7,29 +7,53 @@ static class FacilityTables
 {
     public static IEnumerable<TableRows> All() =>
         [
-            .. Tables(Facilities.Lift, new ElevatorVO { Name = "升降机" }, (type, rung) => new ElevatorVO
-            {
-                ElevatorType = (ElevatorType)rung.TypeNumber,
-                ContainerSpace = rung.Value,
-                ContainerSpeed = type.Speed.Base,
-                ContainerNumber = type.Number.Base,
-            }),
-            .. Tables(Facilities.Storage, new StorageVO { Name = "露天土堆", StorageSpace = Facilities.HeapSpace, OverflowSpace = Facilities.HeapSpace / 2 }, (_, rung) => new StorageVO
-            {
-                StorageType = (StorageType)rung.TypeNumber,
-                StorageSpace = rung.Value,
-                OverflowSpace = rung.Value / 2,
-            }),
-            .. Tables(Facilities.Transport, new SalesmanVO { Name = "运输队" }, (type, rung) => new SalesmanVO
-            {
-                SalesmanType = (SalesManType)rung.TypeNumber,
-                SalesManSpace = rung.Value,
-                SalesManSpeed = type.Speed.Base,
-                SalesManNumber = type.Number.Base,
-            }),
+            .. Tables(
+                Facilities.Lift,
+                new ElevatorVO { Name = "升降机" },
+                (type, rung) =>
+                    new ElevatorVO
+                    {
+                        ElevatorType = (ElevatorType)rung.TypeNumber,
+                        ContainerSpace = rung.Value,
+                        ContainerSpeed = type.Speed.Base,
+                        ContainerNumber = type.Number.Base,
+                    }
+            ),
+            .. Tables(
+                Facilities.Storage,
+                new StorageVO
+                {
+                    Name = "露天土堆",
+                    StorageSpace = Facilities.HeapSpace,
+                    OverflowSpace = Facilities.HeapSpace / 2,
+                },
+                (_, rung) =>
+                    new StorageVO
+                    {
+                        StorageType = (StorageType)rung.TypeNumber,
+                        StorageSpace = rung.Value,
+                        OverflowSpace = rung.Value / 2,
+                    }
+            ),
+            .. Tables(
+                Facilities.Transport,
+                new SalesmanVO { Name = "运输队" },
+                (type, rung) =>
+                    new SalesmanVO
+                    {
+                        SalesmanType = (SalesManType)rung.TypeNumber,
+                        SalesManSpace = rung.Value,
+                        SalesManSpeed = type.Speed.Base,
+                        SalesManNumber = type.Number.Base,
+                    }
+            ),
         ];
 
-    static IEnumerable<TableRows> Tables(Facility facility, FacilityVO unbuilt, Func<FacilityType, Rung, FacilityVO> makeStage)
+    static IEnumerable<TableRows> Tables(
+        Facility facility,
+        FacilityVO unbuilt,
+        Func<FacilityType, Rung, FacilityVO> makeStage
+    )
     {
         var rungs = new Ladder(facility).Rungs;
         List<FacilityVO> stages = [unbuilt];
@@ -53,7 +77,18 @@ static class FacilityTables
     static List<UpgradeTypeVO> Upgrades(Facility facility, Rung[] rungs)
     {
         if (facility.Overflow is { } overflow)
-            rungs = [.. rungs, .. rungs.Select(rung => rung with { Upgrade = overflow, Cost = Curves.Tidy(rung.Cost / 2), Value = rung.Value / 2 })];
+            rungs =
+            [
+                .. rungs,
+                .. rungs.Select(rung =>
+                    rung with
+                    {
+                        Upgrade = overflow,
+                        Cost = Curves.Tidy(rung.Cost / 2),
+                        Value = rung.Value / 2,
+                    }
+                ),
+            ];
 
         List<UpgradeTypeVO> rows = [];
         foreach (var property in rungs.GroupBy(rung => rung.Upgrade!))
@@ -62,17 +97,19 @@ static class FacilityTables
             for (var level = 0; level <= levels.Length; level++)
             {
                 var next = levels.RowAt(level);
-                rows.Add(new()
-                {
-                    ID = rows.Count + 1,
-                    Level = level,
-                    Cost = next?.Cost ?? 0,
-                    Property = property.Key.Key,
-                    PropertyName = property.Key.Name,
-                    PropertyDes = property.Key.Description,
-                    StageLimit = (next ?? levels[^1]).Stage,
-                    ValueAdded = levels.RowAt(level - 1)?.Value ?? 0,
-                });
+                rows.Add(
+                    new()
+                    {
+                        ID = rows.Count + 1,
+                        Level = level,
+                        Cost = next?.Cost ?? 0,
+                        Property = property.Key.Key,
+                        PropertyName = property.Key.Name,
+                        PropertyDes = property.Key.Description,
+                        StageLimit = (next ?? levels[^1]).Stage,
+                        ValueAdded = levels.RowAt(level - 1)?.Value ?? 0,
+                    }
+                );
             }
         }
         return rows;

@@ -5,7 +5,11 @@ public static class GameTables
 {
     /// <summary>The JSON text of each table, one row a line.</summary>
     public static Dictionary<string, string> Texts() =>
-        All().ToDictionary(table => table.Name, table => $"[\n{string.Join(",\n", table.Rows.Select(RecordJson.ToJson))}\n]\n");
+        All()
+            .ToDictionary(
+                table => table.Name,
+                table => $"[\n{string.Join(",\n", table.Rows.Select(RecordJson.ToJson))}\n]\n"
+            );
 
     static IEnumerable<TableRows> All() =>
         [

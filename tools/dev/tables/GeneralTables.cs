@@ -40,7 +40,10 @@ static class GeneralTables
 
     public static IEnumerable<TableRows> All() =>
         [
-            new("Global", Globals.Select(global => new GlobalVO { GlobalParamName = global.Name, Config = global.Value })),
+            new(
+                "Global",
+                Globals.Select(global => new GlobalVO { GlobalParamName = global.Name, Config = global.Value })
+            ),
             new("ConfigsOnDepth", EarthTables.Depths.Select(Amounts)),
             new("Milestone", Milestones()),
             new("Compass", CompassFunctions.SelectMany(CompassRows)),
@@ -75,14 +78,16 @@ static class GeneralTables
     }
 
     static IEnumerable<CompassVO> CompassRows((string Name, string Description) function, int index) =>
-        Enumerable.Range(0, CompassLevels + 1).Select(level => new CompassVO
-        {
-            CFLevel = level,
-            CompassFuncType = (CompassFuncType)(index + 1),
-            CFName = function.Name,
-            CFDes = function.Description,
-            CFParam = level / 10f,
-            CFMaxParam = CompassLevels / 10f,
-            cost = level == CompassLevels ? 0 : 1000 << level,
-        });
+        Enumerable
+            .Range(0, CompassLevels + 1)
+            .Select(level => new CompassVO
+            {
+                CFLevel = level,
+                CompassFuncType = (CompassFuncType)(index + 1),
+                CFName = function.Name,
+                CFDes = function.Description,
+                CFParam = level / 10f,
+                CFMaxParam = CompassLevels / 10f,
+                cost = level == CompassLevels ? 0 : 1000 << level,
+            });
 }

@@ -28,12 +28,16 @@ static class ItemTables
         ];
 
     public static int IdOf(Item item) =>
-        Exhibits.Contains(item) ? FirstExhibitId + Array.IndexOf(Exhibits, item) : FirstOddmentId + Array.IndexOf(Antiques.Oddments, item);
+        Exhibits.Contains(item)
+            ? FirstExhibitId + Array.IndexOf(Exhibits, item)
+            : FirstOddmentId + Array.IndexOf(Antiques.Oddments, item);
 
     public static int IdOf(BigFind find) => FirstBigTreasureId + Array.IndexOf(BigFinds, find);
 
     public static int FragmentId(Relic relic, int piece) =>
-        FirstFragmentId + Relics.All.TakeWhile(other => other != relic).Sum(other => other.FragmentDepths.Length) + piece;
+        FirstFragmentId
+        + Relics.All.TakeWhile(other => other != relic).Sum(other => other.FragmentDepths.Length)
+        + piece;
 
     static TreasureExhibitVO Exhibit(Item item)
     {
@@ -55,7 +59,13 @@ static class ItemTables
     }
 
     static TreasureOnlyForSaleVO Oddment(Item item) =>
-        new() { TreasureID = IdOf(item), Name = item.Name, Des = item.Description, TreasureModel = $"Treasure/0/{item.Slug}" };
+        new()
+        {
+            TreasureID = IdOf(item),
+            Name = item.Name,
+            Des = item.Description,
+            TreasureModel = $"Treasure/0/{item.Slug}",
+        };
 
     static RelicVO RelicRow(Relic relic, int index) =>
         new()
@@ -63,7 +73,8 @@ static class ItemTables
             RelicID = FirstRelicId + index,
             FragmentID = [.. relic.FragmentDepths.Select((_, piece) => FragmentId(relic, piece))],
             Name = relic.Name,
-            RelicEffectDes = $"{(relic.Effect == RelicEffectType.MinerDigPower ? "矿工挖掘力" : "宝物售价")}+{relic.Percent}%",
+            RelicEffectDes =
+                $"{(relic.Effect == RelicEffectType.MinerDigPower ? "矿工挖掘力" : "宝物售价")}+{relic.Percent}%",
             RelicDes = relic.Description,
             RelicEffect = relic.Percent / 100f,
             RelicEffectType = relic.Effect,
@@ -73,14 +84,17 @@ static class ItemTables
         };
 
     static IEnumerable<RelicFragmentVO> Fragments(Relic relic, int index) =>
-        relic.FragmentDepths.Select((_, piece) => new RelicFragmentVO
-        {
-            FragmentID = FragmentId(relic, piece),
-            RelicID = FirstRelicId + index,
-            Name = $"{relic.Name}碎片{"一二三四五"[piece]}",
-            Icon = $"Texture/Icon/Relic/{relic.Slug}_{piece + 1}",
-            FragmentModel = $"Reflic/{relic.Slug}_{piece + 1}",
-        });
+        relic.FragmentDepths.Select(
+            (_, piece) =>
+                new RelicFragmentVO
+                {
+                    FragmentID = FragmentId(relic, piece),
+                    RelicID = FirstRelicId + index,
+                    Name = $"{relic.Name}碎片{"一二三四五"[piece]}",
+                    Icon = $"Texture/Icon/Relic/{relic.Slug}_{piece + 1}",
+                    FragmentModel = $"Reflic/{relic.Slug}_{piece + 1}",
+                }
+        );
 
     static BigTreasureVO BigTreasure(BigFind find, int index) =>
         new()

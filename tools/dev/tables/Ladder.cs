@@ -47,9 +47,14 @@ sealed class Ladder
         {
             var (upgrade, depth) = (offers[i], from + i * stretch);
             var demand = _facility.Demand(depth + stretch);
-            var value = upgrade is not null ? Buy(upgrade, type, demand) : stage == 1 ? BeginType(type, demand) : _stageSpace += Growth(demand);
+            var value =
+                upgrade is not null ? Buy(upgrade, type, demand)
+                : stage == 1 ? BeginType(type, demand)
+                : _stageSpace += Growth(demand);
             var level = 1 + Rungs.Count(rung => rung.TypeNumber == _typeNumber && rung.Upgrade == upgrade);
-            var cost = Curves.Tidy(_facility.CostShare * Curves.WorthBetween(depth, depth + stretch) * (upgrade is null ? 1.5 : 0.85));
+            var cost = Curves.Tidy(
+                _facility.CostShare * Curves.WorthBetween(depth, depth + stretch) * (upgrade is null ? 1.5 : 0.85)
+            );
             Rungs.Add(new(_typeNumber, stage, upgrade, level, depth, Rungs.Count == 0 ? 0 : cost, value));
         }
     }
@@ -60,7 +65,14 @@ sealed class Ladder
         var locked = _facility.StartsLocked && _typeNumber == 1 ? 1 : 0;
         if (stage <= locked)
             return [null];
-        return [null, _facility.Space, .. Share(_facility.Number, type.Number.Levels, 0.75), .. Share(_facility.Speed, type.Speed.Levels, 0.4), _facility.Space];
+        return
+        [
+            null,
+            _facility.Space,
+            .. Share(_facility.Number, type.Number.Levels, 0.75),
+            .. Share(_facility.Speed, type.Speed.Levels, 0.4),
+            _facility.Space,
+        ];
 
         IEnumerable<Upgrade?> Share(Upgrade? upgrade, int levels, double lead)
         {

@@ -15,7 +15,9 @@ static class MinerTables
     public static IEnumerable<TableRows> All() =>
         [
             new("Character", Crew.Workers.Select(Character)),
-            .. Crew.Workers.Select((worker, index) => new TableRows($"Character_{Crew.FirstId + index}", Levels(worker))),
+            .. Crew.Workers.Select(
+                (worker, index) => new TableRows($"Character_{Crew.FirstId + index}", Levels(worker))
+            ),
         ];
 
     public static double DepthOf(Worker worker, int level)
@@ -53,7 +55,10 @@ static class MinerTables
             return 0;
 
         var depth = DepthOf(worker, level);
-        var planned = Curves.MinerShare * Curves.WorthBetween(depth, DepthOf(worker, level + 1)) / Crew.SizeAt(Math.Max(depth, worker.Depth));
+        var planned =
+            Curves.MinerShare
+            * Curves.WorthBetween(depth, DepthOf(worker, level + 1))
+            / Crew.SizeAt(Math.Max(depth, worker.Depth));
 
         // A new hire splits the miners' share further, but no level may be cheaper than the one before.
         return Curves.Tidy(level == 1 ? planned : Math.Clamp(planned, previous * 1.05, previous * SteepestRise), 3);
@@ -64,7 +69,12 @@ static class MinerTables
         // The roster shows a miner who is not hired yet as he will be on his first day.
         var depth = DepthOf(worker, Math.Max(level, 1));
         var luck = (int)Math.Round(100 * worker.Luck * Curves.MinerCriticalRate(depth));
-        Gear?[] worn = [.. Consts.CharacterSkinNames.Select((_, slot) => Crew.Gear.LastOrDefault(gear => gear.Slot == slot && gear.Level <= level))];
+        Gear?[] worn =
+        [
+            .. Consts.CharacterSkinNames.Select(
+                (_, slot) => Crew.Gear.LastOrDefault(gear => gear.Slot == slot && gear.Level <= level)
+            ),
+        ];
         int[] wornIds = [.. worn.Select(gear => gear?.Id ?? -1)];
         return new()
         {

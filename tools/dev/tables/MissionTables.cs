@@ -43,13 +43,27 @@ static class MissionTables
         foreach (var (index, worker) in Crew.Workers.Index())
         {
             if (worker.Depth > 1)
-                yield return new(worker.Depth, MissionType.HireMiner, index + 1, 0, $"拥有{index + 1}名矿工", $"招募{worker.Name}，让矿工达到{index + 1}名");
+                yield return new(
+                    worker.Depth,
+                    MissionType.HireMiner,
+                    index + 1,
+                    0,
+                    $"拥有{index + 1}名矿工",
+                    $"招募{worker.Name}，让矿工达到{index + 1}名"
+                );
 
             // Each miner is asked for at other levels, so that the goals do not come all at once.
             for (var level = 5 + index; level < Crew.TopLevel; level += 13)
             {
                 var depth = Math.Max(MinerTables.DepthOf(worker, level), worker.Depth + 1);
-                yield return new(depth, MissionType.UpgradeMiner, level, Crew.FirstId + index, $"{worker.Name}升到{level}级", $"在员工名册中把{worker.Name}升到{level}级");
+                yield return new(
+                    depth,
+                    MissionType.UpgradeMiner,
+                    level,
+                    Crew.FirstId + index,
+                    $"{worker.Name}升到{level}级",
+                    $"在员工名册中把{worker.Name}升到{level}级"
+                );
             }
         }
     }
@@ -65,11 +79,25 @@ static class MissionTables
                 continue;
             yield return rank == 1
                 ? new(stage.First().Depth, facility.StageMission, 1, type, $"启用{name}", $"更换设施，启用{name}")
-                : new(stage.First().Depth, facility.StageMission, rank, type, $"{name}升到{rank}级", $"把{name}升到{rank}级");
+                : new(
+                    stage.First().Depth,
+                    facility.StageMission,
+                    rank,
+                    type,
+                    $"{name}升到{rank}级",
+                    $"把{name}升到{rank}级"
+                );
 
             var rung = stage.ElementAt(2);
             var upgrade = rank % 2 == 0 && facility.Overflow is { } overflow ? overflow : rung.Upgrade!;
-            yield return new(rung.Depth, upgrade.Mission, rung.Level, type, $"{upgrade.Name}{rung.Level}次", $"为{name}购买“{upgrade.Name}”{rung.Level}次");
+            yield return new(
+                rung.Depth,
+                upgrade.Mission,
+                rung.Level,
+                type,
+                $"{upgrade.Name}{rung.Level}次",
+                $"为{name}购买“{upgrade.Name}”{rung.Level}次"
+            );
         }
     }
 
@@ -78,18 +106,39 @@ static class MissionTables
         foreach (var (index, stratum) in Geology.Strata.Index().Skip(1))
         {
             var name = BusinessTables.FactoryStages[index].Name;
-            yield return new(stratum.FirstDepth + 0.5, MissionType.UpgradeMatCompany, index + 1, 0, $"建成{name}", $"发现新材料，把工厂升级为{name}");
+            yield return new(
+                stratum.FirstDepth + 0.5,
+                MissionType.UpgradeMatCompany,
+                index + 1,
+                0,
+                $"建成{name}",
+                $"发现新材料，把工厂升级为{name}"
+            );
         }
 
         // The second booth is left out: it can be had while the tutorial is still running.
         foreach (var (index, depth) in BusinessTables.BoothDepths.Index().Skip(2))
-            yield return new(depth + 0.5, MissionType.UnlockBooth, index + 1, 0, $"拥有{index + 1}个展台", $"在展厅中解锁展台，共达到{index + 1}个");
+            yield return new(
+                depth + 0.5,
+                MissionType.UnlockBooth,
+                index + 1,
+                0,
+                $"拥有{index + 1}个展台",
+                $"在展厅中解锁展台，共达到{index + 1}个"
+            );
 
         for (var depth = FirstEarningDepth; depth < Curves.Layers; depth += LayersBetweenEarnings)
         {
             var coins = Curves.Coins(1, depth);
             var amount = MathUtil.NumberString(coins);
-            yield return new(depth, MissionType.EarnMoney, (long)coins, 0, $"赚取{amount}金币", $"从现在起再赚取{amount}金币");
+            yield return new(
+                depth,
+                MissionType.EarnMoney,
+                (long)coins,
+                0,
+                $"赚取{amount}金币",
+                $"从现在起再赚取{amount}金币"
+            );
         }
     }
 }

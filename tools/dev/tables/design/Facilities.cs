@@ -14,7 +14,15 @@ sealed record FacilityType(string Name, string Model, int[] StageDepths)
 
 /// <param name="Demand">The capacity × speed × number that the dig needs at a depth.</param>
 /// <param name="FirstSpace">The capacity of the very first stage, which the tutorial hands out.</param>
-sealed record Facility(string Table, MissionType StageMission, double CostShare, Func<double, double> Demand, int FirstSpace, FacilityType[] Types, Upgrade Space)
+sealed record Facility(
+    string Table,
+    MissionType StageMission,
+    double CostShare,
+    Func<double, double> Demand,
+    int FirstSpace,
+    FacilityType[] Types,
+    Upgrade Space
+)
 {
     public Upgrade? Speed { get; init; }
     public Upgrade? Number { get; init; }
@@ -33,22 +41,27 @@ static class Facilities
     public const int HeapSpace = 1000;
 
     public static readonly Facility Lift = new(
-        "Elevator", MissionType.UpgradeElevator, Curves.LiftShare,
+        "Elevator",
+        MissionType.UpgradeElevator,
+        Curves.LiftShare,
         depth => Curves.LiftHeadroom * Curves.EarthFlow(depth) * Curves.LiftRoute(depth),
         FirstSpace: 300,
         [
-            new("辘轳吊篮", "lift/Bascket", [Consts.GuideLiftUnlock, 6, 11, 17]) { Speed = (3, 3) },
+            new("辘轳吊篮", "lift/LiftType1", [Consts.GuideLiftUnlock, 6, 11, 17]) { Speed = (3, 3) },
             new("木架链斗", "lift/LiftType2", [24, 35, 48, 63]) { Speed = (3, 2), Number = (4, 4) },
             new("钢铁输送机", "lift/LiftType3", [80, 107, 135, 165]) { Speed = (5, 2), Number = (8, 2) },
         ],
-        new(ElevatorProperty_ContainerSpace, "加大料斗", "每一斗装得更多", MissionType.BuyElevatorSpace))
+        new(ElevatorProperty_ContainerSpace, "加大料斗", "每一斗装得更多", MissionType.BuyElevatorSpace)
+    )
     {
         Speed = new(ElevatorProperty_ContainerSpeed, "润滑轮轴", "升降速度更快", MissionType.BuyElevatorSpeed),
         Number = new(ElevatorProperty_ContainerNumber, "加挂料斗", "多挂一个料斗", MissionType.BuyElevatorNumber),
     };
 
     public static readonly Facility Storage = new(
-        "Storage", MissionType.UpgradeStorage, Curves.StorageShare,
+        "Storage",
+        MissionType.UpgradeStorage,
+        Curves.StorageShare,
         depth => Curves.StorageSeconds * Curves.EarthFlow(depth),
         FirstSpace: 2000,
         [
@@ -56,13 +69,16 @@ static class Facilities
             new("砖瓦仓库", "", [32, 44, 58, 74]),
             new("仓储中心", "", [94, 118, 146, 174]),
         ],
-        new(StorageProperty_Space, "扩建仓房", "能存放更多土石", MissionType.BuyStorageSpace))
+        new(StorageProperty_Space, "扩建仓房", "能存放更多土石", MissionType.BuyStorageSpace)
+    )
     {
         Overflow = new(StorageProperty_Overflow, "扩建堆场", "爆仓时能挽回更多", MissionType.BuyStorageOverflowSpace),
     };
 
     public static readonly Facility Transport = new(
-        "Salesman", MissionType.UpgradeSalesman, Curves.TransportShare,
+        "Salesman",
+        MissionType.UpgradeSalesman,
+        Curves.TransportShare,
         depth => Curves.TransportHeadroom * Curves.EarthFlow(depth) * Curves.PorterRoute,
         FirstSpace: 25,
         [
@@ -70,7 +86,8 @@ static class Facilities
             new("推车队", "Salesman/0/2", [19, 29, 42, 56]) { Speed = (3, 1), Number = (4, 2) },
             new("三轮车队", "Salesman/0/3", [72, 99, 128, 160]) { Speed = (4, 2), Number = (6, 2) },
         ],
-        new(SalemanProperty_Space, "加大载量", "每一趟运得更多", MissionType.BuySalemanSpace))
+        new(SalemanProperty_Space, "加大载量", "每一趟运得更多", MissionType.BuySalemanSpace)
+    )
     {
         Speed = new(SalemanProperty_Speed, "修整道路", "运输速度更快", MissionType.BuySalemanSpeed),
         Number = new(SalemanProperty_Number, "增加人手", "多一名运输队员", MissionType.BuySalemanNumber),

@@ -16,7 +16,7 @@ static class ProgressEvents
     }
 
     public static void SendLevelOutside(string name, int level, int depth) =>
-        SendOutside(
+        Analytics.Send(
             name,
             level,
             new()
@@ -26,13 +26,6 @@ static class ProgressEvents
                 ["depth"] = depth,
             }
         );
-
-    /// <summary>Sends to both outside services.</summary>
-    public static void SendOutside(string name, double value, Dictionary<string, object>? values)
-    {
-        Supports.UMeng.Instance.SendEvent(name, values);
-        Supports.TalkingData.Instance.SendEvent(name, value, values);
-    }
 
     static void SendOtherLevelUp(string kind, string name, string upType, int before, int after, int depth) =>
         TavimoUtil.SendEvent(

@@ -35,7 +35,7 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
         );
         CalculateRedDot();
         if (GameManager.Instance.IsAlive())
-            ProgressEvents.SendOutside(
+            Analytics.Send(
                 "unlock_booth",
                 1,
                 new()

@@ -125,7 +125,7 @@ public sealed class Timer : Service<Timer>
         PlayerPrefsJSON.SetString(KEY_CURRENT_DAY, today);
         PlayerPrefsJSON.Save(false);
         if (PlayDays is 3 or 5 or 7 or 14 or 21 or 30)
-            ProgressEvents.SendOutside($"played_day{PlayDays}", 0, null);
+            Analytics.Send($"played_day{PlayDays}");
         GameData.FreeMoneyCount = Consts.FreeMoneyTimes;
     }
 

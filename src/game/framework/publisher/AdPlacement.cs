@@ -33,7 +33,7 @@ readonly record struct AdPlacement(TavimoUtil.AdPosType Type, string Name)
         if (Ads.IsHideAds)
             return;
         Report("tavimo_game_show_end", ("result", result));
-        Analytics.Send("video_ads", new() { ["ad_pos"] = Name, ["result"] = result }, value: 1);
+        Analytics.Send("video_ads", 1, new() { ["ad_pos"] = Name, ["result"] = result });
     }
 
     void Report(string name, params ReadOnlySpan<(string Key, string Value)> extras)

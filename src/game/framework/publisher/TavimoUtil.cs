@@ -82,6 +82,8 @@ public static class TavimoUtil
     static void OnVerified(bool isAdult)
     {
         Log.Info($"实名认证成功{isAdult}");
+        if (!isAdult && Launch.Instance.IsAlive())
+            AdultAlert.Show(Launch.Instance.Node, Publisher.AgeTip);
     }
 
     static void OnAntiAddiction()

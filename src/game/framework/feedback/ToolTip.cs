@@ -1,0 +1,72 @@
+namespace Strata.Game;
+
+/// <summary>A bubble that shows a caller's view beside a control, within the screen, until the next press.</summary>
+public sealed class ToolTip : Component
+{
+    const float VisibleArrowShare = 0.65f;
+
+    /// <summary>The distance kept from the sides of the screen.</summary>
+    public float edge = 10;
+
+    /// <summary>The space round the view inside the bubble.</summary>
+    public float margin = 20;
+
+    /// <summary>The bubble. Child 0 holds the view; child 1 is the arrow, pointing down.</summary>
+    public Widget tipBg = null!;
+
+    Widget? _currInfoView;
+
+    Widget Container => (Widget)tipBg.Children[0];
+    Widget Arrow => (Widget)tipBg.Children[1];
+    Vector2 HalfScreen => ((Widget)Node).Size / 2;
+
+    /// <summary>Takes over <paramref name="infoView"/>, and destroys it on hiding.</summary>
+    public void Show(Widget triggerUI, Widget infoView, Vector2 posOffset = default)
+    {
+        Hide();
+        _currInfoView = infoView.Spawn(Container).Scaled(1).At(Vector3.Zero);
+        tipBg.Active = true;
+        tipBg.Size = Container.Size = infoView.Size + new Vector2(2 * margin);
+        PlaceBeside(triggerUI, posOffset);
+
+        var group = tipBg.Get<CanvasGroup>();
+        group.Alpha = 0;
+        group.FadeTo(1, 0.25f);
+        tipBg.Scaled(0).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+    }
+
+    public void Hide()
+    {
+        tipBg.KillTweens();
+        Tweens.Kill(tipBg.Get<CanvasGroup>());
+        tipBg.Active = false;
+        _currInfoView?.DestroyNow();
+        _currInfoView = null;
+    }
+
+    protected override void OnCreate() => tipBg.Active = false;
+
+    protected override void Update()
+    {
+        if (tipBg.Active && Input.Pressed)
+            Hide();
+    }
+
+    void PlaceBeside(Widget trigger, Vector2 offset)
+    {
+        var target = Node.ToLocal(trigger.Position).XY();
+        var arrowHeight = VisibleArrowShare * Arrow.Size.Y;
+        var side = target.Y + Container.Size.Y + Arrow.Size.Y > HalfScreen.Y - edge ? -1 : 1;
+        var tip = target + side * (new Vector2(0, (trigger.Size.Y + arrowHeight) / 2) + offset);
+        tipBg.AnchoredPosition = tip;
+        Arrow.LocalEuler = new(0, 0, side > 0 ? 0 : 180);
+        Container.AnchoredPosition = new(ShiftOntoScreen(tip.X), side * (Container.Size.Y + arrowHeight) / 2);
+    }
+
+    /// <summary>Only the container moves sideways; the arrow stays at the control.</summary>
+    float ShiftOntoScreen(float x)
+    {
+        var overhang = MathF.Abs(x) + Container.Size.X / 2 - HalfScreen.X;
+        return overhang > edge ? -MathF.CopySign(overhang + edge, x) : 0;
+    }
+}

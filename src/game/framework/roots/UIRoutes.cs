@@ -1,0 +1,48 @@
+namespace Strata.Game;
+
+/// <summary>The scenes that have an interface of their own, in the order in which they claim the player.</summary>
+public enum UIPlace
+{
+    ExhibitionHall,
+    BTHall,
+    Cave,
+    BigTreasureDig,
+    MainDig,
+}
+
+/// <summary>
+/// Finds the interface that the player is looking at. A place's flag is set while its transition still covers the
+/// screen, so a place counts only once its root is alive, and until then the main dig answers.
+/// </summary>
+public static class UIRoutes
+{
+    static readonly IUIRoot?[] Roots = new IUIRoot[(int)UIPlace.MainDig + 1];
+
+    /// <summary>The root on screen, which takes pops and toasts.</summary>
+    public static IUIRoot Current =>
+        At(UIPlace.ExhibitionHall) ?? At(UIPlace.BTHall) ?? At(UIPlace.Cave) ?? (IUIRoot)Dig;
+
+    /// <summary>The dig that is running, even under a hall or a cave.</summary>
+    public static IDigUIRoot Dig =>
+        (IDigUIRoot?)(At(UIPlace.BigTreasureDig) ?? At(UIPlace.MainDig) ?? Alive(UIPlace.BigTreasureDig))
+        ?? throw new InvalidOperationException("No dig's interface is loaded.");
+
+    /// <summary>The root whose coin bar follows the player's spending.</summary>
+    public static IUIRoot Purse => At(UIPlace.ExhibitionHall) ?? Dig;
+
+    internal static void Register(UIPlace place, IUIRoot root) => Roots[(int)place] = root;
+
+    static IUIRoot? At(UIPlace place) => IsPlayerIn(place) ? Alive(place) : null;
+
+    static IUIRoot? Alive(UIPlace place) => Roots[(int)place] is { } root && root.Node.IsAlive() ? root : null;
+
+    static bool IsPlayerIn(UIPlace place) =>
+        place switch
+        {
+            UIPlace.ExhibitionHall => GameData.IsInExhibitionHall,
+            UIPlace.BTHall => GameData.IsInBTHall,
+            UIPlace.Cave => GameData.IsInHole,
+            UIPlace.BigTreasureDig => GameData.IsDiggingBigTreasure,
+            _ => true,
+        };
+}

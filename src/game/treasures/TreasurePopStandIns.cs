@@ -10,11 +10,19 @@ public abstract class FindPopStandIn : IPopupController
     public void Show(Node popContainer) { }
 }
 
-public sealed class CleanTreasurePopCtr(TreasurePositionVO posVO, string treasureName, TreasureExhibitVO vo, Node? treasure)
-    : FindPopStandIn(treasure, posVO, treasureName, vo);
+public sealed class CleanTreasurePopCtr(
+    TreasurePositionVO posVO,
+    string treasureName,
+    TreasureExhibitVO vo,
+    Node? treasure
+) : FindPopStandIn(treasure, posVO, treasureName, vo);
 
 public sealed class DiggedFragmentPopCtr(string treasureName, RelicFragmentVO vo, Node? treasure)
     : FindPopStandIn(treasure, treasureName, vo);
 
-public sealed class OnlySaleTreasurePopCtr(string treasureName, TreasurePositionVO posVO, TreasureOnlyForSaleVO vo, Node? treasure)
-    : FindPopStandIn(treasure, treasureName, posVO, vo);
+public sealed class OnlySaleTreasurePopCtr(
+    string treasureName,
+    TreasurePositionVO posVO,
+    TreasureOnlyForSaleVO vo,
+    Node? treasure
+) : FindPopStandIn(treasure, treasureName, posVO, vo);

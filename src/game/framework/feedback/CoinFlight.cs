@@ -8,7 +8,14 @@ static class CoinFlight
     const float MostSpread = 150;
 
     /// <summary>The points are in the parent's space. Calls back once, when the first icon lands.</summary>
-    public static void Launch(Vector2 start, Vector2 end, int count, Template template, Node parent, Action? onFirstLanded)
+    public static void Launch(
+        Vector2 start,
+        Vector2 end,
+        int count,
+        Template template,
+        Node parent,
+        Action? onFirstLanded
+    )
     {
         var spread = Math.Clamp(count * SpreadPerIcon, LeastSpread, MostSpread);
         for (var i = 0; i < count; i++)

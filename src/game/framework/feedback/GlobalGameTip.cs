@@ -24,7 +24,8 @@ public sealed class GlobalGameTip : Component
         return toast;
     }
 
-    public static GlobalGameTip ShowMoneyNoEnough(double need) => Show($"你的钱不够，还差 {MathUtil.NumberString(need)}");
+    public static GlobalGameTip ShowMoneyNoEnough(double need) =>
+        Show($"你的钱不够，还差 {MathUtil.NumberString(need)}");
 
     public static GlobalGameTip ShowDepthNoEnouth() => Show($"挖掘深度不够，当前深度{GameData.DigTopDepth}米");
 

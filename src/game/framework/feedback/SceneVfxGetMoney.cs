@@ -23,6 +23,8 @@ public sealed class SceneVfxGetMoney : Component
         txt.Node.KillTweens();
         txt.Node.At(Vector3.Zero).LocalMoveYTo(Rise, 0.8f / speed).Ease(Ease.OutCubic);
         txt.FadeTo(1, FadeTime / speed);
-        txt.FadeTo(0, FadeTime / speed).Delay(FadeOutStart / speed).Then(() => ObjectPoolManager.Instance.BackToPool(Node));
+        txt.FadeTo(0, FadeTime / speed)
+            .Delay(FadeOutStart / speed)
+            .Then(() => ObjectPoolManager.Instance.BackToPool(Node));
     }
 }

@@ -61,14 +61,20 @@ public sealed partial class UGUIDrag
     void JumpBack(Vector3 scale)
     {
         ReturnToParent();
-        (dragTarget.LocalPosition, dragTarget.LocalEuler, dragTarget.LocalScale) = (_cached.Position, _cached.Angles, scale);
+        (dragTarget.LocalPosition, dragTarget.LocalEuler, dragTarget.LocalScale) = (
+            _cached.Position,
+            _cached.Angles,
+            scale
+        );
     }
 
     void GlideBack()
     {
         Enabled = canDrag = false;
         ReturnToParent();
-        var onTop = backKeepTop ? dragTarget.Add(new Canvas { SortingOrder = (dragTarget.Canvas?.SortingOrder ?? 0) + 1 }) : null;
+        var onTop = backKeepTop
+            ? dragTarget.Add(new Canvas { SortingOrder = (dragTarget.Canvas?.SortingOrder ?? 0) + 1 })
+            : null;
         dragTarget.LocalRotateTo(_cached.Angles, backDuring).Ease(tweenEase);
         dragTarget.ScaleTo(_cached.Scale, backDuring).Ease(tweenEase);
         dragTarget

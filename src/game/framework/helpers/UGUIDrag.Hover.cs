@@ -78,7 +78,8 @@ public sealed partial class UGUIDrag
         var halfSize = triggerType switch
         {
             TriggerType.Circle => new(triggerRadius),
-            TriggerType.Range => Vector2.Abs(new(cos, sin)) * triggerRange.X + Vector2.Abs(new(sin, cos)) * triggerRange.Y,
+            TriggerType.Range => Vector2.Abs(new(cos, sin)) * triggerRange.X
+                + Vector2.Abs(new(sin, cos)) * triggerRange.Y,
             _ => new Vector2(PointRadius),
         };
         var hits = new Collider?[MostHits];

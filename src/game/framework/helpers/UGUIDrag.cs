@@ -126,7 +126,8 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
         triggerPos ??= dragTarget;
     }
 
-    protected override void Start() => (_default, _cached, prevParent) = (new(dragTarget), new(dragTarget), dragTarget.Parent);
+    protected override void Start() =>
+        (_default, _cached, prevParent) = (new(dragTarget), new(dragTarget), dragTarget.Parent);
 
     protected override void OnDisable()
     {

@@ -65,13 +65,22 @@ public sealed partial class UIManager
                 new DiggedFragmentPopCtr(name, fragment, model),
             TreasureType.BrushCleaning
             or TreasureType.OnlyKnockCleaning
-                when TreasureExhibitModel.Instance.GetTreasureExhibit(position.ItemID) is { } exhibit =>
-                CleaningPopFor(name, position, exhibit, model),
+                when TreasureExhibitModel.Instance.GetTreasureExhibit(position.ItemID) is { } exhibit => CleaningPopFor(
+                name,
+                position,
+                exhibit,
+                model
+            ),
             _ => null,
         };
 
     /// <summary>With a full warehouse there is no pop yet, but an offer of more room.</summary>
-    CleanTreasurePopCtr? CleaningPopFor(string name, TreasurePositionVO position, TreasureExhibitVO exhibit, Node? model)
+    CleanTreasurePopCtr? CleaningPopFor(
+        string name,
+        TreasurePositionVO position,
+        TreasureExhibitVO exhibit,
+        Node? model
+    )
     {
         var bag = TreasureBagModel.Instance;
         if (bag.MyTreasures.Count < bag.MyBagSize)

@@ -29,7 +29,12 @@ public sealed partial class UIManager
         }
         container.KillTweens();
         container.LocalScale = Vector3.Zero;
-        container.ScaleTo(1, 0.23f).Delay(0.15f).Ease(Ease.OutBack).Then(() => block?.Node.Active = false).Then(OnCompleted);
+        container
+            .ScaleTo(1, 0.23f)
+            .Delay(0.15f)
+            .Ease(Ease.OutBack)
+            .Then(() => block?.Node.Active = false)
+            .Then(OnCompleted);
     }
 
     /// <inheritdoc cref="ClosePopEffect(Node, Node?, Action?)"/>

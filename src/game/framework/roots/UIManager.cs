@@ -13,7 +13,8 @@ public sealed partial class UIManager() : DigUIRoot<UIManager, MainPageCtr>(UIPl
 
     public static void ShowPop(IPopupController pop) => GetPopupManager().ShowPop(pop);
 
-    public static void AddPopup(IPopupController pop, bool isToBack = true) => GetPopupManager().AddPopup(pop, isToBack);
+    public static void AddPopup(IPopupController pop, bool isToBack = true) =>
+        GetPopupManager().AddPopup(pop, isToBack);
 
     public static void ShowMainPageEffect(float delay = 0) => UIRoutes.Dig.Page.ShowMainPageEffect(delay);
 

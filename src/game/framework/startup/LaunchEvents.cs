@@ -15,7 +15,10 @@ static class LaunchEvents
         TellAll(4, "进入游戏主场景");
         if (Timer.Instance.PlayDays is var days and (3 or 5 or 7))
             Analytics.Send($"day_{days}");
-        TavimoUtil.SendEvent("tavimo_game_login", new Dictionary<string, object> { ["userid"] = TavimoUtil.UserUniqueID });
+        TavimoUtil.SendEvent(
+            "tavimo_game_login",
+            new Dictionary<string, object> { ["userid"] = TavimoUtil.UserUniqueID }
+        );
     }
 
     static void TellAll(int stage, string name, string next = "")

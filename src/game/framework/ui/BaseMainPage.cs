@@ -45,7 +45,10 @@ public abstract partial class BaseMainPage : Component
         if (IsShowMainUI || UIManager.GetPopupManager().GetPopupQueueCount() > 0)
             return;
         IsShowMainUI = true;
-        _showTweens = Array.ConvertAll(_edgeWidgets, edge => edge.Widget.SlideTo(edge.Home, 0.3f).Ease(Ease.OutCubic).Delay(delay + Stagger * edge.Index));
+        _showTweens = Array.ConvertAll(
+            _edgeWidgets,
+            edge => edge.Widget.SlideTo(edge.Home, 0.3f).Ease(Ease.OutCubic).Delay(delay + Stagger * edge.Index)
+        );
     }
 
     public virtual void HideMainPageEffect()

@@ -60,7 +60,9 @@ public sealed class ButtonEffect : Control, IPressHandler, IReleaseHandler, ICli
         if (!IsLive)
             return;
         if (enableScaleEffect)
-            Bounce(new Sequence(Node).Append(Node.ScaleTo(initScale * 0.9f, 0.15f)).Append(Node.ScaleTo(initScale, 0.12f)));
+            Bounce(
+                new Sequence(Node).Append(Node.ScaleTo(initScale * 0.9f, 0.15f)).Append(Node.ScaleTo(initScale, 0.12f))
+            );
         onMouseUp?.Invoke();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Driver
 
     static Node NodeOf(Entity target) => target as Node ?? ((Component)target).Node;
 
-    static Vector3 MiddleOf(Node node) => node.Position;
+    static Vector3 MiddleOf(Node node) => node.FindInChildren<Collider>()?.Bounds.Center ?? node.Position;
 
     static Camera? ViewerOf(Node node) =>
         node is Widget widget ? widget.Canvas?.FindViewer() : Camera.TopmostSeeing(node);

@@ -27,12 +27,18 @@ public interface IQuadSink
 public abstract class QuadRenderer : Component
 {
     internal static readonly RunningSet<QuadRenderer> Running = new();
+    static long _made;
+
+    readonly long _serial = _made++;
 
     /// <summary>Quads come after the meshes of the same order, and before those of a higher one.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Whether nearer meshes hide the quads.</summary>
     public bool DepthTested { get; set; } = true;
+
+    /// <summary>Drawn from the lowest rank up: among equal orders, the newer lies on top.</summary>
+    internal virtual (int Order, long Serial) Rank => (SortingOrder, _serial);
 
     public virtual bool IsSeenBy(Camera camera) => camera.Sees(Node);
 

@@ -46,6 +46,10 @@ public sealed class Canvas : QuadRenderer
     /// <summary>Sorted by itself, rather than drawn at its place among the outer canvas's widgets.</summary>
     internal bool IsSeparate => SortingOrder != 0 || Independent || Camera != null || Outer == null;
 
+    /// <summary>Without an order of its own, a nested canvas has that of the outer one.</summary>
+    internal override (int Order, long Serial) Rank =>
+        SortingOrder == 0 && Outer is { } outer ? (outer.Rank.Order, base.Rank.Serial) : base.Rank;
+
     Canvas? Outer => Node.Parent?.FindInParents<Canvas>();
 
     public override bool IsSeenBy(Camera camera) =>

@@ -25,7 +25,16 @@ public sealed class DrawingTests : UIFixture
     public void ASliderFillsItsShare(float value, float max, float width)
     {
         var fill = Box(0, 0).Fill();
-        new Widget("", fill, new Slider { FillWidget = fill, Value = value, Max = max }).Sized(200, 20).Spawn(Root);
+        new Widget(
+            "",
+            fill,
+            new Slider
+            {
+                FillWidget = fill,
+                Value = value,
+                Max = max,
+            }
+        ).Sized(200, 20).Spawn(Root);
         Assert.Equal(width, Draw().Sum(quad => quad.Area.Width), 0.05f);
     }
 
@@ -41,7 +50,12 @@ public sealed class DrawingTests : UIFixture
             Box(10, 10, new Canvas { Enabled = false }),
             Box(10, 10, new Canvas { SortingOrder = 1 }),
         ];
-        Box(100, 80, [new Clip(), new CanvasGroup { Alpha = 0.5f }, Box(10, 10, new CanvasGroup { Alpha = 0.5f }), .. unseen]).Spawn(Root);
+        Box(
+                100,
+                80,
+                [new Clip(), new CanvasGroup { Alpha = 0.5f }, Box(10, 10, new CanvasGroup { Alpha = 0.5f }), .. unseen]
+            )
+            .Spawn(Root);
         var quads = Draw();
         Assert.Equal([0.5f, 0.25f], quads.Select(quad => quad.Color.A));
         AssertNear(new(100, 80), quads[1].Style.Clip!.Value.Size);
@@ -50,7 +64,12 @@ public sealed class DrawingTests : UIFixture
     [Fact]
     public void DrawingAndPickingAllocateNothing()
     {
-        var text = new Text("<color=#ff0000>宝</color>12") { OutlineWidth = 2, Wraps = true, ShrinksToFit = true };
+        var text = new Text("<color=#ff0000>宝</color>12")
+        {
+            OutlineWidth = 2,
+            Wraps = true,
+            ShrinksToFit = true,
+        };
         var gauge = new Image { FillMode = FillMode.Radial, FillAmount = 0.3f };
         Box(300, 300, new Clip(), new Image(Framed), Box(90, 40, text), Box(50, 50, gauge)).Spawn(Root);
         var (canvas, sink) = (Root.Get<Canvas>(), new NullSink());

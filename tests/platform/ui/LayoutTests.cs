@@ -45,9 +45,20 @@ public sealed class LayoutTests : UIFixture
     public void NestedStacksAreUpToDateOnEveryRead()
     {
         var (text, marker, optional) = (new Text("一二") { FontSize = 30, FitsWidth = true }, new Node(), Box(20, 20));
-        var row = new Widget("Row", new StackLayout { Spacing = 10, FitsContent = true }, optional, new Widget("", text));
+        var row = new Widget(
+            "Row",
+            new StackLayout { Spacing = 10, FitsContent = true },
+            optional,
+            new Widget("", text)
+        );
         var below = Box(10, 50, marker);
-        var stack = new StackLayout { Axis = Axis.Vertical, Align = Align.TopLeft, FitsContent = true, Padding = new(1, 2, 3, 4) };
+        var stack = new StackLayout
+        {
+            Axis = Axis.Vertical,
+            Align = Align.TopLeft,
+            FitsContent = true,
+            Padding = new(1, 2, 3, 4),
+        };
         var column = new Widget("Column", stack, Box(0, 0).Fill(), row, below).Pin(Align.TopLeft);
         AssertNear(new(6, -68), marker.Position.XY());
         AssertNear(new(94, 95), column.Size);
@@ -65,7 +76,13 @@ public sealed class LayoutTests : UIFixture
     public void AGridFillsRowsAndGrowsDownwards()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => Box(1, 1)).ToArray();
-        var layout = new GridLayout { Columns = 3, CellSize = new(100, 50), Spacing = new(10), FitsContent = true };
+        var layout = new GridLayout
+        {
+            Columns = 3,
+            CellSize = new(100, 50),
+            Spacing = new(10),
+            FitsContent = true,
+        };
         var grid = new Widget("Grid", [layout, .. cells]).Pin(Align.Top).Sized(400, 0);
         AssertNear(new(0, -85), cells[4].Position.XY());
         AssertNear(new(400, 110), grid.Size);

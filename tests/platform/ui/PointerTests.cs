@@ -83,7 +83,8 @@ public sealed class PointerTests : UIFixture
         Widget Choice(string name, float x)
         {
             var mark = new Widget();
-            return Box(80, 80, mark, new Toggle { OnMark = mark, Changed = on => changes.Add($"{name} {on}") }).At(x, 0);
+            return Box(80, 80, mark, new Toggle { OnMark = mark, Changed = on => changes.Add($"{name} {on}") })
+                .At(x, 0);
         }
     }
 

@@ -52,6 +52,12 @@ public abstract class UIFixture : IDisposable
         public List<DrawnQuad> Quads { get; } = [];
 
         public void Add(in QuadStyle style, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
-            Quads.Add(new(style, Rect.Between(camera.WorldToScreen(a.Position).XY(), camera.WorldToScreen(c.Position).XY()), a.Color));
+            Quads.Add(
+                new(
+                    style,
+                    Rect.Between(camera.WorldToScreen(a.Position).XY(), camera.WorldToScreen(c.Position).XY()),
+                    a.Color
+                )
+            );
     }
 }

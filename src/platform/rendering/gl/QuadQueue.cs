@@ -51,7 +51,7 @@ sealed class QuadQueue : IQuadSink
     /// <summary>Renderers must come from the lowest sorting order up.</summary>
     public void Collect(QuadRenderer renderer, Camera camera)
     {
-        _source = (renderer.SortingOrder, renderer.DepthTested);
+        _source = (renderer.Rank.Order, renderer.DepthTested);
         Log.Guard((Renderer: renderer, Sink: this, Camera: camera), static it => it.Renderer.Draw(it.Sink, it.Camera));
     }
 

@@ -86,7 +86,7 @@ public sealed class Renderer
         _quads.Clear();
         foreach (var quads in QuadRenderer.Running.Items)
             if (quads.IsSeenBy(camera))
-                InsertSorted(_quads, quads, static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+                InsertSorted(_quads, quads, static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var quads in _quads)
             _passes[index].Quads.Collect(quads, camera);
     }

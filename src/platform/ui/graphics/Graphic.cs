@@ -17,6 +17,9 @@ public class Graphic : WidgetComponent
     /// <summary>Drawn with its colour drained.</summary>
     public bool Gray { get; set; }
 
+    /// <summary>A shader of its own, for an effect that a sprite cannot give.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether a player could see any of it, were nothing drawn over it.</summary>
     public bool IsVisible => CanvasWalk.Shows(this);
 

@@ -10,7 +10,7 @@ public readonly struct QuadPainter
     internal QuadPainter(IQuadSink sink, in CanvasWalk walk, Graphic graphic)
     {
         (_sink, _world, Camera, Alpha) = (sink, graphic.Node.WorldMatrix, walk.Camera, walk.Alpha);
-        _style = new(null, graphic is Image { Additive: true }, graphic.Gray, walk.Clip);
+        _style = new(null, graphic is Image { Additive: true }, graphic.Gray, walk.Clip, graphic.Material);
     }
 
     /// <summary>All of a texture, in the shares from its bottom left that the painter takes.</summary>

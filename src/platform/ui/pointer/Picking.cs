@@ -15,11 +15,11 @@ public static class Picking
     public static GraphicHit? At(Vector2 point, Canvas? only = null)
     {
         GraphicHit? top = null;
-        var topRank = (int.MinValue, int.MinValue);
+        var topRank = (int.MinValue, (0, 0L));
         foreach (var camera in Camera.Running.Items)
         foreach (var canvas in Canvas.All.Items)
         {
-            var rank = (camera.Order, canvas.SortingOrder);
+            var rank = (camera.Order, canvas.Rank);
             var isOffered = only == null ? canvas.IsSeenBy(camera) : canvas == only && canvas.FindViewer() == camera;
             if (isOffered && rank.CompareTo(topRank) >= 0 && CanvasWalk.Pick(canvas, camera, point) is { } graphic)
                 (top, topRank) = (new(graphic, camera), rank);

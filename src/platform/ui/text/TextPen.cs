@@ -15,7 +15,8 @@ sealed class TextPen
     const float LargestGlyph = 256;
     const float Tolerance = 0.002f;
 
-    Vector2? _lastOrigin;
+    long _lastFrame = long.MinValue;
+    Vector2 _lastOrigin;
     Vector2 _lastDensity;
 
     /// <summary>Glyph pixels to a canvas unit.</summary>
@@ -47,10 +48,10 @@ sealed class TextPen
         var isSteady = AreClose(actual, _lastDensity) && actual.Y * text.FontSize <= LargestGlyph;
         _density = isSteady && AreClose(new(actual.X), new(actual.Y)) ? actual : UsualDensity(text, actual.Y);
 
-        var isStill = _lastOrigin is not { } last || Vector2.Distance(last, origin) < 0.01f;
+        var isStill = _lastFrame != Time.Frame - 1 || Vector2.Distance(_lastOrigin, origin) < 0.01f;
         var isAligned = AreClose(new(right.X, up.Y), _density) && MathF.Abs(right.Y) < Tolerance;
         _snap = isStill && isAligned ? (Vector2.Round(origin) - origin) / _density : default;
-        (_lastOrigin, _lastDensity) = (origin, actual);
+        (_lastFrame, _lastOrigin, _lastDensity) = (Time.Frame, origin, actual);
     }
 
     static Vector2 UsualDensity(Text text, float actual)

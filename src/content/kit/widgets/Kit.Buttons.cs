@@ -1,0 +1,71 @@
+namespace Strata.Content;
+
+// Every button has a ButtonEffect on its root, beside the image that takes the taps.
+public static partial class Kit
+{
+    public const float ButtonWidth = 240;
+    public const float ButtonHeight = 96;
+
+    /// <summary>How far above a button's middle its face is centred, because of the lip and the shadow.</summary>
+    public const float FaceLift = 5;
+
+    public static Widget Button(Color color, float width, float height, params IEnumerable<Entity?> contents) =>
+        Plate(Skins.Button(color), width, height, contents).Tappable();
+
+    /// <summary>The words are child 0.</summary>
+    public static Widget Button(Color color, string words, float width = ButtonWidth, float height = ButtonHeight) =>
+        Button(color, width, height, Caption(words, Theme.ButtonType).Boxed(width - 32, height - 24).At(0, FaceLift));
+
+    /// <summary>A button whose face is a centred row, such as an icon and words.</summary>
+    public static Widget RowButton(Color color, float width, float height, params IEnumerable<Entity?> face) =>
+        Button(color, width, height, Row(8, face).At(0, FaceLift));
+
+    /// <summary>Blue with a play mark. It reports its click only after a rewarded video.</summary>
+    public static Widget VideoButton(string words, TavimoUtil.AdPosType kind, string place, float width = ButtonWidth) =>
+        RowButton(Theme.Video, width, ButtonHeight, Picture(Icons.Video, 48), Caption(words, Theme.ButtonType))
+            .PlaysVideo(kind, place);
+
+    /// <summary>Green, with its words as child 0 above a coin and an amount as child 1.</summary>
+    public static Widget BuyButton(Widget words, Widget amount, float width = 184, float height = 104) =>
+        Button(Theme.Confirm, width, height, words.At(0, 23), Price(amount).At(0, -10));
+
+    public static Widget RoundButton(Color color, Sprite icon, float size = 80) =>
+        Plate(Skins.RoundButton(color), size, size, Picture(icon, size * 0.56f).At(0, size * 0.04f)).Tappable();
+
+    /// <summary>A large picture over a word, for the edges of the screen.</summary>
+    public static Widget HudButton(Sprite icon, string words, float size = 112) =>
+        Button(
+            Theme.Cream,
+            size,
+            size,
+            Picture(icon, size * 0.8f).At(0, size * 0.12f),
+            Caption(words, 24).Anchor(Align.Bottom, 0, 14)
+        );
+
+    /// <summary>An on and off switch with a <see cref="Toggle"/>.</summary>
+    public static Widget Switch()
+    {
+        var (on, off) = (Side(Theme.Confirm, "开", 1), Side(Color.Hex(0xB7A488), "关", -1));
+        return Plate(Skins.BarTrack, 136, 64, off, on, new Toggle { OnMark = on, OffMark = off }).Solid();
+
+        static Widget Side(Color color, string word, int side) =>
+            Plate(
+                    Skins.Capsule(color),
+                    0,
+                    0,
+                    Caption(word, 26).At(-28 * side, 1),
+                    Picture(Skins.RoundButton(Theme.Cream), 72).At(36 * side, -1)
+                )
+                .Fill(4);
+    }
+
+    /// <summary>Makes any graphic a button.</summary>
+    public static Widget Tappable(this Widget graphic) => graphic.Named("Button").Solid().With(new ButtonEffect());
+
+    public static Widget PlaysVideo(this Widget button, TavimoUtil.AdPosType kind, string place)
+    {
+        var effect = button.Get<ButtonEffect>();
+        (effect.isVideoButton, effect.adPosType, effect.adPos) = (true, kind, place);
+        return button;
+    }
+}

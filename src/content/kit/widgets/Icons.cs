@@ -11,7 +11,9 @@ public static class Icons
     public static Sprite Coin { get; } = Draw(PaintCoin);
 
     public static Sprite Coins { get; } =
-        Draw(pen => pen.Placed(22, 2, 0.58, 0, PaintCoin).Placed(0, 38, 0.58, 0, PaintCoin).Placed(40, 38, 0.6, 0, PaintCoin));
+        Draw(pen =>
+            pen.Placed(22, 2, 0.58, 0, PaintCoin).Placed(0, 38, 0.58, 0, PaintCoin).Placed(40, 38, 0.6, 0, PaintCoin)
+        );
 
     public static Sprite Crystal { get; } =
         Draw(pen =>
@@ -45,7 +47,9 @@ public static class Icons
     public static Sprite Gear { get; } =
         Draw(pen =>
             pen.Solid(
-                Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 32), (gear, i) => gear + Box(40, 7, 20, 86, 6).Turned(i * 45, 50, 50))
+                Enumerable
+                    .Range(0, 4)
+                    .Aggregate(Circle(50, 50, 32), (gear, i) => gear + Box(40, 7, 20, 86, 6).Turned(i * 45, 50, 50))
                     - Circle(50, 50, 15),
                 Steel,
                 5

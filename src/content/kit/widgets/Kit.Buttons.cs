@@ -21,7 +21,12 @@ public static partial class Kit
         Button(color, width, height, Row(8, face).At(0, FaceLift));
 
     /// <summary>Blue with a play mark. It reports its click only after a rewarded video.</summary>
-    public static Widget VideoButton(string words, TavimoUtil.AdPosType kind, string place, float width = ButtonWidth) =>
+    public static Widget VideoButton(
+        string words,
+        TavimoUtil.AdPosType kind,
+        string place,
+        float width = ButtonWidth
+    ) =>
         RowButton(Theme.Video, width, ButtonHeight, Picture(Icons.Video, 48), Caption(words, Theme.ButtonType))
             .PlaysVideo(kind, place);
 

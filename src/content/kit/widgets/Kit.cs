@@ -46,8 +46,13 @@ public static partial class Kit
         Words(text, size, color ?? Color.White, outlined: true);
 
     /// <summary>Wrapping text in a box, shrinking if it must.</summary>
-    public static Widget Body(float width, float height, string text = "", Align align = Align.Center, int size = Theme.BodyType) =>
-        Label(text, size).Boxed(width, height, align).Do(label => label.Get<Text>().Wraps = true);
+    public static Widget Body(
+        float width,
+        float height,
+        string text = "",
+        Align align = Align.Center,
+        int size = Theme.BodyType
+    ) => Label(text, size).Boxed(width, height, align).Do(label => label.Get<Text>().Wraps = true);
 
     /// <summary>Gives a label or caption a fixed box, in which long text shrinks instead of spilling.</summary>
     public static Widget Boxed(this Widget label, float width, float height, Align align = Align.Center)

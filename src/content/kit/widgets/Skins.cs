@@ -21,8 +21,7 @@ public static class Skins
             64,
             64,
             26,
-            pen =>
-                pen.Fill(Box(0, 0, 64, 64, 20), Theme.Sand.Darker(0.14f)).Fill(Box(0, 4, 64, 60, 19), Theme.Sand)
+            pen => pen.Fill(Box(0, 0, 64, 64, 20), Theme.Sand.Darker(0.14f)).Fill(Box(0, 4, 64, 60, 19), Theme.Sand)
         );
 
     /// <summary>A raised row or cell.</summary>
@@ -31,8 +30,7 @@ public static class Skins
             64,
             64,
             28,
-            pen =>
-                pen.Fill(Box(0, 0, 64, 64, 20), Color.Hex(0xCFA669)).Fill(Box(3, 3, 58, 54, 17), Color.Hex(0xFFFBF0))
+            pen => pen.Fill(Box(0, 0, 64, 64, 20), Color.Hex(0xCFA669)).Fill(Box(3, 3, 58, 54, 17), Color.Hex(0xFFFBF0))
         );
 
     /// <summary>A dark, see-through plate that keeps white text legible over the world.</summary>
@@ -142,7 +140,15 @@ public static class Skins
                         pen.Solid(Box(3, 3, 122, 122, 22), color, outline: 3)
                             .Within(
                                 Box(10, 11, 108, 104, 16),
-                                face => face.Glow(64, 58, 84, color.Lighter(0.88f), color.Lighter(0.62f), color.Lighter(0.3f))
+                                face =>
+                                    face.Glow(
+                                        64,
+                                        58,
+                                        84,
+                                        color.Lighter(0.88f),
+                                        color.Lighter(0.62f),
+                                        color.Lighter(0.3f)
+                                    )
                             )
                 ) with
                 {
@@ -170,7 +176,11 @@ public static class Skins
             }
         );
 
-    static Sprite Once(Color color, Func<Sprite> make, [System.Runtime.CompilerServices.CallerMemberName] string kind = "")
+    static Sprite Once(
+        Color color,
+        Func<Sprite> make,
+        [System.Runtime.CompilerServices.CallerMemberName] string kind = ""
+    )
     {
         if (!Tinted.TryGetValue((kind, color), out var sprite))
             Tinted[(kind, color)] = sprite = make();

@@ -89,7 +89,7 @@ public static class SystemFont
         using var font = Sized(key.Size);
         using var paint = new SKPaint
         {
-            Color = SKColors.White,
+            Color = SKColors.Gray,
             IsAntialias = true,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeWidth = 2 * key.Outline,
@@ -103,6 +103,11 @@ public static class SystemFont
             paint.Style = SKPaintStyle.Stroke;
             canvas.DrawText(text, 0, 0, SKTextAlign.Left, font, paint);
         }
-        return bitmap.Bytes;
+
+        // Painted grey and whitened here, because the rasteriser thickens white text and thins black text.
+        var pixels = bitmap.Bytes;
+        for (var i = 0; i < pixels.Length; i += 4)
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3];
+        return pixels;
     }
 }

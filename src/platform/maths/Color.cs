@@ -41,8 +41,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Towards a warm white, as sunlight would take it.</summary>
     public Color Lighter(float amount) => Lerp(this, new(1, 0.99f, 0.94f, A), amount);
 
-    /// <summary>Towards a warm dark, so that shade stays saturated instead of going grey.</summary>
-    public Color Darker(float amount) => Lerp(this, new(R * R * 0.3f, G * G * 0.2f, B * B * 0.24f, A), amount);
+    /// <summary>Towards a deeper, purer form of the colour, so that shade never goes grey.</summary>
+    public Color Darker(float amount)
+    {
+        var peak = MathF.Max(MathF.Max(R, G), MathF.Max(B, 0.01f));
+        return Lerp(this, new(Deepen(R) * 0.42f, Deepen(G) * 0.32f, Deepen(B) * 0.3f, A), amount);
+
+        float Deepen(float channel) => MathF.Pow(MathF.Max(channel, 0) / peak, 8) * peak;
+    }
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 }

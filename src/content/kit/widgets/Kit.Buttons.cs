@@ -43,7 +43,7 @@ public static partial class Kit
             Theme.Cream,
             size,
             size,
-            Picture(icon, size * 0.8f).At(0, size * 0.12f),
+            Picture(icon, size * 0.64f).At(0, size * 0.1f),
             Caption(words, 24).Anchor(Align.Bottom, 0, 14)
         );
 
@@ -51,11 +51,11 @@ public static partial class Kit
     public static Widget Switch()
     {
         var (on, off) = (Side(Theme.Confirm, "开", 1), Side(Color.Hex(0xB7A488), "关", -1));
-        return Plate(Skins.BarTrack, 136, 64, off, on, new Toggle { OnMark = on, OffMark = off }).Solid();
+        return Plate(Skins.Pill, 136, 64, off, on, new Toggle { OnMark = on, OffMark = off }).Solid();
 
         static Widget Side(Color color, string word, int side) =>
             Plate(
-                    Skins.Capsule(color),
+                    Skins.SwitchFace(color),
                     0,
                     0,
                     Caption(word, 26).At(-28 * side, 1),

@@ -128,6 +128,9 @@ public static class Skins
     public static Sprite Capsule(Color color) =>
         Once(color, () => Art.Sliced(32, 32, 15, pen => pen.Solid(Circle(16, 16, 16), color, outline: 0, lip: 4)));
 
+    public static Sprite SwitchFace(Color color) =>
+        Once(color, () => Art.Sliced(56, 56, 27, pen => pen.Solid(Circle(28, 28, 28), color, outline: 0)));
+
     /// <summary>A coloured frame that shows off a picture.</summary>
     public static Sprite Slot(Color color) =>
         Once(

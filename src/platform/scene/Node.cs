@@ -176,10 +176,20 @@ public partial class Node : Entity
         if (active == IsActiveInTree)
             return;
         IsActiveInTree = active;
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].RefreshRunning();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].RefreshActive();
+        RefreshEach(_components, static component => component.RefreshRunning());
+        RefreshEach(_children, static child => child.RefreshActive());
+    }
+
+    /// <summary>Starts over whenever a hook shifts the list: refreshing twice does no harm, but skipping one would.</summary>
+    static void RefreshEach<T>(List<T> entities, Action<T> refresh)
+        where T : Entity
+    {
+        for (var i = 0; i < entities.Count; )
+        {
+            var entity = entities[i];
+            refresh(entity);
+            i = i < entities.Count && entities[i] == entity ? i + 1 : 0;
+        }
     }
 
     void End()

@@ -2,12 +2,14 @@ namespace Strata.Tests.Platform;
 
 public class PathAgentTests : EngineTest
 {
-    readonly WalkObstacle _booth = Spawn(new WalkObstacle(2, 2), at: new(5, 0, 5));
-    readonly PathAgent _agent = Spawn(new PathAgent { MaxSpeed = 2 }, at: new(1, 0, 5));
+    readonly WalkObstacle _booth = new(2, 2);
+    readonly PathAgent _agent = new() { MaxSpeed = 2 };
 
     public PathAgentTests()
     {
         Spawn(new WalkArea(new Rect(0, 0, 10, 10), new Rect(12, 0, 10, 10)));
+        Spawn(_booth, at: new(5, 0, 5));
+        Spawn(_agent, at: new(1, 0, 5));
         _agent.MoveStarted += Note("start");
         _agent.MoveEnded += Note("end");
     }

@@ -2,7 +2,9 @@ namespace Strata.Tests.Platform;
 
 public class TweenTests : EngineTest
 {
-    readonly Node _node = new Node().Spawn();
+    readonly Node _node = new();
+
+    public TweenTests() => _node.Spawn();
 
     [Fact]
     public void ATweenStartsFromWhereTheValueIsAfterTheDelayAndEasesOut()

@@ -10,7 +10,9 @@ public class SpaceTests : EngineTest
         AssertNear(Vector3.UnitY, Rotations.Euler(0, 0, 90).Apply(Vector3.UnitX));
 
         var point = new Vector3(1, 2, 3);
-        var inTurn = Rotations.Euler(0, 50, 0).Apply(Rotations.Euler(30, 0, 0).Apply(Rotations.Euler(0, 0, 70).Apply(point)));
+        var inTurn = Rotations
+            .Euler(0, 50, 0)
+            .Apply(Rotations.Euler(30, 0, 0).Apply(Rotations.Euler(0, 0, 70).Apply(point)));
         AssertNear(inTurn, Rotations.Euler(30, 50, 70).Apply(point));
     }
 
@@ -56,7 +58,11 @@ public class SpaceTests : EngineTest
         var ray = camera.ScreenToRay(screen.XY());
 
         Assert.True(screen.X > Screen.Width / 2 && screen.Y > Screen.Height / 2);
-        AssertNear(screen, new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size, 10), within: 0.01f);
+        AssertNear(
+            screen,
+            new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size, 10),
+            within: 0.01f
+        );
         AssertNear(point, camera.ScreenToWorld(screen));
         AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)));
         Assert.True(camera.Frustum.Intersects(new(point, Vector3.One)));

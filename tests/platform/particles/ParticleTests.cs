@@ -41,7 +41,15 @@ public class ParticleTests : EngineTest
     [InlineData(false, 10)]
     public void ParticlesFlyInTheirSpaceAndScaleWithTheNode(bool worldSpace, float x)
     {
-        var settings = new ParticleSettings { Burst = 1, Cone = 0, Speed = 3, Gravity = 4, Size = 0.5f, WorldSpace = worldSpace };
+        var settings = new ParticleSettings
+        {
+            Burst = 1,
+            Cone = 0,
+            Speed = 3,
+            Gravity = 4,
+            Size = 0.5f,
+            WorldSpace = worldSpace,
+        };
         var spark = Spawn(new ParticleSystem(settings));
         spark.Node.Scaled(2);
         spark.Play();

@@ -30,7 +30,10 @@ public class QueryTests : EngineTest
     [Fact]
     public void RaysFindTheNearestOfWhatIsEnabledOnTheirLayers()
     {
-        var balls = Enumerable.Range(0, 4).Select(i => Spawn(new SphereCollider(1), at: new(0, 0, 20 - 5 * i))).ToArray();
+        var balls = Enumerable
+            .Range(0, 4)
+            .Select(i => Spawn(new SphereCollider(1), at: new(0, 0, 20 - 5 * i)))
+            .ToArray();
         balls[3].Enabled = false;
         balls[2].Node.Layer = 4;
         var ray = new Ray(default, Vector3.UnitZ);
@@ -59,7 +62,10 @@ public class QueryTests : EngineTest
         for (var i = 0; i < 9 * 9 * 9; i++)
         {
             var cube = new Bounds(new Vector3(i % 9, i / 9 % 9, i / 81) - new Vector3(4), Vector3.One);
-            var (nearest, farthest) = (cube.ClosestPoint(default).Length(), (Vector3.Abs(cube.Center) + cube.Extents).Length());
+            var (nearest, farthest) = (
+                cube.ClosestPoint(default).Length(),
+                (Vector3.Abs(cube.Center) + cube.Extents).Length()
+            );
             Assert.Equal(nearest < radius && farthest > radius, Touches(cube.Center));
         }
     }
@@ -72,7 +78,8 @@ public class QueryTests : EngineTest
         Assert.False(Touches(new(3, -3, 0)));
     }
 
-    static bool Touches(Vector3 cubeCenter) => Physics.OverlapBox(new(cubeCenter, Vector3.One), new Collider?[4], LayerMask.All) > 0;
+    static bool Touches(Vector3 cubeCenter) =>
+        Physics.OverlapBox(new(cubeCenter, Vector3.One), new Collider?[4], LayerMask.All) > 0;
 
     static Collider Shape(string name) =>
         name switch

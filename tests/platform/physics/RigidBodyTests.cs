@@ -21,7 +21,9 @@ public class RigidBodyTests : EngineTest
     [InlineData(5, false, true)]
     public void DroppedSlabsComeToLieFlatStillAndSideBySide(float drag, bool meshFloor, bool meshSlabs)
     {
-        Spawn<Collider>(meshFloor ? new MeshCollider(TestMeshes.Floor) : new BoxCollider(new(40, 1, 40), new(0, -0.5f, 0)));
+        Spawn<Collider>(
+            meshFloor ? new MeshCollider(TestMeshes.Floor) : new BoxCollider(new(40, 1, 40), new(0, -0.5f, 0))
+        );
         var slabs = Enumerable.Range(0, 3).Select(Drop).ToArray();
         Game.Play(15);
         var rest = slabs.Select(slab => slab.Position).ToArray();
@@ -31,11 +33,18 @@ public class RigidBodyTests : EngineTest
         {
             AssertNear(position, slab.Position, within: 0.02f);
             Assert.InRange(slab.Position.Y, 0.05f, 0.2f);
-            Assert.All(slabs.Where(other => other != slab), other => Assert.True(Vector3.Distance(position, other.Position) > 1));
+            Assert.All(
+                slabs.Where(other => other != slab),
+                other => Assert.True(Vector3.Distance(position, other.Position) > 1)
+            );
         }
 
         Node Drop(int i) =>
-            new Node("Slab", meshSlabs ? new MeshCollider(TestMeshes.Ball) : new BoxCollider(new Vector3(2)), new RigidBody { Drag = drag, AngularDrag = 1 })
+            new Node(
+                "Slab",
+                meshSlabs ? new MeshCollider(TestMeshes.Ball) : new BoxCollider(new Vector3(2)),
+                new RigidBody { Drag = drag, AngularDrag = 1 }
+            )
                 .At(5 + 0.2f * i, 2 + i, 5)
                 .Turned(30 + 10 * i, 70 * i, 25)
                 .Do(slab => slab.LocalScale = new(0.7f, 0.1f, 0.6f))
@@ -47,7 +56,11 @@ public class RigidBodyTests : EngineTest
     [InlineData(true)]
     public void AWalkerSlidesAlongAWallAndNeverGetsThrough(bool meshWall)
     {
-        Spawn<Collider>(meshWall ? new MeshCollider(TestMeshes.Floor) : new BoxCollider(new(10, 0.01f, 10), new(5, 0, 5)), at: new(2, -5, -1)).Node.Turned(0, 0, 90);
+        Spawn<Collider>(
+            meshWall ? new MeshCollider(TestMeshes.Floor) : new BoxCollider(new(10, 0.01f, 10), new(5, 0, 5)),
+            at: new(2, -5, -1)
+        )
+            .Node.Turned(0, 0, 90);
         Spawn(new BoxCollider(new(40, 1, 40), new(0, -0.9f, 0)));
         var walker = Walker();
         for (var frame = 0; frame < 90; frame++)
@@ -62,7 +75,8 @@ public class RigidBodyTests : EngineTest
     [Fact]
     public void ATriggerTellsBothSidesOnceForEachEntry()
     {
-        Spawn(new SphereCollider(1) { IsTrigger = true }, at: new(3, 0, 0)).Node.Add(new Witness("gem", Diary, "trigger"));
+        Spawn(new SphereCollider(1) { IsTrigger = true }, at: new(3, 0, 0))
+            .Node.Add(new Witness("gem", Diary, "trigger"));
         var walker = Walker();
         walker.Node.Add(new Witness("walker", Diary, "trigger"));
         foreach (var speed in new[] { 3, -3 })
@@ -87,5 +101,6 @@ public class RigidBodyTests : EngineTest
     }
 
     static RigidBody Walker() =>
-        Spawn(new CapsuleCollider(0.5f, 2) { Friction = 0 }).Node.Add(new RigidBody { FreezeY = true, FreezeRotation = true });
+        Spawn(new CapsuleCollider(0.5f, 2) { Friction = 0 })
+            .Node.Add(new RigidBody { FreezeY = true, FreezeRotation = true });
 }

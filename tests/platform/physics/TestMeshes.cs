@@ -4,7 +4,8 @@ namespace Strata.Tests.Platform;
 static class TestMeshes
 {
     /// <summary>Radius 1, of 12,800 triangles.</summary>
-    public static Mesh Ball { get; } = Sheet(80, uv => Rotations.Euler(180 * uv.Y - 90, 360 * uv.X, 0).Apply(Vector3.UnitZ));
+    public static Mesh Ball { get; } =
+        Sheet(80, uv => Rotations.Euler(180 * uv.Y - 90, 360 * uv.X, 0).Apply(Vector3.UnitZ));
 
     /// <summary>From 0 to 10 in X and Z.</summary>
     public static Mesh Floor { get; } = Sheet(10, uv => new Vector3(uv.X, 0, uv.Y) * 10);

@@ -15,7 +15,9 @@ public class FrameTests : EngineTest
 
         Engine.Step(Time.FixedDelta, draw: Note("draw"));
 
-        AssertDiary("a.create, a.enable, a.start, a.fixed, fell, a.update, routine, tween, a.event, a.late, a.disable, a.destroy, draw");
+        AssertDiary(
+            "a.create, a.enable, a.start, a.fixed, fell, a.update, routine, tween, a.event, a.late, a.disable, a.destroy, draw"
+        );
     }
 
     [Theory]
@@ -118,7 +120,12 @@ public class FrameTests : EngineTest
     [Fact]
     public void AClickOfNoDurationIsSeenGoingDownAndThenUp()
     {
-        Spawn(new Witness("a", Diary)).On["update"] = () => Diary.Add(Input.Pressed ? $"down {Input.Position.X}" : Input.Released ? "up" : "rest");
+        Spawn(new Witness("a", Diary)).On["update"] = () =>
+            Diary.Add(
+                Input.Pressed ? $"down {Input.Position.X}"
+                : Input.Released ? "up"
+                : "rest"
+            );
         foreach (var x in new[] { 10, 20 })
         {
             Input.QueueButton(new(x, 0), down: true);

@@ -17,7 +17,9 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void AHiddenComponentStartsOnceWhenItIsFirstShown()
     {
-        var parent = new Node("Parent", new Node("Child", new Witness("a", Diary, "create enable start disable"))).Hidden().Spawn();
+        var parent = new Node("Parent", new Node("Child", new Witness("a", Diary, "create enable start disable")))
+            .Hidden()
+            .Spawn();
         Game.Step();
         AssertDiary("a.create");
         Assert.Null(Scenes.Find("Parent/Child"));
@@ -70,7 +72,14 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void InASceneAllCreationsPrecedeAllStartsWhichKeepTheirGivenOrder()
     {
-        Define("Level", () => [new("A", new Witness("a", Diary, "create start")), new("B", new Witness("b", Diary, "create start") { StartOrder = -1 })]);
+        Define(
+            "Level",
+            () =>
+                [
+                    new("A", new Witness("a", Diary, "create start")),
+                    new("B", new Witness("b", Diary, "create start") { StartOrder = -1 }),
+                ]
+        );
         var load = Scenes.Load("Level");
         Assert.False(load.IsDone);
         Game.Step();

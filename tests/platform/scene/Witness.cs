@@ -1,7 +1,10 @@
 namespace Strata.Tests.Platform;
 
 /// <summary>Writes the hooks it is told to watch into a diary, as "name.hook".</summary>
-sealed class Witness(string name, List<string> diary, string watched = "") : Component, IAnimationListener, ITriggerListener
+sealed class Witness(string name, List<string> diary, string watched = "")
+    : Component,
+        IAnimationListener,
+        ITriggerListener
 {
     public Dictionary<string, Action> On { get; } = [];
 

@@ -89,7 +89,12 @@ public class TweenTests : EngineTest
     public void ASequenceHaltsInTheVeryUpdateInWhichItsOwnCallStopsIt()
     {
         var sequence = new Sequence().Then(Note("end"));
-        sequence.Call(Note("one")).Call(() => sequence.TimeScale = 0).Call(Note("two")).Call(sequence.Kill).Call(Note("three"));
+        sequence
+            .Call(Note("one"))
+            .Call(() => sequence.TimeScale = 0)
+            .Call(Note("two"))
+            .Call(sequence.Kill)
+            .Call(Note("three"));
         Game.Play(1);
         AssertDiary("one");
         sequence.TimeScale = 1;

@@ -39,7 +39,19 @@ public sealed unsafe class GlWindow : IDisposable
         return new("", width, height);
     }
 
-    public static void StartVideo()
+    /// <summary>A window on an X display, whose frames cost what a player's do.</summary>
+    public static GlWindow OnDisplay(string display, int width, int height)
+    {
+        SDL_setenv_unsafe("DISPLAY", display, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo();
+        var window = new GlWindow("", width, height);
+        SDL_GL_SetSwapInterval(0);
+        SDL_ShowWindow(window.Handle);
+        return window;
+    }
+
+    internal static void StartVideo()
     {
         // The game closes in good order on a signal by itself; the tools want to be ended by one.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

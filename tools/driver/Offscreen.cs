@@ -10,6 +10,9 @@ public static class Offscreen
 
     static GlWindow? _window;
 
+    /// <summary>Draws in a real window from now on. It must come before any other use.</summary>
+    public static void MoveTo(VirtualDisplay display) => _window = GlWindow.OnDisplay(display.Name, Width, Height);
+
     /// <summary>Lends out the window. Tests come from many threads, so none keeps the context.</summary>
     public static T Use<T>(Func<GlWindow, T> work)
     {

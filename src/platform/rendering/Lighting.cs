@@ -5,8 +5,8 @@ public sealed record Lighting
 {
     /// <summary>Towards the sun, in the world. Null keeps it over the camera's left shoulder.</summary>
     public Vector3? ToSun { get; init; }
-    public Color Sun { get; init; } = new(0.52f, 0.48f, 0.39f);
-    public Color Sky { get; init; } = new(0.68f, 0.70f, 0.76f);
-    public Color Ground { get; init; } = new(0.56f, 0.50f, 0.46f);
+    public Color Sun { get; init; } = new(0.45f, 0.42f, 0.33f);
+    public Color Sky { get; init; } = new(0.75f, 0.77f, 0.83f);
+    public Color Ground { get; init; } = new(0.68f, 0.61f, 0.56f);
     public bool Shadows { get; init; }
 }

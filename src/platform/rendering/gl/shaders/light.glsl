@@ -42,15 +42,16 @@ vec3 shine(Surface s, vec3 matt, float sun, float unshadowed) {
     float strip = edge(0.80, 0.03 + blur, across) * edge(-0.15, 0.3, up);
     float backdrop = edge(-0.18, 0.14 + blur, up - 0.3 * across);
     float bounce = edge(0.85, 0.3, -up);
-    vec3 room = mix(groundColor.rgb * (0.42 + 0.7 * bounce), skyColor.rgb * vec3(1.36, 1.29, 1.14), backdrop);
+    backdrop *= 1.0 - 0.5 * edge(0.42, 0.16 + blur, across); // the dark gap between the two lights
+    vec3 room = mix(groundColor.rgb * (0.32 + 0.75 * bounce), skyColor.rgb * vec3(1.24, 1.17, 1.04), backdrop);
 
     vec3 glaze = mix(matt, room * 1.1, s.gloss * (0.04 + 0.5 * fresnel));
-    glaze += (1.08 - glaze) * s.gloss * (key * vec3(1.0, 0.98, 0.92) + strip * vec3(0.24, 0.27, 0.32));
+    glaze += (1.25 - glaze) * s.gloss * (key * vec3(1.0, 0.98, 0.92) + strip * vec3(0.15, 0.18, 0.21));
 
     // Light that metal reflects twice is tinted twice, which makes the depths of gold red.
     vec3 tint = s.color * mix(s.color * 0.6 + 0.4, vec3(1.0), backdrop);
-    vec3 metal = tint * (0.30 + 0.62 * room + 0.5 * sunColor.rgb * sun);
-    metal += mix(s.color, vec3(1.0, 0.97, 0.88), 0.45) * (0.35 + 0.65 * s.gloss) * (0.8 * key + 0.3 * strip + 0.22 * fresnel);
+    vec3 metal = tint * (0.32 + 0.56 * room + 0.42 * sunColor.rgb * sun);
+    metal += mix(s.color, vec3(1.0, 0.9, 0.85), 0.6) * (0.35 + 0.65 * s.gloss) * (0.8 * key + 0.3 * strip + 0.22 * fresnel);
     return mix(glaze, metal, s.metal);
 }
 

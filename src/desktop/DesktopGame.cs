@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Strata.Content;
+
+namespace Strata.Desktop;
+
+/// <summary>The game in a window: starts everything, plays frames until it is asked to stop, and saves.</summary>
+sealed class DesktopGame : IDisposable
+{
+    /// <summary>Often enough for the game to play as it does in sight, and seldom enough to cost nearly nothing.</summary>
+    const int UnseenFrameRate = 20;
+
+    readonly GameWindow _window;
+    readonly SoundDevice _sound;
+    readonly PosixSignalRegistration[] _signals;
+    volatile bool _signalled;
+
+    /// <exception cref="StartupException">The machine lacks something, or the data folder cannot be used.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        // These take about as long as OpenGL does to start, and need not wait for it.
+        var hasFont = Task.Run(() => SystemFont.IsInstalled);
+        var catalog = Task.Run(() => GameContent.Catalog);
+        _window = new();
+        if (!hasFont.Result)
+            throw new StartupException("No Chinese font is installed. On Debian, install fonts-noto-cjk.");
+
+        _sound = new();
+        _signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
+        Engine.Boot(
+            new()
+            {
+                Catalog = catalog.Result,
+                DataFolder = new DiskFolder(options.DataDirectory),
+                Host = new() { Debug = options.Debug },
+                Mixer = _sound.Mixer,
+            }
+        );
+    }
+
+    public void Run()
+    {
+        Scenes.Load(GameContent.FirstScene);
+        Engine.Step(0, _window.Open);
+        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+
+        var pacer = new FramePacer();
+        var draw = _window.Draw;
+        while (!_signalled && !_window.CloseRequested && !Engine.QuitRequested)
+        {
+            var seconds = pacer.WaitForNextFrame(_window.IsSeen ? Quality.TargetFrameRate : UnseenFrameRate);
+            _window.TakeEvents();
+            Engine.Step(seconds, _window.IsSeen ? draw : null);
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        _sound.Dispose();
+        _window.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    /// <summary>The frame under way is played to its end, so that what is saved is whole.</summary>
+    PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true);
+}

@@ -1,0 +1,134 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Strata.Desktop;
+
+/// <summary>The player's window: it letterboxes the picture, and passes the mouse on to the engine.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "土里有宝";
+    const int UsualHeight = 960;
+    const int LeastHeight = 320;
+
+    /// <summary>Leaves room for a title bar.</summary>
+    const float MostOfDisplay = 0.95f;
+
+    readonly GlWindow _gl;
+
+    /// <summary>Where the picture lies, in pixels from the window's bottom left.</summary>
+    Rect _picture;
+    float _heightInPixels;
+    float _pixelDensity;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata("Strata", (string?)null, "strata");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        GlWindow.StartVideo();
+        var height = OpeningHeight();
+        _gl = new(Title, WidthFor(height), height);
+        SDL_SetWindowMinimumSize(_gl.Handle, WidthFor(LeastHeight), LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        Fit();
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    public bool IsSeen =>
+        (
+            SDL_GetWindowFlags(_gl.Handle)
+            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        ) == 0;
+
+    /// <summary>Shows the window only when its first picture is ready.</summary>
+    public void Open()
+    {
+        _gl.Renderer.Draw();
+        SetIcon(WindowIcon.Paint());
+        SDL_ShowWindow(_gl.Handle);
+        Present();
+    }
+
+    public void Draw()
+    {
+        _gl.Renderer.Draw();
+        Present();
+    }
+
+    public void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Take(next);
+    }
+
+    public void Dispose() => _gl.Dispose();
+
+    static int WidthFor(float height) => Maths.Round(height * Screen.Aspect);
+
+    static int OpeningHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = UsualHeight * MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect usable;
+        return (int)(SDL_GetDisplayUsableBounds(display, &usable) && usable.h < height ? usable.h * MostOfDisplay : height);
+    }
+
+    void Take(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.QueueMove(ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var point = ToScreen(e.button.x, e.button.y);
+                if (!e.button.down || _picture.Contains(_picture.Min + point))
+                    Input.QueueButton(point, e.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.QueueWheel(ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Fit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Engine.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseRequested = true;
+                break;
+        }
+    }
+
+    void Fit()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
+        (_heightInPixels, _pixelDensity) = (height, SDL_GetWindowPixelDensity(_gl.Handle));
+        if (WidthFor(height) <= width)
+            Screen.Resize(WidthFor(height), height);
+        else
+            Screen.Resize(width, Maths.Round(width / Screen.Aspect));
+        _picture = new((width - Screen.Width) / 2, (height - Screen.Height) / 2, Screen.Width, Screen.Height);
+    }
+
+    Vector2 ToScreen(float x, float y) => new Vector2(x * _pixelDensity, _heightInPixels - y * _pixelDensity) - _picture.Min;
+
+    void Present()
+    {
+        _gl.Renderer.Present(_picture);
+        _gl.Swap();
+    }
+
+    void SetIcon(Pixels icon)
+    {
+        fixed (byte* bytes = icon.Bytes)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, icon.Width * Pixels.Channels);
+            SDL_SetWindowIcon(_gl.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Strata.Desktop;
+
+namespace Strata.Tools;
+
+/// <summary>How long some frames took, in milliseconds, and how much managed memory they asked for.</summary>
+sealed record FrameTimes(double Median, double P99, double Worst, double BytesPerFrame);
+
+/// <summary>The stopwatch that benchmarks use, and the sheet on which they write.</summary>
+sealed class Bench
+{
+    const int BareFrames = 600;
+
+    public OrderedDictionary<string, double> Figures { get; } = [];
+
+    public void Report(string key, double value)
+    {
+        Figures[key] = Math.Round(value, 3);
+        Console.WriteLine($"{key, -28}{Figures[key]}");
+    }
+
+    /// <summary>Whole frames: played, drawn and shown, with no cap on their rate.</summary>
+    /// <param name="warmUp">Frames played first and not counted, in which shaders are compiled and textures painted.</param>
+    /// <param name="beforeFrame">Called with each counted frame's number, as part of that frame.</param>
+    public static FrameTimes TimeFrames(Driver game, int frames, int warmUp = 120, Action<int>? beforeFrame = null)
+    {
+        if (warmUp > 0)
+            TimeFrames(game, warmUp, warmUp: 0);
+        return Measure(
+            frames,
+            (window, frame) =>
+            {
+                beforeFrame?.Invoke(frame);
+                game.Step();
+                window.Renderer.Draw();
+                window.Renderer.Present(new(Vector2.Zero, Screen.Size));
+            }
+        );
+    }
+
+    /// <summary>Frames that only clear the window: what this machine needs before anything is drawn.</summary>
+    public static FrameTimes TimeBareFrames() => Measure(BareFrames, (window, _) => window.Renderer.ClearWindow());
+
+    static FrameTimes Measure(int frames, Action<GlWindow, int> draw) =>
+        Offscreen.Use(window =>
+        {
+            var times = new double[frames];
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                draw(window, frame);
+                window.Swap();
+                window.Renderer.WaitUntilDrawn();
+                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            Array.Sort(times);
+            return new FrameTimes(times[frames / 2], times[(frames - 1) * 99 / 100], times[^1], (double)bytes / frames);
+        });
+}

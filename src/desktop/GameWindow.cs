@@ -38,7 +38,11 @@ sealed unsafe class GameWindow : IDisposable
     public bool IsSeen =>
         (
             SDL_GetWindowFlags(_gl.Handle)
-            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
         ) == 0;
 
     /// <summary>Shows the window only when its first picture is ready.</summary>
@@ -72,7 +76,9 @@ sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var height = UsualHeight * MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect usable;
-        return (int)(SDL_GetDisplayUsableBounds(display, &usable) && usable.h < height ? usable.h * MostOfDisplay : height);
+        return (int)(
+            SDL_GetDisplayUsableBounds(display, &usable) && usable.h < height ? usable.h * MostOfDisplay : height
+        );
     }
 
     void Take(in SDL_Event e)
@@ -82,7 +88,8 @@ sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.QueueMove(ToScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = ToScreen(e.button.x, e.button.y);
                 if (!e.button.down || _picture.Contains(_picture.Min + point))
                     Input.QueueButton(point, e.button.down);
@@ -104,7 +111,8 @@ sealed unsafe class GameWindow : IDisposable
 
     void Fit()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
         (_heightInPixels, _pixelDensity) = (height, SDL_GetWindowPixelDensity(_gl.Handle));
         if (WidthFor(height) <= width)
@@ -114,7 +122,8 @@ sealed unsafe class GameWindow : IDisposable
         _picture = new((width - Screen.Width) / 2, (height - Screen.Height) / 2, Screen.Width, Screen.Height);
     }
 
-    Vector2 ToScreen(float x, float y) => new Vector2(x * _pixelDensity, _heightInPixels - y * _pixelDensity) - _picture.Min;
+    Vector2 ToScreen(float x, float y) =>
+        new Vector2(x * _pixelDensity, _heightInPixels - y * _pixelDensity) - _picture.Min;
 
     void Present()
     {
@@ -126,7 +135,13 @@ sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* bytes = icon.Bytes)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, icon.Width * Pixels.Channels);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)bytes,
+                icon.Width * Pixels.Channels
+            );
             SDL_SetWindowIcon(_gl.Handle, surface);
             SDL_DestroySurface(surface);
         }

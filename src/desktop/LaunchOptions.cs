@@ -12,7 +12,13 @@ sealed record LaunchOptions(string DataDirectory, bool Debug = false)
         {
             [] => options,
             ["--debug", .. var rest] => Parse(rest, options with { Debug = true }),
-            ["--data-dir", var folder and not ("" or ['-', '-', ..]), .. var rest] => Parse(rest, options with { DataDirectory = folder }),
+            ["--data-dir", var folder and not ("" or ['-', '-', ..]), .. var rest] => Parse(
+                rest,
+                options with
+                {
+                    DataDirectory = folder,
+                }
+            ),
             ["--data-dir", ..] => throw new StartupException("The option --data-dir needs a folder."),
             [var unknown, ..] => throw new StartupException($"Unknown option \"{unknown}\". {Usage}"),
         };

@@ -19,8 +19,15 @@ static class WindowIcon
         {
             var fromCenter = Vector2.Abs(new Vector2(x, y) - new Vector2((Size - 1) / 2f));
             var inside = MathF.Min(Radius - fromCenter.Length(), MathF.Max(fromCenter.X, fromCenter.Y) - HalfHole);
-            var gold = Color.Lerp(Theme.Gold.Lighter(0.45f), Theme.Gold.Darker(0.25f * y / Size), Maths.Clamp01(inside - Rim));
-            icon[x, y] = Color.Lerp(Theme.Brown, gold, Maths.Clamp01(inside - Line)).WithAlpha(Maths.Clamp01(inside)).ToVector();
+            var gold = Color.Lerp(
+                Theme.Gold.Lighter(0.45f),
+                Theme.Gold.Darker(0.25f * y / Size),
+                Maths.Clamp01(inside - Rim)
+            );
+            icon[x, y] = Color
+                .Lerp(Theme.Brown, gold, Maths.Clamp01(inside - Line))
+                .WithAlpha(Maths.Clamp01(inside))
+                .ToVector();
         }
         return icon;
     }

@@ -69,7 +69,9 @@ public sealed class GameProcess : IDisposable
     public void Terminate() => VirtualDisplay.Terminate(_process);
 
     public (int Code, string Errors) WaitForExit() =>
-        _process.WaitForExit(Patience) ? (_process.ExitCode, _errors.Result) : throw new TimeoutException("The game is still running.");
+        _process.WaitForExit(Patience)
+            ? (_process.ExitCode, _errors.Result)
+            : throw new TimeoutException("The game is still running.");
 
     public void Dispose()
     {

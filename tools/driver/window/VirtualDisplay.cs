@@ -10,7 +10,15 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="endsWithLastWindow">For a window of this process, which must not outlive its server.</param>
     public VirtualDisplay(bool endsWithLastWindow = false)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1200x24", endsWithLastWindow ? "-terminate" : "-noreset"];
+        string[] options =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1600x1200x24",
+            endsWithLastWindow ? "-terminate" : "-noreset",
+        ];
         _server = Process.Start(Piped("Xvfb", options))!;
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
     }

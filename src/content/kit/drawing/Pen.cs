@@ -87,6 +87,10 @@ public sealed class Pen(SKCanvas canvas)
             draw
         );
 
+    /// <summary>Draws in other coordinates, which the matrix turns into the present ones.</summary>
+    public Pen Mapped(Matrix3x2 map, Action<Pen> draw) =>
+        Saved(() => canvas.Concat(new SKMatrix(map.M11, map.M21, map.M31, map.M12, map.M22, map.M32, 0, 0, 1)), draw);
+
     public Pen Repeat(int count, Action<Pen, int> draw)
     {
         for (var i = 0; i < count; i++)

@@ -49,6 +49,19 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>A box that stands on y = 0.</summary>
+    public static Shape Block(double x, double y, double z, double? bevel = null) => Box(x, y, z, bevel).At(0, y / 2, 0);
+
+    /// <summary>A flat outline in X and Y with one face, towards −Z: the cheapest way to put detail on a surface.</summary>
+    public static Shape Plate(Curve outline)
+    {
+        outline = outline.Anticlockwise();
+        return new(
+            Array.ConvertAll(outline.Points, point => new Vertex(new(point, 0), -Vector3.UnitZ)),
+            [.. Enumerable.Reverse(outline.Triangulate())]
+        );
+    }
+
     /// <summary>Between an egg and a box, for heads, bodies and sacks.</summary>
     /// <param name="squareness">2 is an ellipsoid; higher is boxier.</param>
     public static Shape Pillow(double x, double y, double z, double squareness = 3, int sides = 16) =>

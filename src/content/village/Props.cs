@@ -33,7 +33,19 @@ public static class Props
 
     public static Shape Haystack { get; } =
         Shape
-            .Lathe(Curve.Line((0.8, 0), (0.9, 0.6), (1.02, 0.58), (0.6, 1.15), (0.68, 1.13), (0.12, 1.7), (0.2, 1.9), (0, 1.85)), 10)
+            .Lathe(
+                Curve.Line(
+                    (0.8, 0),
+                    (0.9, 0.6),
+                    (1.02, 0.58),
+                    (0.6, 1.15),
+                    (0.68, 1.13),
+                    (0.12, 1.7),
+                    (0.2, 1.9),
+                    (0, 1.85)
+                ),
+                10
+            )
             .Paint(Palette.Straw.Darker(0.2f), Palette.Straw.Lighter(0.2f));
 
     public static Shape Bricks { get; } =
@@ -60,8 +72,7 @@ public static class Props
         Shape
             .Lathe(Curve.Line((0.22, 0), (0.42, 0.3), (0.45, 0.55), (0.24, 0.82), (0.3, 0.92), (0.2, 0.92)), 10)
             .Paint(glaze)
-            .Shaded()
-        + Shape.Cylinder(0.22, 0.02, 8).At(0, 0.88, 0).Paint(Palette.Ink);
+            .Shaded() + Shape.Cylinder(0.22, 0.02, 8).At(0, 0.88, 0).Paint(Palette.Ink);
 
     /// <summary>Spoked, and centred on its axle, which runs along Z.</summary>
     public static Shape Wheel(double radius) =>
@@ -89,7 +100,11 @@ public static class Props
         var way = Shape.Vector((toX - fromX, 0, toZ - fromZ));
         var (length, spans) = (way.Length(), Math.Max(1, Maths.Round(way.Length() / 1.35)));
         var post = Shape.Block(0.19, 0.9, 0.19, 0).Paint(Palette.DarkWood.Lighter(0.1f), Palette.Wood.Lighter(0.1f));
-        var rails = Shape.Box(0.08, 0.13, length + 0.4, 0).Row(2, 0, 0.33).At(0, 0.5, 0).Paint(Palette.Wood.Lighter(0.3f));
+        var rails = Shape
+            .Box(0.08, 0.13, length + 0.4, 0)
+            .Row(2, 0, 0.33)
+            .At(0, 0.5, 0)
+            .Paint(Palette.Wood.Lighter(0.3f));
         return (post.Row(spans + 1, 0, 0, length / spans) + rails)
             .Turned(Rotations.Look(way))
             .At((fromX + toX) / 2, 0, (fromZ + toZ) / 2);

@@ -9,7 +9,11 @@ public static class VillageScenery
             Ground.Build(),
             Countryside.Build(),
             Skyline.Build(),
-            Site("warehouse", SitePlan.Storage, Enumerable.Range(0, Storages.Types).Select(type => Storages.Build(type))),
+            Site(
+                "warehouse",
+                SitePlan.Storage,
+                Enumerable.Range(0, Storages.Types).Select(type => Storages.Build(type))
+            ),
             Site("factory", SitePlan.Factory, Enumerable.Range(1, Factories.Types).Select(Factories.Build)),
             Site("board", SitePlan.Depot, Depot.Build()),
             Site("gallery", SitePlan.Hall, Museum.Build())

@@ -56,7 +56,9 @@ public static class Architecture
     {
         var slats = Shape.Plate(Curve.Rectangle(0.07, radius * 1.9)).Row(2, radius * 0.7).At(0, 0, -0.02);
         return Shape.Plate(Curve.Circle(radius, 12)).Paint(Paper)
-            + Shape.Group(Shape.Torus(radius, 0.08, 12, 4).Turned(90, 0, 0), slats, slats.Turned(0, 0, 90)).Paint(timber);
+            + Shape
+                .Group(Shape.Torus(radius, 0.08, 12, 4).Turned(90, 0, 0), slats, slats.Turned(0, 0, 90))
+                .Paint(timber);
     }
 
     /// <summary>Two red leaves with brass studs.</summary>
@@ -97,7 +99,10 @@ public static class Architecture
     /// <summary>A flight that climbs towards +Z and arrives at z = 0.</summary>
     public static Shape Steps(double width, double height, int count, Coat stone, double tread = 0.36) =>
         Shape
-            .Many(count, i => Shape.Block(width, height * (count - i) / count, tread, 0.04).At(0, 0, -tread * (i + 0.5)))
+            .Many(
+                count,
+                i => Shape.Block(width, height * (count - i) / count, tread, 0.04).At(0, 0, -tread * (i + 0.5))
+            )
             .Paint(stone);
 
     /// <summary>A stone platform with a jutting lip.</summary>

@@ -112,7 +112,16 @@ public sealed record Roof(double Width, double Depth, double Rise, Coat Tiles)
             return (Shape.Cone(size, size * 0.3, size * 2, 8) + Shape.Ball(size * 0.8, 8).At(0, size * 1.5, 0))
                 .At(0, Rise + size / 2, 0)
                 .Paint(Trim);
-        var horn = Curve.Line((-1.6, 0), (0.4, -0.6), (0.9, 0.8), (0.8, 1.8), (0, 2.4), (-0.7, 2), (-0.1, 1.6), (-0.3, 1));
+        var horn = Curve.Line(
+            (-1.6, 0),
+            (0.4, -0.6),
+            (0.9, 0.8),
+            (0.8, 1.8),
+            (0, 2.4),
+            (-0.7, 2),
+            (-0.1, 1.6),
+            (-0.3, 1)
+        );
         var horns = Shape.Extrude(horn.Scaled(size, size), size * 0.9).At(half - size / 2, 0, 0).Pair();
         return (Shape.Box(2 * half, size * 1.2, size) + horns).At(0, Rise + size * 0.3, 0).Paint(Trim);
     }

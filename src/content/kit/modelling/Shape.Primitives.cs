@@ -50,7 +50,8 @@ public sealed partial class Shape
     }
 
     /// <summary>A box that stands on y = 0.</summary>
-    public static Shape Block(double x, double y, double z, double? bevel = null) => Box(x, y, z, bevel).At(0, y / 2, 0);
+    public static Shape Block(double x, double y, double z, double? bevel = null) =>
+        Box(x, y, z, bevel).At(0, y / 2, 0);
 
     /// <summary>A flat outline in X and Y with one face, towards −Z: the cheapest way to put detail on a surface.</summary>
     public static Shape Plate(Curve outline)

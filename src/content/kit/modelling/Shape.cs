@@ -169,7 +169,10 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         for (var i = 0; i < indices.Length; i += 3)
         {
             var origin = vertices[indices[i]].Position;
-            var face = Vector3.Cross(vertices[indices[i + 1]].Position - origin, vertices[indices[i + 2]].Position - origin);
+            var face = Vector3.Cross(
+                vertices[indices[i + 1]].Position - origin,
+                vertices[indices[i + 2]].Position - origin
+            );
             if (!Array.Exists(ways, way => Vector3.Dot(face, way) > 0))
                 continue;
             foreach (var index in indices.AsSpan(i, 3))

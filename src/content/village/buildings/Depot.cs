@@ -13,7 +13,9 @@ public static class Depot
             new Walls(4.9, 3.2, 2.6) { Front = [Bay.Open, Bay.Open, Bay.Window], Side = [Bay.RoundWindow] }
                 .Build()
                 .At(0, 0.25, 0.8),
-            new Roof(6.2, 4.5, 1.8, Color.Hex(0xDB6F44)) { Hips = 0.4 }.Build().At(0, 2.7, 0.8),
+            new Roof(6.2, 4.5, 1.8, Color.Hex(0xDB6F44)) { Hips = 0.4 }
+                .Build()
+                .At(0, 2.7, 0.8),
             Architecture.Lantern.At(2.6, 2.8, -1.3).Pair(),
             Props.Cart().At(-0.6, 0, -2.2),
             Props.Wheel(0.55).Turned(15, 90, 0).At(-2.95, 0.52, 1.7),

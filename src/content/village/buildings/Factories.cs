@@ -59,7 +59,10 @@ public static class Factories
             new Walls(4.6, 6.4, 3) { Front = [Bay.Window, Bay.Blank], Side = [Bay.Window, Bay.Open, Bay.Window] }
                 .Build()
                 .At(-1.3, 0.3, 0),
-            new Roof(7.8, 6, 2.4, Palette.SlateTile) { Hips = 0.45, Upturn = 0.65 }.Build().Sideways().At(-1.3, 3.15, 0),
+            new Roof(7.8, 6, 2.4, Palette.SlateTile) { Hips = 0.45, Upturn = 0.65 }
+                .Build()
+                .Sideways()
+                .At(-1.3, 3.15, 0),
             Architecture.Lantern.At(-4.1, 3.3, 0).Row(2, 0, 0, 6.6),
             Machinery.Kiln(1.6).At(2.9, 0, -2.6),
             Machinery.BrickChimney(0.55, 4.8).At(2.9, 0, -1.6),
@@ -81,9 +84,17 @@ public static class Factories
             }
                 .Build()
                 .At(-1.1, 0.3, 0),
-            new Roof(8.4, 6.6, 2.4, Palette.GreenTile) { Reach = 0.5 }.Build().Sideways().At(-1.1, 3.3, 0),
-            new Walls(3.4, 5.2, 1.6) { Front = [Bay.Window, Bay.Window] }.Build().At(-1.1, 4, 0),
-            new Roof(6.4, 4.6, 1.7, Palette.GreenTile) { Hips = 0.4 }.Build().Sideways().At(-1.1, 5.5, 0),
+            new Roof(8.4, 6.6, 2.4, Palette.GreenTile) { Reach = 0.5 }
+                .Build()
+                .Sideways()
+                .At(-1.1, 3.3, 0),
+            new Walls(3.4, 5.2, 1.6) { Front = [Bay.Window, Bay.Window] }
+                .Build()
+                .At(-1.1, 4, 0),
+            new Roof(6.4, 4.6, 1.7, Palette.GreenTile) { Hips = 0.4 }
+                .Build()
+                .Sideways()
+                .At(-1.1, 5.5, 0),
             Architecture.Lantern.At(-4.2, 3.45, 0).Row(2, 0, 0, 7.4),
             Machinery.Kiln(1.45).At(3.2, 0, -3),
             Machinery.BrickChimney(0.8, 7.4).At(3.2, 0, -0.6),
@@ -102,14 +113,25 @@ public static class Factories
             }
                 .Build()
                 .At(-1.1, 0.3, 0),
-            new Roof(8.8, 6.8, 2.4, BlueTile) { Reach = 0.5, Trim = Palette.GoldTile, Upturn = 0.75 }
+            new Roof(8.8, 6.8, 2.4, BlueTile)
+            {
+                Reach = 0.5,
+                Trim = Palette.GoldTile,
+                Upturn = 0.75,
+            }
                 .Build()
                 .Sideways()
                 .At(-1.1, 3.5, 0),
             new Walls(3.6, 5.6, 1.8) { Timber = Palette.Lacquer, Front = [Bay.RoundWindow, Bay.RoundWindow] }
                 .Build()
                 .At(-1.1, 4.2, 0),
-            new Roof(7, 5, 1.9, BlueTile) { Hips = 0.5, Trim = Palette.GoldTile, Gable = Palette.Lacquer, Upturn = 0.75 }
+            new Roof(7, 5, 1.9, BlueTile)
+            {
+                Hips = 0.5,
+                Trim = Palette.GoldTile,
+                Gable = Palette.Lacquer,
+                Upturn = 0.75,
+            }
                 .Build()
                 .Sideways()
                 .At(-1.1, 5.9, 0),

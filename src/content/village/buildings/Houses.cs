@@ -6,7 +6,14 @@ static class Houses
     public static Shape Farmhouse(Coat tiles) =>
         Shape.Group(
             new Walls(3.8, 2.6, 2.1) { Front = [Bay.Window, Bay.Door, Bay.Window], Side = [Bay.RoundWindow] }.Build(),
-            new Roof(4.8, 3.6, 1.4, tiles) { Hips = 0, Upturn = 0.3, RibSpacing = 0.55 }.Build().At(0, 2, 0),
+            new Roof(4.8, 3.6, 1.4, tiles)
+            {
+                Hips = 0,
+                Upturn = 0.3,
+                RibSpacing = 0.55,
+            }
+                .Build()
+                .At(0, 2, 0),
             Shape.Block(0.5, 1.3, 0.5).At(1.1, 2.5, 0.6).Paint(Palette.Plaster)
         );
 
@@ -23,7 +30,12 @@ static class Houses
                     RibSpacing = 0.55,
                     Trim = Palette.GoldTile,
                 };
-                var walls = new Walls(side, side, 1.3) { Timber = Palette.Lacquer, Front = [Bay.Open], Side = [Bay.Blank] };
+                var walls = new Walls(side, side, 1.3)
+                {
+                    Timber = Palette.Lacquer,
+                    Front = [Bay.Open],
+                    Side = [Bay.Blank],
+                };
                 return (walls.Build() + roof.Build().At(0, 1.15, 0)).At(0, i * 1.35, 0);
             }
         );
@@ -41,7 +53,9 @@ static class Houses
                     .At((i + 0.5) * length / planks - length / 2, 0, 0)
                     .Paint(Palette.Wood.Lighter(Noise.Between(0.1, 0.35, i)))
         );
-        var side = Architecture.Railing(length - 0.3, 0.7, Palette.Lacquer) + Shape.Box(length, 0.34, 0.16, 0).At(0, -0.08, 0).Paint(Palette.Lacquer.Darker(0.2f));
+        var side =
+            Architecture.Railing(length - 0.3, 0.7, Palette.Lacquer)
+            + Shape.Box(length, 0.34, 0.16, 0).At(0, -0.08, 0).Paint(Palette.Lacquer.Darker(0.2f));
         return (deck + Segmented(side).Row(2, 0, 0, width))
             .Deformed(point => point + Vector3.UnitY * (float)(hump * (1 - Math.Pow(2 * point.X / length, 2))))
             .Sideways();

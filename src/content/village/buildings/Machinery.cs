@@ -9,7 +9,12 @@ static class Machinery
         var arch = Curve.Line((-0.3, 0), (0.3, 0)) + Curve.Arc(0.3, 0, 180, 6).At(0, 0.35);
         return Shape
             .Group(
-                Banded(6, i => Curve.Arc(1, i * 15, i * 15 + 15, 1).Scaled(1, 1.45), Color.Hex(0xDE9560), Color.Hex(0xCF8050)),
+                Banded(
+                    6,
+                    i => Curve.Arc(1, i * 15, i * 15 + 15, 1).Scaled(1, 1.45),
+                    Color.Hex(0xDE9560),
+                    Color.Hex(0xCF8050)
+                ),
                 Shape.Extrude(arch.Scaled(1.45, 1.25), 0.6, 0.04).At(0, 0, -0.8).Paint(Palette.Stone.Lighter(0.2f)),
                 Shape.Plate(arch).At(0, 0, -1.11).Paint(Coat.Lamp(0xFFD54A), Coat.Lamp(0xB02E14))
             )
@@ -30,7 +35,16 @@ static class Machinery
             Shape.Cone(radius * 1.18, 0.12, radius * 0.9).Standing().At(0, height, 0).Paint(cap),
             Shape.Ball(0.22, 8).At(0, height + radius, 0).Paint(Coat.Gold),
             Shape
-                .Tube(Spline.Through(3, (0, height * 0.6, -radius * 0.8), (0, height * 0.5, -radius - 0.3), (0, 0, -radius - 0.3)), 0.2, 6)
+                .Tube(
+                    Spline.Through(
+                        3,
+                        (0, height * 0.6, -radius * 0.8),
+                        (0, height * 0.5, -radius - 0.3),
+                        (0, 0, -radius - 0.3)
+                    ),
+                    0.2,
+                    6
+                )
                 .Paint(Coat.Satin(0xD9482F))
         );
 

@@ -35,7 +35,14 @@ public static class Museum
             }.Build(),
             Architecture.Column(Storey).Row(6, 1.7).At(0, 0, -2.8),
             Architecture.Frieze(8.9).At(0, Storey - 0.35, -2.85),
-            new Roof(10.6, 7, 2.5, Palette.GoldTile) { Reach = 0.5, Trim = Ridges, Upturn = 0.85 }.Build().At(0, Storey, 0),
+            new Roof(10.6, 7, 2.5, Palette.GoldTile)
+            {
+                Reach = 0.5,
+                Trim = Ridges,
+                Upturn = 0.85,
+            }
+                .Build()
+                .At(0, Storey, 0),
             Architecture.Lantern.Scaled(1.15).At(4.9, Storey + 0.4, -3.2).Pair(),
             new Walls(7.2, 3.7, 1.9)
             {
@@ -46,7 +53,13 @@ public static class Museum
             }
                 .Build()
                 .At(0, Storey + 0.6, 0),
-            new Roof(8.8, 5.2, 2.1, Palette.GoldTile) { Hips = 0.55, Trim = Ridges, Gable = Palette.Lacquer, Upturn = 0.85 }
+            new Roof(8.8, 5.2, 2.1, Palette.GoldTile)
+            {
+                Hips = 0.55,
+                Trim = Ridges,
+                Gable = Palette.Lacquer,
+                Upturn = 0.85,
+            }
                 .Build()
                 .At(0, Storey + 2.4, 0)
         );
@@ -57,7 +70,10 @@ public static class Museum
         + Shape
             .Group(
                 Shape.Cone(0.07, 0.13, 0.5, 5).At(0.3, 0.7, 0).Ring(3),
-                Shape.Lathe(Curve.Line((0, 0.8), (0.4, 0.9), (0.52, 1.15), (0.46, 1.4), (0.56, 1.48), (0.4, 1.48), (0, 1.2)), 10),
+                Shape.Lathe(
+                    Curve.Line((0, 0.8), (0.4, 0.9), (0.52, 1.15), (0.46, 1.4), (0.56, 1.48), (0.4, 1.48), (0, 1.2)),
+                    10
+                ),
                 Shape.Block(0.08, 0.3, 0.24, 0).At(0.48, 1.46, 0).Pair().Square()
             )
             .Paint(Coat.Patina);

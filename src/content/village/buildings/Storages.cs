@@ -8,7 +8,10 @@ public static class Storages
 
     static readonly Vector3 PileCenter = new(-1.1f, 0.1f, -0.1f);
     static readonly Shape[] Piles = [.. Enumerable.Range(0, PileSizes).Select(i => Pile((double)i / (PileSizes - 1)))];
-    static readonly Shape[] Bodies = Array.ConvertAll([Yard(), Shed(), Storehouse(), GreatStorehouse()], Diorama.Trimmed);
+    static readonly Shape[] Bodies = Array.ConvertAll(
+        [Yard(), Shed(), Storehouse(), GreatStorehouse()],
+        Diorama.Trimmed
+    );
 
     static readonly (Signboard Board, Vector3 Place)[] Signs =
     [
@@ -59,7 +62,13 @@ public static class Storages
             Floor(Palette.Straw.Darker(0.08f), Palette.Straw.Lighter(0.15f), 10, 1),
             Props.Fence(2.6, -0.2, 2.6, 2.5),
             Props.Fence(-0.2, 2.5, 2.6, 2.5),
-            Shape.Block(0.16, 2.3, 0.16, 0).Row(2, 1.2).At(0, 0, 0.25).Square().At(1.75, 0, -1.7).Paint(Palette.DarkWood),
+            Shape
+                .Block(0.16, 2.3, 0.16, 0)
+                .Row(2, 1.2)
+                .At(0, 0, 0.25)
+                .Square()
+                .At(1.75, 0, -1.7)
+                .Paint(Palette.DarkWood),
             Props.Basket.At(1.7, 0, 0.6),
             Props.Basket.Scaled(0.85).At(1.6, 0, 1.6),
             Props.Shovel.Turned(0, 45, -14).At(0.2, 0, -2.4)
@@ -68,7 +77,10 @@ public static class Storages
     static Shape Shed() =>
         Shape.Group(
             Floor(Palette.Wood, Palette.Wood.Lighter(0.2f), 8, 1),
-            Bin(Shape.Box(4, 0.2, 0.12, 0).Row(3, 0, 0.24).At(0, 0.36, 0).Paint(Palette.Wood.Lighter(0.15f)), Palette.DarkWood),
+            Bin(
+                Shape.Box(4, 0.2, 0.12, 0).Row(3, 0, 0.24).At(0, 0.36, 0).Paint(Palette.Wood.Lighter(0.15f)),
+                Palette.DarkWood
+            ),
             new Walls(1.8, 4.6, 2.3)
             {
                 Infill = Palette.Wood,
@@ -97,7 +109,10 @@ public static class Storages
             }
                 .Build()
                 .At(2, 0, 0),
-            new Roof(5.8, 3.1, 1.4, Palette.SlateTile) { Hips = 0, Upturn = 0.35 }.Build().Sideways().At(2, 2.7, 0),
+            new Roof(5.8, 3.1, 1.4, Palette.SlateTile) { Hips = 0, Upturn = 0.35 }
+                .Build()
+                .Sideways()
+                .At(2, 2.7, 0),
             Architecture.Lantern.At(0.65, 2.7, -2.7),
             Props.Crate.At(2.5, 0, -3),
             Props.Sack.At(1.5, 0, -2.9)
@@ -119,8 +134,15 @@ public static class Storages
                         .Build()
                         .Sideways()
                         .At(0, 2.4, 0),
-                    new Walls(1.5, 4.4, 1.4) { Timber = Palette.Lacquer, Front = [Bay.Window] }.Build().At(0, 2.8, 0),
-                    new Roof(5.6, 2.6, 1.1, Palette.GreenTile) { Hips = 0.55, Trim = Palette.GoldTile, Gable = Palette.Lacquer }
+                    new Walls(1.5, 4.4, 1.4) { Timber = Palette.Lacquer, Front = [Bay.Window] }
+                        .Build()
+                        .At(0, 2.8, 0),
+                    new Roof(5.6, 2.6, 1.1, Palette.GreenTile)
+                    {
+                        Hips = 0.55,
+                        Trim = Palette.GoldTile,
+                        Gable = Palette.Lacquer,
+                    }
                         .Build()
                         .Sideways()
                         .At(0, 4.2, 0),
@@ -148,8 +170,11 @@ public static class Storages
 
     /// <summary>A side wall before the pile and another behind it, with posts at their open ends.</summary>
     static Shape Bin(Shape wall, Coat posts) =>
-        (wall + Shape.Block(0.34, 0.95, 0.34).At(-2, 0, 0).Paint(posts)).Row(2, 0, 0, 4).At(PileCenter.X, 0, PileCenter.Z);
+        (wall + Shape.Block(0.34, 0.95, 0.34).At(-2, 0, 0).Paint(posts))
+            .Row(2, 0, 0, 4)
+            .At(PileCenter.X, 0, PileCenter.Z);
 
     static Shape LowWall(Coat stone, Coat coping) =>
-        Architecture.Masonry(4, 0.6, 0.3, stone).At(0, 0, -0.12) + Shape.Box(4, 0.14, 0.36).At(0, 0.65, 0).Paint(coping);
+        Architecture.Masonry(4, 0.6, 0.3, stone).At(0, 0, -0.12)
+        + Shape.Box(4, 0.14, 0.36).At(0, 0.65, 0).Paint(coping);
 }

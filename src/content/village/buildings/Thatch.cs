@@ -17,7 +17,12 @@ static class Thatch
             slope,
             slope.Turned(0, 180, 0),
             Shape.Rod((-width / 2 - 0.2, rise + 0.12, 0), (width / 2 + 0.2, rise + 0.12, 0), 0.22).Paint(Palette.Wood),
-            Shape.Torus(0.23, 0.05, 6, 3).Turned(0, 0, 90).Row(4, width / 4).At(0, rise + 0.12, 0).Paint(Palette.DarkWood)
+            Shape
+                .Torus(0.23, 0.05, 6, 3)
+                .Turned(0, 0, 90)
+                .Row(4, width / 4)
+                .At(0, rise + 0.12, 0)
+                .Paint(Palette.DarkWood)
         );
 
         Shape Bundle(int column, int course) =>

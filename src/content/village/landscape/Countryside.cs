@@ -14,7 +14,9 @@ static class Countryside
     static readonly Shape Crops = Shape.Group(Farmland.Fields.Select(field => field.Planted())).Trimmed();
     static readonly Shape Far = Outskirts().Trimmed();
 
-    static readonly Shape Ducks = Shape.Group(Duck(Color.White), Duck(Theme.Gold).Scaled(0.55).Row(2, 0.55).At(-1, 0, 0.1)).Square();
+    static readonly Shape Ducks = Shape
+        .Group(Duck(Color.White), Duck(Theme.Gold).Scaled(0.55).Row(2, 0.55).At(-1, 0, 0.1))
+        .Square();
 
     public static Node Build() =>
         new(

@@ -6,7 +6,9 @@ sealed record Field(double X, double Z, int Columns, int Rows, double Spacing, S
     public Shape Planted() =>
         Shape.Many(
             Columns * Rows,
-            i => Crop.Scaled(Noise.Between(0.85, 1.15, i)).At(X + (i % Columns + 0.5) * Spacing, 0, Z + (i / Columns + 0.5) * Spacing)
+            i =>
+                Crop.Scaled(Noise.Between(0.85, 1.15, i))
+                    .At(X + (i % Columns + 0.5) * Spacing, 0, Z + (i / Columns + 0.5) * Spacing)
         );
 }
 

@@ -10,17 +10,15 @@ static class Ground
 
     static readonly Shape Surface = Shape
         .Plate(
-            new(
-                [
-                    new(Pit, Pit),
-                    new(Pit, Near),
-                    new(Far, Near),
-                    SitePlan.OnGround(GroundPainting.HalfWidth, GroundPainting.Horizon).XZ(),
-                    SitePlan.OnGround(-GroundPainting.HalfWidth, GroundPainting.Horizon).XZ(),
-                    new(Near, Far),
-                    new(Near, Pit),
-                ]
-            )
+            new([
+                new(Pit, Pit),
+                new(Pit, Near),
+                new(Far, Near),
+                SitePlan.OnGround(GroundPainting.HalfWidth, GroundPainting.Horizon).XZ(),
+                SitePlan.OnGround(-GroundPainting.HalfWidth, GroundPainting.Horizon).XZ(),
+                new(Near, Far),
+                new(Near, Pit),
+            ])
         )
         .Turned(90, 0, 0)
         .Map(vertex => vertex with { Uv = GroundPainting.UvAt(vertex.Position) })
@@ -48,7 +46,8 @@ static class Ground
 
         Vector3 Point(float u, float v)
         {
-            var depth = Noise.Between(0.08, 0.22, Maths.Floor(u * scallops)) * MathF.Abs(MathF.Sin(u * scallops * MathF.PI));
+            var depth =
+                Noise.Between(0.08, 0.22, Maths.Floor(u * scallops)) * MathF.Abs(MathF.Sin(u * scallops * MathF.PI));
             var place = Vector2.Lerp(from, to, u) + new Vector2(way.Y, -way.X) * Overhang * (1 - v * v);
             return new(place.X, -(0.16f + depth) * (1 - v) * (1 - v), place.Y);
         }

@@ -37,7 +37,8 @@ static class GroundPainting
             .Mapped(ToPixels, Roads)
             .Mapped(ToPixels, Pond);
 
-    static Vector2 Anywhere(int index, int kind) => new Vector2(Noise.Hash(index, kind), Noise.Hash(index, kind, 1)) * Size;
+    static Vector2 Anywhere(int index, int kind) =>
+        new Vector2(Noise.Hash(index, kind), Noise.Hash(index, kind, 1)) * Size;
 
     /// <summary>A rise in the meadow: light towards the sun, with a hollow behind it.</summary>
     static void Swell(Pen pen, int i)
@@ -53,7 +54,13 @@ static class GroundPainting
     static void Grass(Pen pen, int i)
     {
         var (at, tint) = (Anywhere(i, 1), i % 3 == 0 ? Color.Hex(0xBDE672) : Color.Hex(0x58A63E));
-        pen.Placed(at.X, at.Y, Noise.Between(0.7, 1.25, i), 0, tuft => tuft.Line("M-3 0L-6 -6M0 0V-9M3 0L6 -6", tint.WithAlpha(0.75f), 2.2));
+        pen.Placed(
+            at.X,
+            at.Y,
+            Noise.Between(0.7, 1.25, i),
+            0,
+            tuft => tuft.Line("M-3 0L-6 -6M0 0V-9M3 0L6 -6", tint.WithAlpha(0.75f), 2.2)
+        );
     }
 
     static void Flowers(Pen pen, int patch) =>
@@ -61,7 +68,9 @@ static class GroundPainting
             3 + patch % 4,
             (_, i) =>
             {
-                var at = Anywhere(patch, 2) + new Vector2(Noise.Between(-30, 30, patch, i), Noise.Between(-16, 16, i, patch));
+                var at =
+                    Anywhere(patch, 2)
+                    + new Vector2(Noise.Between(-30, 30, patch, i), Noise.Between(-16, 16, i, patch));
                 pen.Fill(Figure.Oval(at.X + 1, at.Y + 4, 5, 3), Palette.Leaf)
                     .Fill(Figure.Star(at.X, at.Y, 5.5, 3.6), Petals[patch % Petals.Length])
                     .Fill(Figure.Circle(at.X, at.Y, 1.7), Color.Hex(0xF5A623));
@@ -72,11 +81,19 @@ static class GroundPainting
     {
         foreach (var field in Farmland.Fields)
         {
-            var (left, near, width, depth) = (field.X, field.Z, field.Columns * field.Spacing, field.Rows * field.Spacing);
+            var (left, near, width, depth) = (
+                field.X,
+                field.Z,
+                field.Columns * field.Spacing,
+                field.Rows * field.Spacing
+            );
             var plot = Figure.Box(left - 0.15, near - 0.15, width + 0.3, depth + 0.3, 0.4);
             pen.Line(plot, Color.Hex(0x6BAE42), 0.4).Fill(plot, field.Bed.Darker(0.16f));
             for (var row = 0; row < field.Rows; row++)
-                pen.Fill(Figure.Box(left, near + (row + 0.18) * field.Spacing, width, field.Spacing * 0.64, 0.3), field.Bed);
+                pen.Fill(
+                    Figure.Box(left, near + (row + 0.18) * field.Spacing, width, field.Spacing * 0.64, 0.3),
+                    field.Bed
+                );
         }
     }
 
@@ -127,7 +144,8 @@ static class GroundPainting
 
     static void Pond(Pen pen)
     {
-        Figure shore = "M12 28C11.5 25 15 24.2 18 24.8S21 25.6 23.5 25.4S27.5 26 27 27.6S24 28.6 21.5 28.8S19 32 16 32.2S12.4 30.6 12 28Z";
+        Figure shore =
+            "M12 28C11.5 25 15 24.2 18 24.8S21 25.6 23.5 25.4S27.5 26 27 27.6S24 28.6 21.5 28.8S19 32 16 32.2S12.4 30.6 12 28Z";
         pen.Line(shore, Color.Hex(0x6BAE42), 1.1)
             .Line(shore, Color.Hex(0xE6D39C), 0.7)
             .Fill(shore, Color.Hex(0x9C8A5E))
@@ -136,11 +154,20 @@ static class GroundPainting
                 water =>
                     water
                         .Fill(shore.At(-0.22, -0.22), Color.Hex(0x3BA6D6))
-                        .Within(shore.At(-0.22, -0.22), it => it.Blur(Figure.Stroke(shore, 1.3), Color.Hex(0x8ADDE8), 0.45))
+                        .Within(
+                            shore.At(-0.22, -0.22),
+                            it => it.Blur(Figure.Stroke(shore, 1.3), Color.Hex(0x8ADDE8), 0.45)
+                        )
                         .Repeat(34, Ripple)
             );
 
         static void Ripple(Pen pen, int i) =>
-            pen.Placed(Noise.Between(12, 27, i), Noise.Between(25, 32, i, 1), Noise.Between(0.5, 1, i, 2), -45, it => it.Line("M-.5 0H.3M0 .3H.6", Color.White.WithAlpha(0.55f), 0.12));
+            pen.Placed(
+                Noise.Between(12, 27, i),
+                Noise.Between(25, 32, i, 1),
+                Noise.Between(0.5, 1, i, 2),
+                -45,
+                it => it.Line("M-.5 0H.3M0 .3H.6", Color.White.WithAlpha(0.55f), 0.12)
+            );
     }
 }

@@ -72,33 +72,48 @@ public static class Plants
             .Paint(foot, tip);
 
     public static Shape FloweringBush(Color petals) =>
-        Bush + Shape.Many(9, i => Bloom(0.13, petals).At(0, 0, -0.66).Turned(25 + i * 29 % 60, i * 67 % 150 - 30, 0)).At(0, 0.35, 0);
+        Bush
+        + Shape
+            .Many(9, i => Bloom(0.13, petals).At(0, 0, -0.66).Turned(25 + i * 29 % 60, i * 67 % 150 - 30, 0))
+            .At(0, 0.35, 0);
 
     public static Shape Lotus { get; } =
         Shape.Group(
-            Shape.Plate(Curve.Line((0, 0)) + Curve.Arc(0.42, 20, 340, 8)).Turned(90, 0, 0).At(0.3, 0.03, -0.2).Paint(Palette.Leaf),
+            Shape
+                .Plate(Curve.Line((0, 0)) + Curve.Arc(0.42, 20, 340, 8))
+                .Turned(90, 0, 0)
+                .At(0.3, 0.03, -0.2)
+                .Paint(Palette.Leaf),
             Shape.Plate(Curve.Circle(0.3, 8)).Turned(90, 0, 0).At(-0.35, 0.04, 0.2).Paint(Palette.Grass),
-            Shape.Cone(0.1, 0, 0.36, 4).Standing().Turned(38, 0, 0).Ring(6).At(0, 0.08, 0).Paint(Color.Hex(0xFF7FA5), Color.White)
+            Shape
+                .Cone(0.1, 0, 0.36, 4)
+                .Standing()
+                .Turned(38, 0, 0)
+                .Ring(6)
+                .At(0, 0.08, 0)
+                .Paint(Color.Hex(0xFF7FA5), Color.White)
         );
 
     static Shape Bloom(double radius, Color petals) =>
-        (Shape.Plate(Curve.Circle(radius, 5)).Paint(petals) + Shape.Plate(Curve.Circle(radius * 0.4, 4)).At(0, 0, -0.01).Paint(Palette.GoldTile));
+        (
+            Shape.Plate(Curve.Circle(radius, 5)).Paint(petals)
+            + Shape.Plate(Curve.Circle(radius * 0.4, 4)).At(0, 0, -0.01).Paint(Palette.GoldTile)
+        );
 
     static Shape Broadleaf(Color shade, Color light, int seed) =>
         Shape.Group(
             Trunk(0.28, (0, 0, 0), (0.1, 1, 0), (-0.1, 2.2, 0)),
             Trunk(0.14, (0.1, 0.9, 0), (0.6, 1.9, -0.6)),
-            Shape
-                .Many(
-                    6,
-                    i =>
-                        Shape
-                            .Ball(i == 0 ? 1.15 : Noise.Between(0.72, 0.92, i, seed), 9)
-                            .Scaled(1, 0.88, 1)
-                            .Paint(shade, light)
-                            .At(i == 0 ? 0 : 0.95, i == 0 ? 2.95 : Noise.Between(2, 2.5, seed, i), 0)
-                            .Turned(0, i * 72 + seed * 25, 0)
-                )
+            Shape.Many(
+                6,
+                i =>
+                    Shape
+                        .Ball(i == 0 ? 1.15 : Noise.Between(0.72, 0.92, i, seed), 9)
+                        .Scaled(1, 0.88, 1)
+                        .Paint(shade, light)
+                        .At(i == 0 ? 0 : 0.95, i == 0 ? 2.95 : Noise.Between(2, 2.5, seed, i), 0)
+                        .Turned(0, i * 72 + seed * 25, 0)
+            )
         );
 
     static Shape Trunk(double radius, params (double X, double Y, double Z)[] path) =>
@@ -114,7 +129,12 @@ public static class Plants
     {
         var (reach, end) = (i % 2 == 0 ? 1.65 : 1.3, Noise.Between(0.7, 1.7, i));
         return Shape
-            .Tube(Spline.Through(2, (0.4, 3.65, 0), (reach * 0.8, 3.3, 0), (reach, end, 0)), 0.22, 4, t => 1.15 - Math.Pow(t, 3))
+            .Tube(
+                Spline.Through(2, (0.4, 3.65, 0), (reach * 0.8, 3.3, 0), (reach, end, 0)),
+                0.22,
+                4,
+                t => 1.15 - Math.Pow(t, 3)
+            )
             .Paint(Color.Hex(0x62B043), Color.Hex(0xBFE56A).Darker(i % 2 * 0.08f))
             .Turned(0, i * 360.0 / 22, 0);
     }
@@ -128,7 +148,11 @@ public static class Plants
             .Map(vertex => vertex with { Normal = Vector3.UnitY })
             .Paint(Palette.Leaf.Darker(i % 3 * 0.1f));
         return Shape
-            .Many(joints, j => (j < 2 ? joint : joint + spray.Scaled((i + j) % 2 * 2 - 1, 1, 1).At(0, 0.7, -0.1)).At(0, j * 0.7, 0))
+            .Many(
+                joints,
+                j =>
+                    (j < 2 ? joint : joint + spray.Scaled((i + j) % 2 * 2 - 1, 1, 1).At(0, 0.7, -0.1)).At(0, j * 0.7, 0)
+            )
             .Turned(0, 0, (3 - i) * 3)
             .At((i - 3) * 0.3, 0, Noise.Between(-0.7, 0.7, i))
             .Square();

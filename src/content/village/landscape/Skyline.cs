@@ -8,11 +8,15 @@ static class Skyline
 
     static readonly Shape Sky = Shape
         .Sheet(1, 4, (u, v) => new((2 * u - 1) * GroundPainting.HalfWidth, v * 18 - 14, 0))
-        .Paint(vertex => Color.Lerp(Color.Hex(0xFFF8E2), Color.Hex(0x6FC3F2), Maths.Progress(-12, 1, vertex.Position.Y)))
+        .Paint(vertex =>
+            Color.Lerp(Color.Hex(0xFFF8E2), Color.Hex(0x6FC3F2), Maths.Progress(-12, 1, vertex.Position.Y))
+        )
         .Square()
         .Seen(0, SkyDistance);
 
-    static readonly Shape Hills = Shape.Group(Peaks(), Knolls(), Houses.Pagoda(5).Scaled(0.68).Seen(9.5, 56, 1.9)).Trimmed();
+    static readonly Shape Hills = Shape
+        .Group(Peaks(), Knolls(), Houses.Pagoda(5).Scaled(0.68).Seen(9.5, 56, 1.9))
+        .Trimmed();
 
     static readonly Shape Cloud = Shape
         .Many(5, i => Shape.Dome(1.25 - Math.Abs(i - 2.2) * 0.3, 12).At((i - 2) * 0.95, 0, 0))
@@ -60,7 +64,13 @@ static class Skyline
     static Shape Knolls() =>
         Shape.Many(7, i => Knoll(Noise.Between(4, 5.2, i), Noise.Between(1.1, 1.9, i, 1)).Seen(i * 5.6 - 17, 57.5))
         + Knoll(4.2, 2.1).Seen(9.5, 56)
-        + Shape.Many(14, i => Plants.Fir.Scaled(Noise.Between(0.36, 0.52, i)).Seen(Noise.Between(-1, 1, i, 1) + i * 2.4 - 16, 56.4, 0.75));
+        + Shape.Many(
+            14,
+            i =>
+                Plants
+                    .Fir.Scaled(Noise.Between(0.36, 0.52, i))
+                    .Seen(Noise.Between(-1, 1, i, 1) + i * 2.4 - 16, 56.4, 0.75)
+        );
 
     static Shape Knoll(double radius, double height) =>
         Shape

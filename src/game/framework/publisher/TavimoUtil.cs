@@ -83,7 +83,7 @@ public static class TavimoUtil
     {
         Log.Info($"实名认证成功{isAdult}");
         if (!isAdult && Launch.Instance.IsAlive())
-            AdultAlert.Show(Launch.Instance.Node, Publisher.AgeTip);
+            Launch.Instance.OnClickAdult();
     }
 
     static void OnAntiAddiction()

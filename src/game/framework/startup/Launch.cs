@@ -25,7 +25,7 @@ public sealed class Launch : MonoSingleton<Launch>
             }
         );
 
-    public void OnClickAdult() => AdultAlert.Show(Node, Publisher.AgeTip);
+    public void OnClickAdult() => AdultAlert.Show(group.Node, Publisher.AgeTip);
 
     protected override void Start()
     {

@@ -17,6 +17,8 @@ public abstract partial class BaseMainPage : Component
     Tween[] _showTweens = [];
     EdgeWidget[] _edgeWidgets = [];
 
+    public bool IsEnabled => _enable;
+
     /// <summary>The edge widgets are shown or sliding in.</summary>
     public bool IsShowMainUI { get; set; }
 

@@ -1,0 +1,33 @@
+namespace Strata.Content;
+
+/// <summary>Sorting orders under a scene's UI camera. A model needs none: at 0 it stands in front of its pop's backdrop.</summary>
+public static class DrawOrder
+{
+    public const int Page = -20;
+    public const int Pops = -10;
+
+    /// <summary>For a canvas inside a pop, with the buttons and the input block that go in front of its model.</summary>
+    public const int PopFront = 10;
+
+    /// <summary>For a pop that opens over others, whose models it must cover too.</summary>
+    public const int PopOverPop = 20;
+    public const int FlyingCoins = 30;
+    public const int ToolTip = 40;
+    public const int Tutorial = 50;
+    public const int Toasts = 60;
+}
+
+/// <summary>The order in which cameras draw, and in reverse the order in which their canvases get the pointer.</summary>
+public static class CameraOrder
+{
+    public const int Dig = 0;
+    public const int DigUI = 10;
+
+    /// <summary>A scene that is loaded beside the dig: a hall, the cave.</summary>
+    public const int SideScene = 20;
+    public const int SideSceneUI = 30;
+    public const int Transition = 100;
+    public const int StartUp = 110;
+    public const int PlatformWindow = 120;
+    public const int Video = 130;
+}

@@ -21,7 +21,9 @@ public sealed partial class Driver
 
     /// <summary>Plays until the start-up screen is gone and the HUD has arrived.</summary>
     public void WaitForDig() =>
-        WaitUntil(() => UIManager.Instance.IsAlive() && !Launch.Instance.IsAlive() && UIManager.Instance.mainPage.IsEnabled);
+        WaitUntil(() =>
+            UIManager.Instance.IsAlive() && !Launch.Instance.IsAlive() && UIManager.Instance.mainPage.IsEnabled
+        );
 
     /// <summary>Plays until a standard pop stands, with its buttons bound.</summary>
     public T WaitForPop<T>(double within = 30)

@@ -107,6 +107,8 @@ public sealed partial class Driver : IDisposable
         );
         if (_scene != null)
             Scenes.Load(_scene);
+        if (_waitsForDig)
+            WaitForDig();
     }
 
     void Record(LogLine line)

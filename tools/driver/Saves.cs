@@ -39,7 +39,14 @@ public sealed partial class Saves
     }
 
     public string ToJson() =>
-        System.Text.Json.JsonSerializer.Serialize(new { @int = All<int>(), @float = All<float>(), @string = All<string>() });
+        System.Text.Json.JsonSerializer.Serialize(
+            new
+            {
+                @int = All<int>(),
+                @float = All<float>(),
+                @string = All<string>(),
+            }
+        );
 
     Dictionary<string, object> All<T>() => _values.Where(entry => entry.Value is T).ToDictionary();
 }

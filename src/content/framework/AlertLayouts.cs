@@ -38,7 +38,7 @@ sealed class AlertLayouts(Sprite panel, Sprite speaker)
                         Skins.Bubble,
                         360,
                         232,
-                        Plate(Skins.BubbleTail, 40, 28).Anchor(Align.Left, -5, 0).Turned(0, 0, -90),
+                        Plate(Skins.BubbleTail, 44, 30).Anchor(Align.Left, -6, 0).Turned(0, 0, -90),
                         Body(312, 200).Bind(out view.txtInfo)
                     )
                     .Pin(Align.TopRight, -36, -80),

@@ -11,7 +11,9 @@ public static class FeedbackLayouts
         96,
         80,
         39,
-        pen => pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown.Darker(0.4f).WithAlpha(0.94f)).Line(Figure.Box(2, 2, 92, 76, 38), Theme.Sand, 3)
+        pen =>
+            pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown.Darker(0.4f).WithAlpha(0.94f))
+                .Line(Figure.Box(2, 2, 92, 76, 38), Theme.Sand, 3)
     );
 
     static readonly ParticleSettings CoinBurst = new()
@@ -37,7 +39,12 @@ public static class FeedbackLayouts
             "ToolTip",
             DrawOrder.ToolTip,
             tip,
-            Group("Bubble", new CanvasGroup(), Plate(Skins.Bubble, 0, 0), Plate(Skins.BubbleTail, 40, 28).Do(arrow => arrow.Pivot = new(0.5f, 0.66f)))
+            Group(
+                    "Bubble",
+                    new CanvasGroup(),
+                    Plate(Skins.Bubble, 0, 0),
+                    Plate(Skins.BubbleTail, 44, 30).Do(arrow => arrow.Pivot = new(0.5f, 0.375f))
+                )
                 .Bind(out tip.tipBg)
         );
 

@@ -30,9 +30,14 @@ static class OfferLayouts
                 744,
                 Title("有人来投资"),
                 Showcase(Illustrations.Investment, Color.Hex(0xFFCF6B)),
-                Pill(320, 64, Price(Caption("", Theme.TitleType, Theme.Gold).Bind(out view.txtMoney))).Anchor(Align.Top, 0, -392),
-                Body(520, 88, "投资人很看好你的工地，\n看一段视频就能拿到这笔钱！").Anchor(Align.Bottom, 0, 248).Bind(out view.txtInfo),
-                VideoButton("免费领取", TavimoUtil.AdPosType.资源, "看视频补充钱", width: 320).Anchor(Align.Bottom, 0, 136).Bind(out view.btnVideo),
+                Pill(320, 64, Price(Caption("", Theme.TitleType, Theme.Gold).Bind(out view.txtMoney)))
+                    .Anchor(Align.Top, 0, -392),
+                Body(520, 88, "投资人很看好你的工地，\n看一段视频就能拿到这笔钱！")
+                    .Anchor(Align.Bottom, 0, 248)
+                    .Bind(out view.txtInfo),
+                VideoButton("免费领取", TavimoUtil.AdPosType.资源, "看视频补充钱", width: 320)
+                    .Anchor(Align.Bottom, 0, 136)
+                    .Bind(out view.btnVideo),
                 Label("", 24, Theme.Tan).Anchor(Align.Bottom, 0, 60).Bind(out view.txtTimes),
                 CloseButton().Bind(out view.btnClose)
             )

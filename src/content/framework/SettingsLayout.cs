@@ -9,7 +9,8 @@ static class SettingsLayout
     const float RowWidth = Width - 72;
 
     static readonly Sprite Speaker = Icons.Draw(pen =>
-        pen.Solid("M12 38H28L52 18V82L28 62H12Z", Theme.Neutral).Line("M66 36Q76 50 66 64M78 24Q98 50 78 76", Theme.Brown, 7)
+        pen.Solid("M12 38H28L52 18V82L28 62H12Z", Theme.Neutral)
+            .Line("M66 36Q76 50 66 64M78 24Q98 50 78 76", Theme.Brown, 7)
     );
 
     static readonly Sprite Phone = Icons.Draw(pen =>
@@ -20,7 +21,10 @@ static class SettingsLayout
 
     static readonly Sprite Landscape = Icons.Draw(pen =>
         pen.Solid(Figure.Box(10, 18, 80, 64, 10), Theme.Video.Lighter(0.4f), lip: 0)
-            .Within(Figure.Box(10, 18, 80, 64, 10), _ => pen.Solid("M4 86L36 44L56 68L68 56L96 86Z", Theme.Confirm, outline: 2.5))
+            .Within(
+                Figure.Box(10, 18, 80, 64, 10),
+                _ => pen.Solid("M4 86L36 44L56 68L68 56L96 86Z", Theme.Confirm, outline: 2.5)
+            )
             .Fill(Figure.Circle(70, 36, 8), Theme.Gold)
     );
 
@@ -39,7 +43,8 @@ static class SettingsLayout
                 )
                 .Pin(Align.Top, 0, -80),
             Button(Theme.Neutral, "隐私设置", width: 280).Anchor(Align.Bottom, 0, 136).Bind(out view.btnPrivacy),
-            Row(8, Label("设备号", 24, Theme.Tan), Label("", 24, Theme.Tan).Bind(out view.deviceId)).Anchor(Align.Bottom, 0, 56),
+            Row(8, Label("设备号", 24, Theme.Tan), Label("", 24, Theme.Tan).Bind(out view.deviceId))
+                .Anchor(Align.Bottom, 0, 56),
             DebugPanel(new()).Anchor(Align.Bottom, 0, -136).Bind(out view.gm),
             CloseButton().Bind(out view.btnClose)
         );
@@ -59,7 +64,14 @@ static class SettingsLayout
         const float width = 112;
         const float height = 80;
         var chosen = Plate(Skins.Button(Theme.Confirm), width, height, Caption(words, 26).At(0, FaceLift));
-        return Button(Theme.Cream, width, height, Label(words, 26).At(0, FaceLift), chosen, new Toggle { OnMark = chosen });
+        return Button(
+            Theme.Cream,
+            width,
+            height,
+            Label(words, 26).At(0, FaceLift),
+            chosen,
+            new Toggle { OnMark = chosen }
+        );
     }
 
     static Widget DebugPanel(GMPanel panel) =>

@@ -12,10 +12,21 @@ public static class UIRootLayout
     public static Node[] Main() => ForDig(new UIManager(), MainPageLayout.Build());
 
     /// <summary>A dig's interface, which has a tooltip too.</summary>
-    public static Node[] ForDig<TRoot, TPage>(DigUIRoot<TRoot, TPage> root, Widget page, params IEnumerable<Entity?> extras)
+    public static Node[] ForDig<TRoot, TPage>(
+        DigUIRoot<TRoot, TPage> root,
+        Widget page,
+        params IEnumerable<Entity?> extras
+    )
         where TRoot : DigUIRoot<TRoot, TPage>
         where TPage : BaseMainPage =>
-        For(root, "Canvas", Layers.UI, CameraOrder.DigUI, page, [FeedbackLayouts.ToolTip(new()).Bind(out root.toolTip), .. extras]);
+        For(
+            root,
+            "Canvas",
+            Layers.UI,
+            CameraOrder.DigUI,
+            page,
+            [FeedbackLayouts.ToolTip(new()).Bind(out root.toolTip), .. extras]
+        );
 
     /// <summary>A UI camera and its canvas, as two roots of a scene.</summary>
     /// <param name="page">A widget with the page component on it.</param>

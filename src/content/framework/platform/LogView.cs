@@ -15,7 +15,9 @@ public sealed class LogView : Component
     {
         var lines = Body(544, 0, "", Align.TopLeft, Theme.SmallType).Bind(out _text);
         (_text.ShrinksToFit, _text.FitsHeight) = (false, true);
-        return PlatformWindows.Window("运行日志", 1120, ScrollList(584, 880, lines), () => LogViewer.Window.Close()).With(this);
+        return PlatformWindows
+            .Window("运行日志", 1120, ScrollList(584, 880, lines), () => LogViewer.Window.Close())
+            .With(this);
     }
 
     protected override void Update()

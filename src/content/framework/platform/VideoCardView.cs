@@ -25,15 +25,11 @@ public sealed class VideoCardView : Component
                             Skins.Slot(Theme.Video),
                             584,
                             560,
-                            Group(
-                                    "Screen",
-                                    new Clip(),
-                                    Plate(TitlePicture.Landscape, 568, 1010).At(0, 112)
-                                )
-                                .Fill(12)
+                            Group("Screen", new Clip(), Plate(TitlePicture.Landscape, 568, 1010).At(0, 112)).Fill(12)
                         )
                         .Pin(Align.Top, 0, -80),
-                    Row(12, Picture(Icons.Video, 48), Label("", Theme.ButtonType).Bind(out _countdown)).Anchor(Align.Bottom, 0, 184),
+                    Row(12, Picture(Icons.Video, 48), Label("", Theme.ButtonType).Bind(out _countdown))
+                        .Anchor(Align.Bottom, 0, 184),
                     Bar(Theme.Video, 520, 40).Anchor(Align.Bottom, 0, 120).Bind(out _bar),
                     Label("提前关闭就没有奖励哦", 24, Theme.Tan).Anchor(Align.Bottom, 0, 64),
                     CloseButton().OnTap(() => Publisher.Video?.Close()).Bind(out btnClose)

@@ -6,11 +6,20 @@ namespace Strata.Content;
 static class StartUpLayouts
 {
     static readonly Sprite Sparkle = Icons.Draw(pen =>
-        pen.Glow(50, 50, 36, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0)).Fill(Figure.Star(50, 50, 48, 9, points: 4), Color.White)
+        pen.Glow(50, 50, 36, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0))
+            .Fill(Figure.Star(50, 50, 48, 9, points: 4), Color.White)
     );
 
     /// <summary>Where the finds of the picture glint, from the middle of the screen.</summary>
-    static readonly Vector2[] Glints = [new(-216, -132), new(280, -128), new(170, -318), new(52, -300), new(-256, -382), new(318, -414)];
+    static readonly Vector2[] Glints =
+    [
+        new(-216, -132),
+        new(280, -128),
+        new(170, -318),
+        new(52, -300),
+        new(-256, -382),
+        new(318, -414),
+    ];
 
     public static Node Launch(Launch launch) =>
         UIRootLayout
@@ -23,12 +32,22 @@ static class StartUpLayouts
                         560,
                         44,
                         new CanvasGroup(),
-                        Caption("", 26).Boxed(700, 72, Align.Bottom).Do(status => status.Get<Text>().Wraps = true).Pin(Align.Top, 0, 80).Bind(out launch.txtProgress)
+                        Caption("", 26)
+                            .Boxed(700, 72, Align.Bottom)
+                            .Do(status => status.Get<Text>().Wraps = true)
+                            .Pin(Align.Top, 0, 80)
+                            .Bind(out launch.txtProgress)
                     )
                     .Anchor(Align.Bottom, 0, 88)
                     .Bind(out launch.progress),
                 Label("适度游戏益脑，沉迷游戏伤身", Theme.SmallType, Theme.Sand).Anchor(Align.Bottom, 0, 36),
-                Button(Theme.Confirm, 120, 112, Caption("8+", 44).At(0, 20), Caption("适龄提示", Theme.SmallType).At(0, -18))
+                Button(
+                        Theme.Confirm,
+                        120,
+                        112,
+                        Caption("8+", 44).At(0, 20),
+                        Caption("适龄提示", Theme.SmallType).At(0, -18)
+                    )
                     .Pin(Align.TopRight, -16, -16)
                     .OnTap(launch.OnClickAdult)
             )
@@ -57,7 +76,10 @@ static class StartUpLayouts
                 0,
                 [
                     Picture(TitlePicture.Logo, 680).At(0, 392).With(new Pulse(1.03f, 1.4f)),
-                    .. Glints.Select((at, i) => Picture(Sparkle, 56).At(at.X, at.Y).Scaled(0).With(new Pulse(1, 0.6f, delay: i * 0.23f))),
+                    .. Glints.Select(
+                        (at, i) =>
+                            Picture(Sparkle, 56).At(at.X, at.Y).Scaled(0).With(new Pulse(1, 0.6f, delay: i * 0.23f))
+                    ),
                 ]
             )
             .Fill()
@@ -69,7 +91,12 @@ static class StartUpLayouts
                 "Notice",
                 view,
                 Mask().Bind(out view.mask),
-                Dialog(height, title, body.Bind(out view.txtInfo), Button(Theme.Confirm, button, width: 280).Bind(out view.btnClose))
+                Dialog(
+                        height,
+                        title,
+                        body.Bind(out view.txtInfo),
+                        Button(Theme.Confirm, button, width: 280).Bind(out view.btnClose)
+                    )
                     .Bind(out view.container),
                 Block().Bind(out view.block)
             )
@@ -77,5 +104,12 @@ static class StartUpLayouts
 
     /// <summary>A panel with a title, something to read in a hollow, and one button.</summary>
     public static Widget Dialog(float height, Widget title, Widget body, Widget button) =>
-        Panel(Skins.Panel, 656, height, title, Inset(584, height - 240, body).Pin(Align.Top, 0, -80), button.Anchor(Align.Bottom, 0, 88));
+        Panel(
+            Skins.Panel,
+            656,
+            height,
+            title,
+            Inset(584, height - 240, body).Pin(Align.Top, 0, -80),
+            button.Anchor(Align.Bottom, 0, 88)
+        );
 }

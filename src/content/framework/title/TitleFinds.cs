@@ -7,7 +7,8 @@ static class TitleFinds
 {
     public static void Vase(Pen pen)
     {
-        Figure body = "M-15 -66H15Q8 -56 11 -46Q44 -42 42 -10Q38 24 22 52L25 62H-25L-22 52Q-38 24 -42 -10Q-44 -42 -11 -46Q-8 -56 -15 -66Z";
+        Figure body =
+            "M-15 -66H15Q8 -56 11 -46Q44 -42 42 -10Q38 24 22 52L25 62H-25L-22 52Q-38 24 -42 -10Q-44 -42 -11 -46Q-8 -56 -15 -66Z";
         var cobalt = Color.Hex(0x2F5FB8);
         pen.Solid(body, Color.Hex(0xF4F8FF), outline: 3.5, lip: 0)
             .Within(
@@ -23,7 +24,11 @@ static class TitleFinds
 
     public static void JadeDisc(Pen pen) =>
         pen.Solid(Circle(0, 0, 52) - Circle(0, 0, 16), Theme.Jade, outline: 3.5)
-            .Repeat(12, (_, i) => pen.Line(((Figure)"M-4 -33A4.5 4.5 0 1 1 2 -30").Turned(i * 30, 0, 0), Theme.Jade.Darker(0.3f), 2.5))
+            .Repeat(
+                12,
+                (_, i) =>
+                    pen.Line(((Figure)"M-4 -33A4.5 4.5 0 1 1 2 -30").Turned(i * 30, 0, 0), Theme.Jade.Darker(0.3f), 2.5)
+            )
             .Line("M-42 -16A45 45 0 0 1 -16 -42", Color.White.WithAlpha(0.8f), 4);
 
     public static void Ingot(Pen pen) =>
@@ -55,13 +60,21 @@ static class TitleFinds
         Figure belly = "M-58 -34H58Q66 34 0 38Q-66 34 -58 -34Z";
         var bronze = Color.Hex(0x4DAF98);
         pen.Solid(Stroke("M-46 -42V-68H-24V-42M46 -42V-68H24V-42", 9), bronze, outline: 3, lip: 0)
-            .Solid("M-48 10L-44 72H-28L-20 24ZM48 10L44 72H28L20 24ZM-10 24L-7 72H7L10 24Z", bronze.Darker(0.15f), outline: 3, lip: 0)
+            .Solid(
+                "M-48 10L-44 72H-28L-20 24ZM48 10L44 72H28L20 24ZM-10 24L-7 72H7L10 24Z",
+                bronze.Darker(0.15f),
+                outline: 3,
+                lip: 0
+            )
             .Solid(belly, bronze, outline: 3.5, lip: 9)
             .Within(
                 belly,
                 _ =>
                     pen.Fill(Box(-64, -26, 128, 30), bronze.Darker(0.35f))
-                        .Repeat(5, (_, i) => pen.Line(((Figure)"M-9 -3V-19H8V-5H-2V-12H2").At(i * 23 - 46, 0), Theme.Gold, 3))
+                        .Repeat(
+                            5,
+                            (_, i) => pen.Line(((Figure)"M-9 -3V-19H8V-5H-2V-12H2").At(i * 23 - 46, 0), Theme.Gold, 3)
+                        )
             )
             .Solid(Box(-66, -46, 132, 14, 6), bronze.Lighter(0.15f), outline: 3.5, lip: 3)
             .Line("M-44 12Q-38 20 -28 23", Color.White.WithAlpha(0.7f), 4);

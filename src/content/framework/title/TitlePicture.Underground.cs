@@ -30,7 +30,10 @@ static partial class TitlePicture
         var top = GroundLine + index * thickness;
         var edge = Enumerable
             .Range(0, Width / 10 + 1)
-            .Select(i => new Vector2(i * 10, top + Math.Min(index, 1) * (14 * MathF.Sin(i * 0.11f + index * 1.9f) + 5 * MathF.Sin(i * 0.31f + index))))
+            .Select(i => new Vector2(
+                i * 10,
+                top + Math.Min(index, 1) * (14 * MathF.Sin(i * 0.11f + index * 1.9f) + 5 * MathF.Sin(i * 0.31f + index))
+            ))
             .ToArray();
         var bottom = top + thickness + 24;
         pen.Fill(Polygon([.. edge, new(Width, bottom), new(0, bottom)]), color, color.Darker(0.12f))
@@ -41,8 +44,14 @@ static partial class TitlePicture
                 {
                     var seed = index * 100 + i;
                     var size = Noise.Between(2, i % 5 == 0 ? 15 : 5, seed, 2);
-                    var pebble = Oval(Noise.Between(0, Width, seed), top + Noise.Between(26, 92, seed, 1), size, size * 0.66);
-                    pen.Fill(pebble.At(0, 2), color.Darker(0.3f)).Fill(pebble, i % 2 == 0 ? color.Lighter(0.2f) : color.Darker(0.16f));
+                    var pebble = Oval(
+                        Noise.Between(0, Width, seed),
+                        top + Noise.Between(26, 92, seed, 1),
+                        size,
+                        size * 0.66
+                    );
+                    pen.Fill(pebble.At(0, 2), color.Darker(0.3f))
+                        .Fill(pebble, i % 2 == 0 ? color.Lighter(0.2f) : color.Darker(0.16f));
                 }
             );
     }
@@ -65,12 +74,28 @@ static partial class TitlePicture
                 _ =>
                     pen.Line(dug.At(4, 6), Theme.Shadow, 20)
                         .Glow(470, 1040, 250, lamplight, lamplight.WithAlpha(0.4f), lamplight.WithAlpha(0))
-                        .Repeat(12, (_, i) => pen.Fill(((Figure)"M470 1040L800 1005V1075Z").Turned(i * 30, 470, 1040), lamplight.WithAlpha(0.16f)))
-                        .Fill("M150 1116Q260 1104 380 1114Q480 1084 600 1112V1140H150Z", Color.Hex(0xC98F55), Color.Hex(0x8A5A34))
+                        .Repeat(
+                            12,
+                            (_, i) =>
+                                pen.Fill(
+                                    ((Figure)"M470 1040L800 1005V1075Z").Turned(i * 30, 470, 1040),
+                                    lamplight.WithAlpha(0.16f)
+                                )
+                        )
+                        .Fill(
+                            "M150 1116Q260 1104 380 1114Q480 1084 600 1112V1140H150Z",
+                            Color.Hex(0xC98F55),
+                            Color.Hex(0x8A5A34)
+                        )
             )
             .Placed(375, GroundLine, 1, 0, Winch)
             .Placed(478, 1040, 1.12, 5, TitleFinds.Cauldron)
-            .Solid("M396 1134Q412 1100 440 1110Q470 1092 500 1110Q540 1096 562 1134Z", Color.Hex(0xC98F55), outline: 3, lip: 0)
+            .Solid(
+                "M396 1134Q412 1100 440 1110Q470 1092 500 1110Q540 1096 562 1134Z",
+                Color.Hex(0xC98F55),
+                outline: 3,
+                lip: 0
+            )
             .Placed(290, 1124, 1, 0, TitleFinds.Miner);
     }
 
@@ -83,7 +108,10 @@ static partial class TitlePicture
             .Placed(-12, 112, 0.7, -20, TitleFinds.Coin)
             .Placed(13, 114, 0.7, 15, TitleFinds.Coin)
             .Solid(basket, Color.Hex(0xE6B25E), outline: 3)
-            .Within(basket, _ => pen.Line("M-32 132H32M-32 146H32M-14 118L-11 166M14 118L11 166M0 118V166", Timber.Darker(0.2f), 2))
+            .Within(
+                basket,
+                _ => pen.Line("M-32 132H32M-32 146H32M-14 118L-11 166M14 118L11 166M0 118V166", Timber.Darker(0.2f), 2)
+            )
             .Solid(Stroke("M-72 -2L-54 -112M72 -2L54 -112", 12), Timber, outline: 3, lip: 0)
             .Solid(Stroke("M-74 -94H78V-70H94", 9), Timber.Darker(0.15f), outline: 3, lip: 0)
             .Solid(Box(-28, -110, 56, 32, 8), rope, outline: 3)

@@ -57,7 +57,11 @@ static partial class TitlePicture
     {
         var sunlight = Color.Hex(0xFFF6C8);
         pen.Fill(Box(0, 0, Width, GroundLine), Color.Hex(0x47B0EE), Color.Hex(0x9BDCF7), Color.Hex(0xFFF0C8))
-            .Repeat(9, (_, i) => pen.Fill(((Figure)"M96 96L1000 36V156Z").Turned(i * 20 - 26, 96, 96), sunlight.WithAlpha(0.11f)))
+            .Repeat(
+                9,
+                (_, i) =>
+                    pen.Fill(((Figure)"M96 96L1000 36V156Z").Turned(i * 20 - 26, 96, 96), sunlight.WithAlpha(0.11f))
+            )
             .Glow(96, 96, 220, sunlight, sunlight.WithAlpha(0.35f), sunlight.WithAlpha(0))
             .Fill(Circle(96, 96, 52), Color.Hex(0xFFFBE0))
             .Placed(480, 92, 0.8, 0, Cloud)
@@ -82,9 +86,17 @@ static partial class TitlePicture
                 Color.Hex(0x7DBFD0),
                 Color.Hex(0xD9EED8)
             )
-            .Fill("M0 560Q90 490 200 550Q300 600 420 560Q520 520 600 510Q690 505 750 550V700H0Z", Color.Hex(0x7CC68C), Color.Hex(0xC4E49A))
+            .Fill(
+                "M0 560Q90 490 200 550Q300 600 420 560Q520 520 600 510Q690 505 750 550V700H0Z",
+                Color.Hex(0x7CC68C),
+                Color.Hex(0xC4E49A)
+            )
             .Placed(618, 520, 0.62, 0, Pagoda)
-            .Fill("M0 600Q110 560 250 606Q380 640 500 604Q640 566 750 606V700H0Z", Color.Hex(0xA2D75C), Color.Hex(0x6FBC48));
+            .Fill(
+                "M0 600Q110 560 250 606Q380 640 500 604Q640 566 750 606V700H0Z",
+                Color.Hex(0xA2D75C),
+                Color.Hex(0x6FBC48)
+            );
 
     static void Pagoda(Pen pen) =>
         pen.Repeat(
@@ -98,7 +110,10 @@ static partial class TitlePicture
                         _ =>
                             pen.Fill(Box(-28, -34, 56, 36), Color.Hex(0xE8836A))
                                 .Fill(Box(-7, -22, 14, 22, 6), Color.Hex(0x8A5A52))
-                                .Fill("M-54 -38Q-30 -36 -20 -54H20Q30 -36 54 -38Q46 -26 30 -26H-30Q-46 -26 -54 -38Z", Color.Hex(0x4C8494))
+                                .Fill(
+                                    "M-54 -38Q-30 -36 -20 -54H20Q30 -36 54 -38Q46 -26 30 -26H-30Q-46 -26 -54 -38Z",
+                                    Color.Hex(0x4C8494)
+                                )
                     )
             )
             .Line("M0 -144V-168", Theme.Gold, 5);
@@ -126,7 +141,19 @@ static partial class TitlePicture
                         .Line(((Figure)"M-38 -44V-22M-49 -33H-27").At(side * 76, 0), Theme.Brown, 2)
             )
             .Solid(roof, slate, outline: 3)
-            .Within(roof, _ => pen.Repeat(9, (_, i) => pen.Line($"M{i * 12 - 48} -120Q{i * 13 - 52} -84 {i * 18 - 72} -62", slate.Darker(0.3f), 2.5)))
+            .Within(
+                roof,
+                _ =>
+                    pen.Repeat(
+                        9,
+                        (_, i) =>
+                            pen.Line(
+                                $"M{i * 12 - 48} -120Q{i * 13 - 52} -84 {i * 18 - 72} -62",
+                                slate.Darker(0.3f),
+                                2.5
+                            )
+                    )
+            )
             .Solid(Stroke("M-64 -130Q-60 -121 -48 -121H48Q60 -121 64 -130", 7), slate.Lighter(0.2f), outline: 3, lip: 0)
             .Line("M78 -64V-26", Theme.Brown, 2)
             .Solid(Oval(78, -46, 10, 11), Theme.Red, outline: 2, lip: 3);
@@ -134,6 +161,18 @@ static partial class TitlePicture
 
     static void Tree(Pen pen, Color leaves) =>
         pen.Solid("M-9 20Q-4 -20 -7 -60H7Q4 -20 9 20Z", Color.Hex(0x9A6234), outline: 3, lip: 0)
-            .Solid(Circle(0, -104, 32) + Circle(-28, -72, 27) + Circle(28, -72, 27) + Circle(0, -66, 26), leaves, outline: 3, lip: 10)
-            .Repeat(7, (_, i) => pen.Fill(Oval(Noise.Between(-32, 26, i), Noise.Between(-108, -66, i, 1), 5, 3.5), leaves.Lighter(0.5f)));
+            .Solid(
+                Circle(0, -104, 32) + Circle(-28, -72, 27) + Circle(28, -72, 27) + Circle(0, -66, 26),
+                leaves,
+                outline: 3,
+                lip: 10
+            )
+            .Repeat(
+                7,
+                (_, i) =>
+                    pen.Fill(
+                        Oval(Noise.Between(-32, 26, i), Noise.Between(-108, -66, i, 1), 5, 3.5),
+                        leaves.Lighter(0.5f)
+                    )
+            );
 }

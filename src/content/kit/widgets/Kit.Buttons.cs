@@ -47,22 +47,28 @@ public static partial class Kit
             Caption(words, 24).Anchor(Align.Bottom, 0, 14)
         );
 
-    /// <summary>An on and off switch with a <see cref="Toggle"/>.</summary>
+    /// <summary>An on and off switch with a <see cref="Toggle"/>. Its child 1 is the knob, for its owner to slide.</summary>
     public static Widget Switch()
     {
-        var (on, off) = (Side(Theme.Confirm, "开", 1), Side(Color.Hex(0xB7A488), "关", -1));
-        return Plate(Skins.Pill, 136, 64, off, on, new Toggle { OnMark = on, OffMark = off }).Solid();
+        var (on, off) = (Side(Theme.Confirm, "开", -24), Side(Color.Hex(0xB7A488), "关", 24));
+        var knob = Picture(Skins.RoundButton(Theme.Cream), 72).At(-50, -1);
+        return Plate(
+                Skins.Pill,
+                160,
+                64,
+                Group("Track", off, on).Fill(4),
+                knob,
+                new Toggle { OnMark = on, OffMark = off }
+            )
+            .Tappable();
 
-        static Widget Side(Color color, string word, int side) =>
-            Plate(
-                    Skins.SwitchFace(color),
-                    0,
-                    0,
-                    Caption(word, 26).At(-28 * side, 1),
-                    Picture(Skins.RoundButton(Theme.Cream), 72).At(36 * side, -1)
-                )
-                .Fill(4);
+        static Widget Side(Color color, string word, float x) =>
+            Plate(Skins.SwitchFace(color), 0, 0, Caption(word, 26).At(x, 1)).Fill();
     }
+
+    /// <summary>Binds a button in the layout, for a handler that need not wait for its pop to stand.</summary>
+    public static Widget OnTap(this Widget button, Action handler) =>
+        button.Do(it => it.Get<ButtonEffect>().onClick += handler);
 
     /// <summary>Makes any graphic a button.</summary>
     public static Widget Tappable(this Widget graphic) => graphic.Named("Button").Solid().With(new ButtonEffect());

@@ -31,6 +31,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_gl.Handle, WidthFor(LeastHeight), LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Fit();
+        if (!_gl.Renderer.IsSoftware)
+            Quality.Level = QualityLevel.High;
     }
 
     public bool CloseRequested { get; private set; }

@@ -11,6 +11,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public Material? Material { get; set; } = material;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Looking up shadows doubles the cost of a pixel, so large surfaces on which none can fall do without.</summary>
+    public bool ReceivesShadow { get; set; } = true;
+
     /// <summary>A camera draws its meshes, particles and canvases from the lowest order up.</summary>
     public int SortingOrder { get; set; }
 

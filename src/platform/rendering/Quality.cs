@@ -2,15 +2,20 @@ namespace Strata.Platform;
 
 public enum QualityLevel
 {
+    /// <summary>No shadows, and no smoothing of edges.</summary>
     Low,
+
+    /// <summary>Shadows, and edges smoothed by a filter: what software OpenGL can draw at full speed.</summary>
     Medium,
+
+    /// <summary>Softer shadows, and four samples to a pixel.</summary>
     High,
 }
 
 /// <summary>What the game asks of the renderer and the frame loop.</summary>
 public static class Quality
 {
-    public static QualityLevel Level { get; set; } = QualityLevel.High;
+    public static QualityLevel Level { get; set; } = QualityLevel.Medium;
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The share of the screen's resolution at which the world is drawn.</summary>

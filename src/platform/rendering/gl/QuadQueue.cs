@@ -42,6 +42,8 @@ sealed class QuadQueue : IQuadSink
             gl.EnableVertexAttribArray(location);
     }
 
+    public int LowestOrder => _batches.Count > 0 ? _batches[0].Look.Order : int.MaxValue;
+
     public void Clear()
     {
         _vertices.Clear();

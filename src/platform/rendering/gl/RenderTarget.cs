@@ -24,6 +24,17 @@ sealed class RenderTarget(GL gl)
         Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
+    /// <summary>Draws colour into a texture of this size from now on, or with null into its own buffer again. The depth stays.</summary>
+    public void Redirect(GpuTexture? texture)
+    {
+        Bind();
+        const FramebufferAttachment color = FramebufferAttachment.ColorAttachment0;
+        if (texture == null)
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, color, RenderbufferTarget.Renderbuffer, _color);
+        else
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, color, texture.Handle, 0);
+    }
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

@@ -6,14 +6,10 @@ namespace Strata.Platform;
 /// <summary>Draws what the running cameras see, with OpenGL 3.3. Its context must be current for every call.</summary>
 public sealed class Renderer
 {
-    const int Samples = 4;
     const int FramesBetweenTidying = 60;
 
     readonly Gpu _gpu;
-    readonly RenderTarget _picture;
-
-    /// <summary>For cameras that draw with more samples than the picture has, or fewer pixels.</summary>
-    readonly RenderTarget _world;
+    readonly Compositor _compositor;
     readonly List<ViewPass> _passes = [];
     readonly List<Camera> _cameras = [];
     readonly List<MeshRenderer> _meshes = [];
@@ -23,8 +19,11 @@ public sealed class Renderer
     public Renderer(Func<string, nint> findGlFunction)
     {
         _gpu = new(GL.GetApi(findGlFunction));
-        (_picture, _world) = (new(_gpu.Gl), new(_gpu.Gl));
+        _compositor = new(_gpu);
     }
+
+    /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
+    public bool IsSoftware => _gpu.Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
 
     /// <summary>Draws the next picture, of the size of the <see cref="Screen"/>.</summary>
     public void Draw()
@@ -54,7 +53,7 @@ public sealed class Renderer
     {
         if (area.Min != Vector2.Zero)
             ClearWindow();
-        _picture.CopyTo(null, area);
+        _compositor.Picture.CopyTo(null, area);
     }
 
     public void ClearWindow()
@@ -66,7 +65,7 @@ public sealed class Renderer
 
     public void WaitUntilDrawn() => _gpu.Gl.Finish();
 
-    public Pixels ReadPicture() => _picture.Read();
+    public Pixels ReadPicture() => _compositor.Picture.Read();
 
     /// <summary>The pixels of any texture, also of a <see cref="ModelPicture"/>.</summary>
     public Pixels Paint(Texture texture) => _gpu.Textures.Paint(texture);
@@ -91,42 +90,7 @@ public sealed class Renderer
             _passes[index].Quads.Collect(quads, camera);
     }
 
-    void Compose(int cameras)
-    {
-        _picture.Resize(Screen.Width, Screen.Height);
-        var inWorld = PrepareWorld(cameras);
-        for (var i = 0; i < cameras; i++)
-        {
-            var target = i < inWorld ? _world : _picture;
-            if (i == 0 || _cameras[i].Background != null)
-                target.Clear((_cameras[i].Background ?? Color.Black).WithAlpha(1));
-            _passes[i].Draw(target);
-            if (i == inWorld - 1)
-                _world.CopyTo(_picture, new(Vector2.Zero, _picture.Size));
-        }
-        if (cameras == 0)
-            _picture.Clear(Color.Black);
-    }
-
-    /// <summary>
-    /// Says how many of the lowest cameras draw into the world's target. A render scale applies only to one that lies
-    /// under others, so the UI stays sharp; smoothing applies up to the last that sees a mesh, as quads need none.
-    /// </summary>
-    int PrepareWorld(int cameras)
-    {
-        if (Quality.RenderScale < 1 && cameras > 1)
-        {
-            var size = Screen.Size * Quality.RenderScale;
-            _world.Resize(Maths.Ceiling(size.X), Maths.Ceiling(size.Y));
-            return 1;
-        }
-        if (Quality.Level == QualityLevel.Low)
-            return 0;
-        _world.Resize(Screen.Width, Screen.Height, Samples);
-        while (cameras > 0 && !_passes[cameras - 1].HasMeshes)
-            cameras--;
-        return cameras;
-    }
+    void Compose(int cameras) => _compositor.Compose(CollectionsMarshal.AsSpan(_passes)[..cameras]);
 
     /// <summary>Equals keep the order in which they came.</summary>
     static void InsertSorted<T>(List<T> list, T item, Comparison<T> compare)

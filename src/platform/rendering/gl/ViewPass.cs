@@ -11,11 +11,16 @@ sealed class ViewPass(Gpu gpu)
     readonly MeshQueue _meshes = new(gpu);
     readonly ShadowPass _shadows = new(gpu);
     readonly Material _plain = new(Shader.Lit);
+    readonly List<(MeshRenderer Renderer, float Depth, float Reach)> _visible = [];
     View _view;
     ShaderVariant _shadowVariant;
 
     public QuadQueue Quads { get; } = new(gpu);
+    public Color? Background => _view.Background;
     public bool HasMeshes => !_meshes.Batches.IsEmpty;
+
+    /// <summary>Whether every quad comes after the last mesh.</summary>
+    public bool HasOnlyMeshesBelow => Quads.LowestOrder >= _meshes.Batches[^1].Style.Order;
 
     public void Collect(
         in View view,
@@ -25,46 +30,29 @@ sealed class ViewPass(Gpu gpu)
     )
     {
         _view = view;
+        _shadowVariant = quality == QualityLevel.High ? ShaderVariant.SoftShadows : ShaderVariant.Shadows;
         _meshes.Clear();
         _shadows.Clear();
         Quads.Clear();
 
-        var (frustum, forward) = (new Frustum(view.WorldToClip), view.Forward);
-        var (nearest, farthest) = (float.MaxValue, float.MinValue);
-        foreach (var renderer in renderers)
+        var (nearest, farthest) = FindVisible(renderers);
+        if (_visible.Count > 0 && view.Lighting.Shadows && quality != QualityLevel.Low)
+            _shadows.Collect(view, renderers, nearest, farthest);
+        foreach (var (renderer, depth, reach) in _visible)
         {
-            var bounds = renderer.Bounds;
-            if (!frustum.Intersects(bounds))
-                continue;
-            var (depth, reach) = (
-                Vector3.Dot(bounds.Center, forward),
-                Vector3.Dot(bounds.Extents, Vector3.Abs(forward))
-            );
-            (nearest, farthest) = (MathF.Min(nearest, depth - reach), MathF.Max(farthest, depth + reach));
-
             // By its far end, an opaque floor or wall comes after the things that stand before it.
             var material = renderer.Material ?? _plain;
-            _meshes.Add(
-                renderer,
-                material,
-                renderer.SortingOrder,
-                material.Blend == BlendMode.Opaque ? depth + reach : depth
-            );
+            var place = material.Blend == BlendMode.Opaque ? depth + reach : depth;
+            _meshes.Add(renderer, material, renderer.SortingOrder, place, _shadows.MayFallOn(renderer));
             foreach (var feature in features)
                 if (feature.Layers.Contains(renderer.Node.Layer))
                     _meshes.Add(renderer, feature.Material, renderer.SortingOrder, depth + reach);
         }
         _meshes.Finish();
-
-        if (HasMeshes && view.Lighting.Shadows)
-            _shadows.Collect(view, renderers, nearest, farthest);
-        _shadowVariant =
-            _shadows.IsEmpty ? ShaderVariant.None
-            : quality == QualityLevel.High ? ShaderVariant.SoftShadows
-            : ShaderVariant.Shadows;
     }
 
-    public void Draw(RenderTarget target)
+    /// <summary>Draws all up to the last mesh.</summary>
+    public void DrawMeshes(RenderTarget target)
     {
         if (!_shadows.IsEmpty)
             _shadows.Draw(_view);
@@ -85,7 +73,32 @@ sealed class ViewPass(Gpu gpu)
             if (batch.Style.Material.GetFloat(Material.OutlineWidth) > 0)
                 DrawOutline(batch);
         }
+    }
+
+    /// <summary>Draws the rest, into a target that has the meshes' depth.</summary>
+    public void DrawLastQuads(RenderTarget target)
+    {
+        target.Bind();
         Quads.DrawBelow(long.MaxValue, target, HasMeshes);
+    }
+
+    /// <summary>Gives the span, along the view's direction, of the meshes that it finds.</summary>
+    (float Nearest, float Farthest) FindVisible(ReadOnlySpan<MeshRenderer> renderers)
+    {
+        _visible.Clear();
+        var (frustum, forward) = (new Frustum(_view.WorldToClip), _view.Forward);
+        var (nearest, farthest) = (float.MaxValue, float.MinValue);
+        foreach (var renderer in renderers)
+        {
+            var bounds = renderer.Bounds;
+            if (!frustum.Intersects(bounds))
+                continue;
+            var depth = Vector3.Dot(bounds.Center, forward);
+            var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(forward));
+            (nearest, farthest) = (MathF.Min(nearest, depth - reach), MathF.Max(farthest, depth + reach));
+            _visible.Add((renderer, depth, reach));
+        }
+        return (nearest, farthest);
     }
 
     void DrawSurface(in MeshBatch batch)
@@ -93,7 +106,7 @@ sealed class ViewPass(Gpu gpu)
         var material = batch.Style.Material;
         gpu.SetBlend(material.Blend, depthTested: !material.ShowsThrough);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
-        gpu.Use(material, VariantFor(material, gpu.Meshes.Get(batch.Style.Mesh)));
+        gpu.Use(material, VariantFor(batch.Style));
         _meshes.Draw(batch);
     }
 
@@ -109,10 +122,11 @@ sealed class ViewPass(Gpu gpu)
         gpu.Gl.CullFace(TriangleFace.Back);
     }
 
-    ShaderVariant VariantFor(Material material, GpuMesh mesh)
+    ShaderVariant VariantFor(in MeshStyle style)
     {
+        var (material, mesh) = (style.Material, gpu.Meshes.Get(style.Mesh));
         var lit = material.Shader.IsLit;
-        return If(lit, ShaderVariant.Lit | _shadowVariant)
+        return If(lit, ShaderVariant.Lit) | If(lit && style.Shadowed, _shadowVariant)
             | If(lit && (mesh.IsShiny || material.Shader.SetsShine), ShaderVariant.Shiny)
             | If(material.GetTexture(Material.BaseTexture) != null, ShaderVariant.Textured)
             | If(material.Blend != BlendMode.Opaque, ShaderVariant.Blended)

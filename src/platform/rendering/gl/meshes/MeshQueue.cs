@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Strata.Platform;
 
 /// <summary>What meshes must have in common to be drawn together.</summary>
-readonly record struct MeshStyle(Mesh Mesh, Material Material, int Order, bool Mirrored);
+readonly record struct MeshStyle(Mesh Mesh, Material Material, int Order, bool Mirrored, bool Shadowed);
 
 /// <summary>One draw: a run of the queue's instances.</summary>
 record struct MeshBatch(MeshStyle Style, int First, int Count);
@@ -35,7 +35,7 @@ sealed class MeshQueue(Gpu gpu)
         _batches.Clear();
     }
 
-    public void Add(MeshRenderer renderer, Material material, int order, float depth)
+    public void Add(MeshRenderer renderer, Material material, int order, float depth, bool shadowed = false)
     {
         ref readonly var world = ref renderer.Node.WorldMatrix;
         var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
@@ -45,7 +45,7 @@ sealed class MeshQueue(Gpu gpu)
             : 1L;
         _keys.Add(((long)order << 34) + (stage << 32) + Sortable(stage == 0 ? depth : -depth));
         _sorted.Add((_items.Count, 0));
-        _items.Add((new(renderer.Mesh!, material, order, mirrored), renderer.Node));
+        _items.Add((new(renderer.Mesh!, material, order, mirrored, shadowed), renderer.Node));
     }
 
     /// <summary>Makes the batches and sends their instances to the GPU.</summary>

@@ -7,6 +7,8 @@ sealed class ShadowPass(Gpu gpu)
 {
     readonly MeshQueue _casters = new(gpu);
     readonly Material _plain = new(Shader.Unlit);
+    Matrix4x4 _toSunSpace;
+    Bounds _shaded;
 
     public ShadowFrame Frame { get; private set; }
     public bool IsEmpty => _casters.Batches.IsEmpty;
@@ -18,8 +20,8 @@ sealed class ShadowPass(Gpu gpu)
     public void Collect(in View view, ReadOnlySpan<MeshRenderer> renderers, float nearest, float farthest)
     {
         var sun = ShadowFrame.SunRotation(view);
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
-        var reach = ShadowFrame.Reach(view, nearest, farthest, toSunSpace);
+        _toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
+        var reach = ShadowFrame.Reach(view, nearest, farthest, _toSunSpace);
         var frustum = new Frustum(view.WorldToClip);
         Bounds? all = null;
         foreach (var renderer in renderers)
@@ -32,7 +34,7 @@ sealed class ShadowPass(Gpu gpu)
             var shadow = bounds with { Center = bounds.Center - view.ToSun * bounds.Size.Length() };
             if (!frustum.Intersects(bounds.Including(shadow)))
                 continue;
-            var seen = renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * toSunSpace);
+            var seen = SeenFromSun(renderer);
             all = all?.Including(seen) ?? seen;
             _casters.Add(renderer, _plain, order: 0, seen.Center.Z);
         }
@@ -42,8 +44,11 @@ sealed class ShadowPass(Gpu gpu)
 
         var min = Vector3.Max(casters.Min, reach.Min) with { Z = casters.Min.Z };
         var max = Vector3.Min(casters.Max, reach.Max) with { Z = MathF.Max(casters.Max.Z, reach.Max.Z) };
-        Frame = ShadowFrame.Around(sun, Bounds.Between(min, Vector3.Max(min, max)));
+        _shaded = Bounds.Between(min, Vector3.Max(min, max));
+        Frame = ShadowFrame.Around(sun, _shaded);
     }
+
+    public bool MayFallOn(MeshRenderer renderer) => !IsEmpty && renderer.ReceivesShadow && _shaded.Intersects(SeenFromSun(renderer));
 
     public void Draw(in View view)
     {
@@ -58,4 +63,6 @@ sealed class ShadowPass(Gpu gpu)
             _casters.Draw(batch);
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
+
+    Bounds SeenFromSun(MeshRenderer renderer) => renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * _toSunSpace);
 }

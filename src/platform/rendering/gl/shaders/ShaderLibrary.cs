@@ -6,6 +6,8 @@ namespace Strata.Platform;
 /// <summary>Puts a material's GLSL together with the renderer's, and compiles each variant when it is first needed.</summary>
 sealed class ShaderLibrary(GL gl)
 {
+    const string Version = "#version 330 core\n";
+
     readonly Dictionary<(Shader, ShaderVariant), ShaderProgram> _programs = [];
 
     public ShaderProgram Get(Shader shader, ShaderVariant variant)
@@ -15,10 +17,15 @@ sealed class ShaderLibrary(GL gl)
         return program;
     }
 
+    /// <summary>A program of the renderer's own, with both stages in one file.</summary>
+    public ShaderProgram Load(string name) =>
+        Link(Version + "#define VERTEX\n" + Read(name), Version + Read(name), out var messages)
+        ?? throw new InvalidOperationException(messages);
+
     ShaderProgram Compile(Shader shader, ShaderVariant variant)
     {
         var macros = Regex.Replace(variant.ToString(), "(?<=[a-z])(?=[A-Z])", "_").ToUpperInvariant().Split(", ");
-        var head = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
+        var head = Version + string.Concat(macros.Select(macro => $"#define {macro}\n"));
         var vertex =
             head + "#define VERTEX\n" + Read("common") + Read(variant.HasFlag(ShaderVariant.Quad) ? "quad" : "mesh");
         var fragment = string.Join(
@@ -31,19 +38,25 @@ sealed class ShaderLibrary(GL gl)
             Private(Read("light") + Read("fragment"))
         );
 
-        var handle = gl.CreateProgram();
-        var messages =
-            Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
-            return new(gl, handle);
-
-        var failure = $"The shader \"{shader.Name}\" does not compile: {messages}{gl.GetProgramInfoLog(handle)}";
-        gl.DeleteProgram(handle);
+        if (Link(vertex, fragment, out var messages) is { } program)
+            return program;
+        var failure = $"The shader \"{shader.Name}\" does not compile: {messages}";
         if (shader == Shader.Lit)
             throw new InvalidOperationException(failure);
         Log.Error(failure);
         return Get(Shader.Lit, variant);
+    }
+
+    ShaderProgram? Link(string vertex, string fragment, out string messages)
+    {
+        var handle = gl.CreateProgram();
+        messages = Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
+            return new(gl, handle);
+        messages += gl.GetProgramInfoLog(handle);
+        gl.DeleteProgram(handle);
+        return null;
     }
 
     string Attach(uint program, ShaderType type, string source)

@@ -36,10 +36,12 @@ sealed class ShaderProgram
         }
     }
 
+    public void Use() => _gl.UseProgram(_handle);
+
     /// <summary>Values that the material lacks are zero, and textures white.</summary>
     public void Use(Material material, TextureStore textures)
     {
-        _gl.UseProgram(_handle);
+        Use();
         foreach (var (name, location, type) in _values)
             Set(location, type, material.Values.GetValueOrDefault(name));
         for (var i = 0; i < _textures.Count; i++)

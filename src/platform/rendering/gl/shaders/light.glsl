@@ -16,7 +16,7 @@ float sunlight() {
 // Shade deepens the paint's own hue instead of greying it.
 vec3 diffuse(Surface s, float sun) {
     vec3 hue = s.color / max(max(s.color.r, s.color.g), max(s.color.b, 0.05));
-    vec3 shade = mix(vec3(1.06, 1.0, 0.98), hue, 0.24);
+    vec3 shade = mix(vec3(1.12, 1.04, 0.95), hue, 0.28);
     vec3 ambient = mix(groundColor.rgb, skyColor.rgb, s.normal.y * 0.5 + 0.5);
     return s.color * (ambient * mix(shade, vec3(1.0), sun) + sunColor.rgb * sun);
 }
@@ -40,24 +40,27 @@ vec3 shine(Surface s, vec3 matt, float sun, float unshadowed) {
     halo *= halo;
     float key = (0.72 * edge(0.958, blur, towardsSun) + 0.28 * halo) * mix(0.25, 1.0, unshadowed);
     float strip = edge(0.80, 0.03 + blur, across) * edge(-0.15, 0.3, up);
-    float backdrop = edge(-0.18, 0.14 + blur, up - 0.3 * across);
+    float backdrop = edge(-0.42, 0.2 + blur, up - 0.3 * across);
     float bounce = edge(0.85, 0.3, -up);
-    backdrop *= 1.0 - 0.5 * edge(0.42, 0.16 + blur, across); // the dark gap between the two lights
-    vec3 room = mix(groundColor.rgb * (0.32 + 0.75 * bounce), skyColor.rgb * vec3(1.24, 1.17, 1.04), backdrop);
+    backdrop *= 1.0 - 0.4 * edge(0.42, 0.16 + blur, across); // the dark gap between the two lights
+    vec3 room = mix(groundColor.rgb * (0.45 + 0.65 * bounce), skyColor.rgb * vec3(1.24, 1.17, 1.04), backdrop);
 
     vec3 glaze = mix(matt, room * 1.1, s.gloss * (0.04 + 0.5 * fresnel));
     glaze += (1.25 - glaze) * s.gloss * (key * vec3(1.0, 0.98, 0.92) + strip * vec3(0.15, 0.18, 0.21));
 
     // Light that metal reflects twice is tinted twice, which makes the depths of gold red.
     vec3 tint = s.color * mix(s.color * 0.6 + 0.4, vec3(1.0), backdrop);
-    vec3 metal = tint * (0.32 + 0.56 * room + 0.42 * sunColor.rgb * sun);
+    vec3 metal = tint * (0.42 + 0.5 * room + 0.42 * sunColor.rgb * sun);
     metal += mix(s.color, vec3(1.0, 0.9, 0.85), 0.6) * (0.35 + 0.65 * s.gloss) * (0.8 * key + 0.3 * strip + 0.22 * fresnel);
     return mix(glaze, metal, s.metal);
 }
 
 vec3 light(Surface s) {
-    float unshadowed = sunlight();
-    float sun = clamp(dot(s.normal, toSun.xyz) * 0.82 + 0.18, 0.0, 1.0) * unshadowed;
+    // Shadows take only the direct light, which has faded out before a surface turns from the sun: their ragged edge
+    // there never shows. The rest wraps round, as if scattered.
+    float facing = dot(s.normal, toSun.xyz);
+    float unshadowed = sunlight() * smoothstep(0.0, 0.3, facing);
+    float sun = 0.74 * max(facing, 0.0) * unshadowed + 0.3 * smoothstep(-0.75, 0.75, facing);
     vec3 color = diffuse(s, sun);
 #ifdef SHINY
     color = shine(s, color, sun, unshadowed);

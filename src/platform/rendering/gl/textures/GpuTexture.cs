@@ -11,11 +11,10 @@ sealed class GpuTexture : IDisposable
     const float LevelBias = -0.3f;
 
     readonly GL _gl;
-    readonly uint _handle;
 
     public unsafe GpuTexture(GL gl, int width, int height, int levels, bool repeats = false)
     {
-        (_gl, _handle) = (gl, gl.GenTexture());
+        (_gl, Handle) = (gl, gl.GenTexture());
         Bind();
         for (var level = 0; level < levels; level++)
         {
@@ -44,10 +43,12 @@ sealed class GpuTexture : IDisposable
         );
     }
 
+    public uint Handle { get; }
+
     public void Bind(int unit = ShaderProgram.QuadTextureUnit)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(Target, _handle);
+        _gl.BindTexture(Target, Handle);
     }
 
     public void Write(ReadOnlySpan<byte> rows, int width, int x = 0, int y = 0, int level = 0)
@@ -67,5 +68,5 @@ sealed class GpuTexture : IDisposable
         );
     }
 
-    public void Dispose() => _gl.DeleteTexture(_handle);
+    public void Dispose() => _gl.DeleteTexture(Handle);
 }

@@ -26,7 +26,7 @@ sealed class PictureBaker(Gpu gpu)
         var scale = side <= SmallSide ? 4 : 2;
         _target.Resize(picture.Width * scale, picture.Height * scale);
         _target.Clear(Color.Clear);
-        pass.Draw(_target);
+        pass.DrawMeshes(_target);
         _idlePasses.Push(pass);
 
         var pixels = _target.Read();

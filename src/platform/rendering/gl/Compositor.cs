@@ -43,7 +43,8 @@ sealed class Compositor(Gpu gpu)
         }
     }
 
-    static void Clear(RenderTarget target, ViewPass view) => target.Clear((view.Background ?? Color.Black).WithAlpha(1));
+    static void Clear(RenderTarget target, ViewPass view) =>
+        target.Clear((view.Background ?? Color.Black).WithAlpha(1));
 
     int DrawApart(ReadOnlySpan<ViewPass> views, float scale, int samples)
     {

@@ -23,7 +23,8 @@ public sealed class Renderer
     }
 
     /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
-    public bool IsSoftware => _gpu.Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
+    public bool IsSoftware =>
+        _gpu.Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
 
     /// <summary>Draws the next picture, of the size of the <see cref="Screen"/>.</summary>
     public void Draw()

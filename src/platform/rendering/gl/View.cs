@@ -8,7 +8,8 @@ readonly record struct View(Matrix4x4 WorldToClip, Quaternion Rotation, Lighting
     public Vector3 Forward => Rotation.Apply(Vector3.UnitZ);
     public Vector3 ToSun => Lighting.ToSun?.Normalized() ?? Rotation.Apply(OverLeftShoulder);
 
-    public static View Of(Camera camera) => new(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting, camera.Background);
+    public static View Of(Camera camera) =>
+        new(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting, camera.Background);
 
     /// <summary>Looks along +Z at a box, which is given in the turned space and fills clip space exactly.</summary>
     public static Matrix4x4 Framing(Quaternion rotation, Bounds box) =>

@@ -126,7 +126,8 @@ sealed class ViewPass(Gpu gpu)
     {
         var (material, mesh) = (style.Material, gpu.Meshes.Get(style.Mesh));
         var lit = material.Shader.IsLit;
-        return If(lit, ShaderVariant.Lit) | If(lit && style.Shadowed, _shadowVariant)
+        return If(lit, ShaderVariant.Lit)
+            | If(lit && style.Shadowed, _shadowVariant)
             | If(lit && (mesh.IsShiny || material.Shader.SetsShine), ShaderVariant.Shiny)
             | If(material.GetTexture(Material.BaseTexture) != null, ShaderVariant.Textured)
             | If(material.Blend != BlendMode.Opaque, ShaderVariant.Blended)

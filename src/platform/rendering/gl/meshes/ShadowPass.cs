@@ -48,7 +48,8 @@ sealed class ShadowPass(Gpu gpu)
         Frame = ShadowFrame.Around(sun, _shaded);
     }
 
-    public bool MayFallOn(MeshRenderer renderer) => !IsEmpty && renderer.ReceivesShadow && _shaded.Intersects(SeenFromSun(renderer));
+    public bool MayFallOn(MeshRenderer renderer) =>
+        !IsEmpty && renderer.ReceivesShadow && _shaded.Intersects(SeenFromSun(renderer));
 
     public void Draw(in View view)
     {
@@ -64,5 +65,6 @@ sealed class ShadowPass(Gpu gpu)
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
 
-    Bounds SeenFromSun(MeshRenderer renderer) => renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * _toSunSpace);
+    Bounds SeenFromSun(MeshRenderer renderer) =>
+        renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * _toSunSpace);
 }

@@ -50,7 +50,8 @@ sealed class ShaderLibrary(GL gl)
     ShaderProgram? Link(string vertex, string fragment, out string messages)
     {
         var handle = gl.CreateProgram();
-        messages = Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
+        messages =
+            Attach(handle, ShaderType.VertexShader, vertex) + Attach(handle, ShaderType.FragmentShader, fragment);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
             return new(gl, handle);

@@ -25,7 +25,8 @@ float edge(float at, float blur, float x) {
     return smoothstep(at - blur, at + blur, x);
 }
 
-// A photographer's studio: a dark table, a pale backdrop, a soft box where the sun is and a strip light to the right.
+// A photographer's studio: a table with a dark far edge, a pale backdrop, a soft box where the sun is, and
+// a strip light to the right.
 vec3 shine(Surface s, vec3 matt, float sun, float unshadowed) {
     vec3 ray = reflect(-s.toEye, s.normal);
     float across = dot(ray, viewRight.xyz), up = dot(ray, viewUp.xyz);
@@ -40,17 +41,18 @@ vec3 shine(Surface s, vec3 matt, float sun, float unshadowed) {
     halo *= halo;
     float key = (0.72 * edge(0.958, blur, towardsSun) + 0.28 * halo) * mix(0.25, 1.0, unshadowed);
     float strip = edge(0.80, 0.03 + blur, across) * edge(-0.15, 0.3, up);
-    float backdrop = edge(-0.42, 0.2 + blur, up - 0.3 * across);
-    float bounce = edge(0.85, 0.3, -up);
+    float height = up - 0.3 * across;
+    float backdrop = edge(-0.2, 0.12 + blur, height);
+    float bounce = edge(0.58, 0.22 + blur, -height);
     backdrop *= 1.0 - 0.4 * edge(0.42, 0.16 + blur, across); // the dark gap between the two lights
-    vec3 room = mix(groundColor.rgb * (0.45 + 0.65 * bounce), skyColor.rgb * vec3(1.24, 1.17, 1.04), backdrop);
+    vec3 room = mix(groundColor.rgb * (0.42 + 0.8 * bounce), skyColor.rgb * vec3(1.24, 1.17, 1.04), backdrop);
 
     vec3 glaze = mix(matt, room * 1.1, s.gloss * (0.04 + 0.5 * fresnel));
     glaze += (1.25 - glaze) * s.gloss * (key * vec3(1.0, 0.98, 0.92) + strip * vec3(0.15, 0.18, 0.21));
 
     // Light that metal reflects twice is tinted twice, which makes the depths of gold red.
-    vec3 tint = s.color * mix(s.color * 0.6 + 0.4, vec3(1.0), backdrop);
-    vec3 metal = tint * (0.42 + 0.5 * room + 0.42 * sunColor.rgb * sun);
+    vec3 tint = s.color * mix(s.color * 0.6 + 0.4, vec3(1.0), max(backdrop, 0.5 * bounce));
+    vec3 metal = tint * (0.46 + 0.48 * room + 0.42 * sunColor.rgb * sun);
     metal += mix(s.color, vec3(1.0, 0.9, 0.85), 0.6) * (0.35 + 0.65 * s.gloss) * (0.8 * key + 0.3 * strip + 0.22 * fresnel);
     return mix(glaze, metal, s.metal);
 }

@@ -18,10 +18,10 @@ static class BurialTables
     const float Height = 0.9f;
     const int MostTilt = 20;
 
-    /// <summary>The first three lie on the first miner's route, as his 6th, 16th and 28th cube.</summary>
+    /// <summary>The first three lie on the first miner's route, as his 8th, 16th and 28th cube.</summary>
     static readonly (int Depth, int X, int Z, int Price)[] TutorialFinds =
     [
-        (1, 6, 0, 20),
+        (1, 4, 0, 20),
         (1, 3, 1, 180),
         (1, 3, 3, 180),
         (1, 10, 3, 180),

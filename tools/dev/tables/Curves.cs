@@ -34,8 +34,8 @@ static class Curves
     public const double HallCap = 5;
 
     // What is assumed of the scene and its animations.
-    public const double SwingSeconds = 1;
-    public const double PorterRoute = 36;
+    public const double SwingSeconds = 0.8;
+    public const double PorterRoute = 42;
 
     // How much more than the miners dig each facility can move, on paper. Carriers seldom travel full.
     public const double LiftHeadroom = 2;

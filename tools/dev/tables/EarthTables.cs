@@ -50,8 +50,7 @@ static class EarthTables
             (secondsPerCube - Curves.ErrandSeconds(depth)) * Curves.MinerSwingSpeed(depth) / Curves.SwingSeconds;
         var power = Curves.MinerStrength(depth) * Curves.RelicPower(depth) * (1 + Curves.MinerCriticalRate(depth));
 
-        // Half of the last swing on a cube is wasted, on average.
-        return (int)Curves.Tidy(power * (swings - 0.5) / UnitsPerCube(earth, depth));
+        return (int)Curves.Tidy(power * swings / UnitsPerCube(earth, depth));
     }
 
     static StratumStructureVO Layer(int depth)

@@ -9,7 +9,7 @@ static class GeneralTables
 
     static readonly (string Name, float Value)[] Globals =
     [
-        ("CameraMoveDownNumber", 3),
+        ("CameraMoveDownNumber", 5),
         ("SpeedUpEnergyMaxValue", 100),
         ("SpeedUpEnergyCost", 8),
         ("SpeedUpEnergyRecovery", 2),

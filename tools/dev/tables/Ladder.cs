@@ -22,6 +22,9 @@ sealed class Ladder
     int _speed;
     int _number;
 
+    /// <summary>The capacity that is enough for this type's last day, when all its speed and number are bought.</summary>
+    double _enoughSpace;
+
     public Ladder(Facility facility)
     {
         _facility = facility;
@@ -30,6 +33,9 @@ sealed class Ladder
         foreach (var type in facility.Types)
         {
             _typeNumber++;
+            var lastDemand = facility.Demand(depths[next + type.StageDepths.Length]);
+            _enoughSpace =
+                lastDemand / ((type.Speed.Base + type.Speed.Levels) * (type.Number.Base + type.Number.Levels));
             for (var stage = 1; stage <= type.StageDepths.Length; stage++)
                 AddStage(type, stage, depths[next], depths[++next]);
         }
@@ -84,9 +90,12 @@ sealed class Ladder
 
     int BeginType(FacilityType type, double demand)
     {
-        var needed = Math.Max(demand, LeastGainOfNewType * Space * _speed * _number);
+        var toBeat = LeastGainOfNewType * Space * _speed * _number;
         (_speed, _number, _addedSpace) = (type.Speed.Base, type.Number.Base, 0);
-        return _stageSpace = _typeNumber == 1 ? _facility.FirstSpace : (int)Curves.Tidy(needed / (_speed * _number));
+        return _stageSpace =
+            _typeNumber == 1
+                ? _facility.FirstSpace
+                : (int)Curves.Tidy(Math.Max(SpaceFor(demand), toBeat / (_speed * _number)));
     }
 
     int Buy(Upgrade upgrade, FacilityType type, double demand) =>
@@ -94,5 +103,8 @@ sealed class Ladder
         : upgrade == _facility.Number ? ++_number - type.Number.Base
         : _addedSpace += Growth(demand);
 
-    int Growth(double demand) => (int)Curves.Tidy(Math.Max(demand / (_speed * _number), Space * LeastGrowth) - Space);
+    /// <summary>Capacity leaves room for the speed and number to come, so each facility falls short now and then.</summary>
+    double SpaceFor(double demand) => Math.Min(demand / (_speed * _number), _enoughSpace);
+
+    int Growth(double demand) => (int)Curves.Tidy(Math.Max(SpaceFor(demand), Space * LeastGrowth) - Space);
 }

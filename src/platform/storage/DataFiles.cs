@@ -24,7 +24,9 @@ public static class DataFiles
     }
 
     /// <summary>Replaces the file atomically, along with the next save. Reading gives the new text at once.</summary>
-    public static void Write(string name, string text) => Storage.Write(Plain(name), Encoding.UTF8.GetBytes(text));
+    public static void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string name, byte[] content) => Storage.Write(Plain(name), content);
 
     public static void Delete(string name) => Storage.Delete(Plain(name));
 

@@ -1,0 +1,228 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Tests.Data;
+
+public sealed class SaveTests : IDisposable
+{
+    const string Snapshot =
+        """{"__version__":3,"String":{"s":"土"},"Int":{"i":7},"Double":{"d":1.5},"Long":{"l":9},"Float":{"f":0.25}}""";
+
+    readonly Driver _game = Driver.Boot();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_game_has_no_coins_depth_1_and_the_first_miner()
+    {
+        Assert.Equal(
+            (0, 1, 90, 3),
+            (GameData.GameCoin, GameData.DigTopDepth, GameData.CurrentHoleDepth, GameData.FreeMoneyCount)
+        );
+        Assert.Equal(string.Join('-', Enumerable.Repeat("0001", 169)), GameData.GetMapBlocks);
+        Assert.StartsWith("0093-0093", GameData.GetBTMapBlocks);
+        var miner = Assert.Single(CharacterModel.Instance.GetOwnedCharacters());
+        Assert.Equal((100001, 1), (miner.CharacterID, miner.CurrentLv));
+        Assert.Equal(1, ExhibitionHallModel.Instance.GetUnlockedBoothCount());
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart_in_its_format()
+    {
+        var material = StratumStructureModel.Instance.StratumStructures[0].EarthMaterialID;
+        var antique = TreasureExhibitModel.Instance.TreasureExhibitList[0].TreasureID;
+        var relic = RelicAndFragmentModel.Instance.Relics[0];
+        GameData.AddCoin(1250.5, "");
+        CharacterModel.Instance.AddCharacter(CharacterModel.Instance.GetCharacterVO(100002));
+        CharacterModel.Instance.UpgradeCharacterVO(CharacterModel.Instance.GetCharacterVO(100001));
+        SalesmanModel.Instance.SalesmanCurrentID = 1;
+        SalesmanModel.Instance.SetPropertyLevel(SalemanProperty_Space, 2);
+        MaterialCompanyModel.Instance.CompanyStage = 2;
+        ExhibitionHallModel.Instance.UnlockABooth(3);
+        CompassModel.Instance.UpgradeLevel(CompassFuncType.CompassAccUp);
+        EarthMaterialModel.Instance.AddDiggedEarthMaterial(material, 1);
+        DiggedTreasureModel.Instance.AddTreasure("1_2");
+        TreasureBagModel.Instance.AddTreasureToBag(antique);
+        RelicAndFragmentModel.Instance.AddFragment(relic.FragmentID[0]);
+        RelicAndFragmentModel.Instance.AddRelic(relic.RelicID);
+
+        _game.Restart();
+
+        Assert.Equal(
+            [
+                "1250.5",
+                "100001|2,100002|1",
+                "1,3",
+                $"{material}",
+                "1_2",
+                $"{relic.RelicID}",
+                $$"""{"treasures":[{"treasureID":{{antique}},"status":0,"boothID":0}]}""",
+            ],
+            new[]
+            {
+                "GameCoin",
+                "MyCharacters",
+                "UnlockedBooths",
+                "DiggedNewMat",
+                "TempDiggedTreasure",
+                "MY_RELIC",
+                "BagTreasures",
+            }.Select(key => Prefs.GetString(key))
+        );
+        Assert.Equal(
+            [1, 2, 2, 1, 1],
+            new[]
+            {
+                "SalemanID",
+                "SalesManSpace1",
+                "CompanyStage",
+                "CompassAccUp",
+                $"MY_FRAGMENT{relic.FragmentID[0]}",
+            }.Select(key => Prefs.GetInt(key))
+        );
+        Assert.Equal(1250.5, GameData.GameCoin);
+        Assert.Equal([2, 1], CharacterModel.Instance.GetOwnedCharacters().Select(miner => miner.CurrentLv));
+        Assert.Equal(2, SalesmanModel.Instance.GetPropertyLevel(SalemanProperty_Space));
+        Assert.Equal(1, CompassModel.Instance.GetLevel(CompassFuncType.CompassAccUp));
+        Assert.True(
+            TreasureBagModel.Instance.HaveTreasure(antique) && EarthMaterialModel.Instance.HaveFindMat(material)
+        );
+        Assert.Equal(1 + relic.RelicEffect, RelicAndFragmentModel.Instance.GetEffectValue(relic.RelicEffectType));
+    }
+
+    [Fact]
+    public void A_purchase_is_saved_whole_or_not_at_all()
+    {
+        GameData.AddCoin(100, "");
+        _game.Play(1);
+        Buy();
+        _game.Kill();
+        Assert.Equal((100, 0), (GameData.GameCoin, ElevatorModel.Instance.ElevatorCurrentID));
+
+        Buy();
+        _game.Play(1);
+        _game.Kill();
+        Assert.Equal((60, 1), (GameData.GameCoin, ElevatorModel.Instance.ElevatorCurrentID));
+
+        static void Buy()
+        {
+            GameData.CostCoin(40, "");
+            ElevatorModel.Instance.ElevatorCurrentID++;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1 + 0.2, "0.3")]
+    [InlineData(123456789012345, "123456789012345")]
+    [InlineData(1.5e20, "1.5E+20")]
+    [InlineData(1e-5, "1E-05")]
+    public void Doubles_are_kept_as_text_of_15_digits(double value, string text)
+    {
+        PlayerPrefsJSON.SetDouble("d", value);
+        Assert.Equal(text, Prefs.GetString("d"));
+    }
+
+    [Fact]
+    public void The_largest_values_are_replaced()
+    {
+        PlayerPrefsJSON.SetInt("i", int.MaxValue);
+        PlayerPrefsJSON.SetLong("l", long.MaxValue);
+        PlayerPrefsJSON.SetFloat("f", float.PositiveInfinity);
+        Assert.Equal(
+            (int.MaxValue - 1, long.MaxValue - 1, float.MaxValue),
+            (PlayerPrefsJSON.GetInt("i"), PlayerPrefsJSON.GetLong("l"), PlayerPrefsJSON.GetFloat("f"))
+        );
+    }
+
+    [Theory]
+    [InlineData("lots")]
+    [InlineData("NaN")]
+    [InlineData("1E+999")]
+    public void A_damaged_number_reads_as_its_default_and_is_logged(string text)
+    {
+        Prefs.SetString("GameCoin", text);
+        Prefs.SetString("missionCurrentCount", text);
+        Prefs.SetString("Mysterium", "5");
+        Assert.Equal(
+            (0, 0, 5),
+            (GameData.GameCoin, PlayerPrefsJSON.GetLong("missionCurrentCount"), GameData.GameMysterium)
+        );
+        Assert.True(_game.Logged("GameCoin"));
+    }
+
+    [Fact]
+    public void Bad_entries_are_skipped_and_levels_clamped()
+    {
+        var antiques = TreasureExhibitModel.Instance.TreasureExhibitList;
+        Prefs.SetString("MyCharacters", "x,100002|999,7|3,100002|1,,100001|-4");
+        Prefs.SetString("UnlockedBooths", "99,?");
+        Prefs.SetString("TempDiggedTreasure", "junk,3_99999,1_2");
+        Prefs.SetString(
+            "BagTreasures",
+            $$"""{"treasures":[5,{"treasureID":1},{"treasureID":{{antiques[0].TreasureID}},"status":2,"boothID":99}]}"""
+        );
+        Prefs.SetInt("ElevatorID", 999);
+        Prefs.SetInt("ContainerNumber3", 999);
+        Prefs.SetInt("CompassAccUp", 999);
+        Prefs.SetInt("GuideStep", 99);
+
+        var top = CharacterModel.Instance.GetCharacterLevels(100002)[^1].Level;
+        Assert.Equal($"100002|{top},100001|1", CharacterModel.Instance.GetOwnedCharacterString());
+        Assert.Equal("1", ExhibitionHallModel.Instance.GetUnlckedExhibitionStandStr());
+        Assert.Equal(1, DiggedTreasureModel.Instance.GetDiggedTreasureCount());
+        Assert.Equal(ExhibitStatus.Viewed, Assert.Single(TreasureBagModel.Instance.MyTreasures).status);
+        var lift = ElevatorModel.Instance;
+        Assert.Null(lift.NextElevator);
+        Assert.Equal(lift.UpgradeTypes["ContainerNumber"][^1].Level, lift.GetPropertyLevel("ContainerNumber"));
+        Assert.True(CompassModel.Instance.IsMaxLevel(CompassFuncType.CompassAccUp));
+        Assert.Equal(12, GuideData.GuideStep);
+    }
+
+    [Theory]
+    [InlineData(12, "0007", 50)]
+    [InlineData(0, "0001", 0)]
+    public void A_damaged_map_keeps_the_progress_unless_the_tutorial_never_began(int step, string floor, double coins)
+    {
+        GameData.AddCoin(50, "");
+        GameData.DigTopDepth = 7;
+        GuideData.UpgradeGuideStepTo(step);
+        Prefs.SetString("MAP", "0007-oops");
+        Assert.Equal(floor, Assert.Single(GameData.GetMapBlocks.Split('-').Distinct()));
+        Assert.Equal(coins, GameData.GameCoin);
+    }
+
+    [Fact]
+    public void A_newer_snapshot_is_imported_and_written_back()
+    {
+        Assert.False(PlayerPrefsJSON.CheckServerData("not json"));
+        Assert.True(PlayerPrefsJSON.CheckServerData(Snapshot));
+        Assert.False(PlayerPrefsJSON.CheckServerData(Snapshot));
+        _game.Restart();
+
+        Assert.Equal(
+            ("土", 7, 1.5, 9, 0.25f),
+            (
+                PlayerPrefsJSON.GetString("s"),
+                PlayerPrefsJSON.GetInt("i"),
+                PlayerPrefsJSON.GetDouble("d"),
+                PlayerPrefsJSON.GetLong("l"),
+                PlayerPrefsJSON.GetFloat("f")
+            )
+        );
+        Assert.Equal(Snapshot.Replace("土", "\\u571F"), PlayerPrefsJSON.Save(true));
+
+        _game.ExpectError("读取Json失败:");
+        Assert.False(PlayerPrefsJSON.CheckServerData("""{"__version__":4}"""));
+    }
+
+    [Fact]
+    public void Settings_survive_a_restart_and_low_quality_shrinks_the_picture_once()
+    {
+        SettingData.Init();
+        (SettingData.GraphicQualityLevel, SettingData.FPS, SettingData.SoundEnable) = (0, 1, false);
+        _game.Restart();
+        SettingData.Init();
+        SettingData.Init();
+        Assert.Equal(0.85, Quality.RenderScale, 0.01);
+        Assert.Equal((30, 0), (Quality.TargetFrameRate, AudioManager.Instance.volume));
+    }
+}

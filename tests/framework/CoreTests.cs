@@ -1,0 +1,87 @@
+namespace Strata.Tests.Framework;
+
+public sealed class CoreTests : IDisposable
+{
+    readonly Driver _game = Driver.Boot();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(2.5, "3")]
+    [InlineData(9999, "9999")]
+    [InlineData(10001, "1万")]
+    [InlineData(10500, "1.05万")]
+    [InlineData(15000, "1.5万")]
+    [InlineData(19999, "1.99万")]
+    [InlineData(1e5, "10万")]
+    [InlineData(123456789, "1.23亿")]
+    [InlineData(1e12, "1万亿")]
+    [InlineData(1e16, "1兆")]
+    [InlineData(1e52, "1AA")]
+    [InlineData(1.2345e159, "1234.5BA")]
+    [InlineData(-12345, "-1.23万")]
+    public void Amounts_are_cut_to_units_of_ten_thousand(double amount, string text) =>
+        Assert.Equal(text, MathUtil.NumberString(amount));
+
+    [Fact]
+    public void A_float_loses_its_fraction() =>
+        Assert.Equal(["2", "0", "1.23亿"], new[] { 2.5f, 1e-5f, 1.2345e8f }.Select(MathUtil.NumberString));
+
+    [Fact]
+    public void Big_integers_keep_a_few_decimals_of_their_factors() =>
+        Assert.Equal<BigInteger>(
+            [1100, 800, 3, 57],
+            [
+                MathUtil.BigIntegerMultiply(new BigInteger(1000), 1.1),
+                MathUtil.BigIntegerDivision(1000, 1.25),
+                MathUtil.BigIntegerMultiply(1.5, 2.5),
+                MathUtil.BigIntegerPow(1.5, 10),
+            ]
+        );
+
+    [Fact]
+    public void A_red_dot_sums_its_children_and_speaks_only_of_changes()
+    {
+        List<int> heard = [];
+        var leaf = RedDotManager.GetOrAddNode("a.b.c");
+        RedDotManager.GetOrAddNode("a").OnValueChanged += node => heard.Add(node.Num);
+        leaf.Num = 1;
+        leaf.Num = 1;
+        RedDotManager.GetOrAddNode("a.b.d").Num = 2;
+        RedDotManager.RemoveNode("a.b.c");
+        Assert.Equal([1, 3, 2], heard);
+    }
+
+    [Fact]
+    public void Weighted_draws_follow_their_weights()
+    {
+        float[] weights = [1, 0, 1, 2];
+        var random = new WeightRandom(weights);
+        var draws = Enumerable.Range(0, 4000).Select(_ => random.Next()).ToList();
+        Assert.Equal([0.25f, 0, 0.25f, 0.5f], weights);
+        Assert.All(
+            weights,
+            (weight, index) => Assert.Equal(weight, draws.Count(drawn => drawn == index) / 4000f, 0.03f)
+        );
+    }
+
+    [Fact]
+    public void A_second_manager_removes_itself_while_the_first_lives()
+    {
+        var first = Spawn();
+        Assert.False(Spawn().IsAlive());
+        Assert.Same(first, Manager.Instance);
+        first.Node.DestroyNow();
+        Assert.Same(Spawn(), Manager.Instance);
+        Manager.Instance.Node.DestroyNow();
+    }
+
+    static Manager Spawn()
+    {
+        var node = new Node();
+        node.Persist();
+        return node.Add<Manager>();
+    }
+
+    sealed class Manager : MonoSingleton<Manager>;
+}

@@ -18,5 +18,11 @@ static class Diorama
     /// <summary>Turned from facing −Z to facing the viewer.</summary>
     public static Shape Square(this Shape shape) => shape.Turned(0, SitePlan.CameraAngles.Y, 0);
 
-    public static Node Shadowless(this Node node) => node.Do(it => it.Get<MeshRenderer>()!.CastsShadow = false);
+    /// <summary>Lit like the ground whichever way it faces, as thin leaves are.</summary>
+    public static Shape Sunlit(this Shape shape) => shape.Map(vertex => vertex with { Normal = Vector3.UnitY });
+
+    public static Node Shadowless(this Node node) => node.Do(it => it.Get<MeshRenderer>().CastsShadow = false);
+
+    /// <summary>For things too far, high or thin to show a shadow on them: looking one up doubles a pixel's cost.</summary>
+    public static Node Unshaded(this Node node) => node.Shadowless().Do(it => it.Get<MeshRenderer>().ReceivesShadow = false);
 }

@@ -45,7 +45,7 @@ static class Motions
 
     static Node Rising(double phase)
     {
-        var puff = Puff.Node().Shadowless();
+        var puff = Puff.Node().Unshaded();
         return puff.Moving(time =>
         {
             var age = (float)((time / PuffSeconds + phase) % 1);

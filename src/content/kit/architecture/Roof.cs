@@ -21,7 +21,7 @@ public sealed record Roof(double Width, double Depth, double Rise, Coat Tiles)
     public double RibSpacing { get; init; } = 0.48;
 
     /// <summary>The ridges and the ends of the ribs.</summary>
-    public Coat Trim { get; init; } = Tiles.Lighter(0.45);
+    public Coat Trim { get; init; } = Tiles.Lighter(0.55);
     public Coat Gable { get; init; } = Palette.Plaster;
 
     float HalfWidth => (float)Width / 2;
@@ -81,9 +81,9 @@ public sealed record Roof(double Width, double Depth, double Rise, Coat Tiles)
     Shape Hip()
     {
         var corner = Point(0);
-        var flick = corner + new Vector3(Hips > 0 ? 1 : 0, 1.3f, -1) * (float)Upturn * 0.3f;
+        var flick = corner + new Vector3(Hips > 0 ? 1 : 0, 1.1f, -1) * (float)Upturn * 0.18f;
         var insets = Enumerable.Range(0, 7).Select(i => TopInset * i / 6);
-        return Shape.Tube([flick, .. insets.Select(Point)], RibRadius * 1.25, 5, t => t > 0 ? 1 : 0.45).Paint(Trim);
+        return Shape.Tube([flick, .. insets.Select(Point)], RibRadius * 1.15, 5, t => t > 0 ? 1 : 0.55).Paint(Trim);
 
         Vector3 Point(float inset)
         {

@@ -33,14 +33,18 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     /// <summary>Nulls are skipped.</summary>
     public static Shape Group(params IEnumerable<Shape?> parts)
     {
-        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
-        foreach (var part in parts.OfType<Shape>())
+        var shapes = parts.OfType<Shape>().ToArray();
+        var allVertices = new Vertex[shapes.Sum(shape => shape.Vertices.Length)];
+        var allIndices = new int[shapes.Sum(shape => shape.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var shape in shapes)
         {
-            foreach (var index in part.Indices)
-                allIndices.Add(index + allVertices.Count);
-            allVertices.AddRange(part.Vertices);
+            foreach (var index in shape.Indices)
+                allIndices[indexCount++] = index + vertexCount;
+            shape.Vertices.CopyTo(allVertices, vertexCount);
+            vertexCount += shape.Vertices.Length;
         }
-        return new([.. allVertices], [.. allIndices]);
+        return new(allVertices, allIndices);
     }
 
     public static Shape Many(int count, Func<int, Shape?> part) => Group(Enumerable.Range(0, count).Select(part));

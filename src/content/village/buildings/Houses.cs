@@ -22,21 +22,20 @@ static class Houses
             storeys,
             i =>
             {
-                var (side, top) = (1.9 - 0.22 * i, i == storeys - 1);
-                var roof = new Roof(side + 1, side + 1, top ? 1.1 : 0.9, Palette.GreenTile)
+                var (side, top) = (2.3 - 0.28 * i, i == storeys - 1);
+                var roof = new Roof(side + 0.9, side + 0.9, 1, Palette.SlateTile)
                 {
-                    Reach = top ? 1 : 0.6,
-                    Upturn = 0.4,
-                    RibSpacing = 0.55,
-                    Trim = Palette.GoldTile,
+                    Reach = top ? 1 : 0.45,
+                    Upturn = 0.3,
+                    RibSpacing = 0.4,
                 };
-                var walls = new Walls(side, side, 1.3)
+                var walls = new Walls(side, side, 1.7)
                 {
                     Timber = Palette.Lacquer,
-                    Front = [Bay.Open],
-                    Side = [Bay.Blank],
+                    Front = [Bay.Window],
+                    Side = [Bay.Window],
                 };
-                return (walls.Build() + roof.Build().At(0, 1.15, 0)).At(0, i * 1.35, 0);
+                return (walls.Build() + roof.Build().At(0, 1.55, 0)).At(0, i * 1.75, 0);
             }
         );
 

@@ -6,12 +6,12 @@ public static class Museum
     const double Floor = 0.8;
     const double Storey = 3.2;
 
-    static readonly Coat Marble = Coat.Matt(0xF3EBDC);
+    static readonly Coat Marble = Coat.Matt(0xE6DDCC);
     static readonly Coat Ridges = Coat.Satin(0xE07A22);
     static readonly Signboard Sign = new("展览馆", 1.3, Signboard.Blue);
     static readonly Shape Body = Shape.Group(Terrace(), Hall().At(0, Floor, 0.9)).Trimmed();
 
-    public static Node Build() => Body.Node("hall").With(Sign.Node().At(0, 5.4f, -1.65f).Turned(12, 0, 0));
+    public static Node Build() => Body.Node("hall").With(Sign.Node().At(0, 5.5f, -1.95f).Turned(12, 0, 0));
 
     static Shape Terrace() =>
         Shape.Group(

@@ -4,7 +4,7 @@ namespace Strata.Content;
 public static class Storages
 {
     public const int Types = 4;
-    const int PileSizes = 5;
+    public const int PileSizes = 5;
 
     static readonly Vector3 PileCenter = new(-1.1f, 0.1f, -0.1f);
     static readonly Shape[] Piles = [.. Enumerable.Range(0, PileSizes).Select(i => Pile((double)i / (PileSizes - 1)))];
@@ -15,7 +15,7 @@ public static class Storages
 
     static readonly (Signboard Board, Vector3 Place)[] Signs =
     [
-        (new("土场", 0.8, Signboard.Black), new(1.75f, 1.75f, -1.7f)),
+        (new("土场", 0.8, Signboard.Black), new(1.4f, 1.75f, 2.2f)),
         (new("土仓", 0.85, Signboard.Black), new(0.55f, 2.85f, -0.9f)),
         (new("仓库", 0.9, Signboard.Blue), new(0.5f, 3.15f, -0.6f)),
         (new("仓储中心", 0.85, Signboard.Blue), new(0.6f, 3.6f, 0)),
@@ -32,7 +32,7 @@ public static class Storages
 
     static Shape Pile(double fullness)
     {
-        var (radius, height) = (double.Lerp(0.75, 1.75, Math.Sqrt(fullness)), double.Lerp(0.22, 2.1, fullness));
+        var (radius, height) = (double.Lerp(0.95, 1.9, Math.Sqrt(fullness)), double.Lerp(0.35, 2.5, fullness));
         var profile = Curve.Line((1, -0.05), (0.86, 0.22), (0.62, 0.5), (0.4, 0.78), (0.2, 0.95), (0, 1));
         return Shape
             .Group(
@@ -59,19 +59,13 @@ public static class Storages
 
     static Shape Yard() =>
         Shape.Group(
-            Floor(Palette.Straw.Darker(0.08f), Palette.Straw.Lighter(0.15f), 10, 1),
-            Props.Fence(2.6, -0.2, 2.6, 2.5),
-            Props.Fence(-0.2, 2.5, 2.6, 2.5),
-            Shape
-                .Block(0.16, 2.3, 0.16, 0)
-                .Row(2, 1.2)
-                .At(0, 0, 0.25)
-                .Square()
-                .At(1.75, 0, -1.7)
-                .Paint(Palette.DarkWood),
-            Props.Basket.At(1.7, 0, 0.6),
-            Props.Basket.Scaled(0.85).At(1.6, 0, 1.6),
-            Props.Shovel.Turned(0, 45, -14).At(0.2, 0, -2.4)
+            Floor(Palette.Wood.Lighter(0.1f), Palette.Straw.Darker(0.15f), 10, 1),
+            Props.Fence(2.6, -2.4, 2.6, 1.6),
+            Shape.Block(0.16, 2.3, 0.16, 0).Row(2, 1.2).At(0, 0, 0.25).Square().At(1.4, 0, 2.2).Paint(Palette.DarkWood),
+            Props.Basket.At(1.7, 0, 0.3),
+            Props.Basket.Scaled(0.85).At(1.7, 0, -0.8),
+            Props.Sack.At(1.7, 0, -1.9),
+            Props.Shovel.Turned(0, 45, -14).At(-0.4, 0, 2.3)
         );
 
     static Shape Shed() =>

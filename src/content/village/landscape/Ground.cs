@@ -36,7 +36,7 @@ static class Ground
         Surface
             .Node("ground", new Material(Shader.Lit).Set(Material.BaseTexture, GroundPainting.Texture))
             .Shadowless()
-            .With(Turf.Node("turf").Shadowless());
+            .With(Turf.Node("turf").Unshaded());
 
     /// <summary>A scalloped fringe along an edge, given from left to right as it is seen.</summary>
     static Shape Lip(Vector2 from, Vector2 to)

@@ -20,8 +20,9 @@ static class GroundPainting
         * Matrix3x2.CreateTranslation(HalfWidth, -Horizon)
         * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit * Foreshortening);
 
-    static readonly Color Meadow = Color.Hex(0x80C24A);
-    static readonly Color Track = Color.Hex(0xE0BE82);
+    static readonly Color Meadow = Color.Hex(0x72B048);
+    static readonly Color Verge = Color.Hex(0x5FA040);
+    static readonly Color Track = Color.Hex(0xD8B57C);
     static readonly Color[] Petals = [Color.White, Color.Hex(0xFFE45C), Color.Hex(0xFFA9BC), Color.White];
 
     public static Texture Texture { get; } = Art.Texture((int)Size.X, (int)Size.Y, Paint);
@@ -29,7 +30,7 @@ static class GroundPainting
     public static Vector2 UvAt(Vector3 point) => Vector2.Transform(point.XZ(), ToPixels) / Size;
 
     static void Paint(Pen pen) =>
-        pen.Fill(Figure.Box(0, 0, Size.X, Size.Y), Color.Hex(0xA5D46C), Color.Hex(0x88C74E), Meadow, Meadow)
+        pen.Fill(Figure.Box(0, 0, Size.X, Size.Y), Color.Hex(0x8CBF5E), Color.Hex(0x7AB64C), Meadow, Meadow)
             .Repeat(150, Swell)
             .Repeat(900, Grass)
             .Repeat(110, Flowers)
@@ -44,7 +45,7 @@ static class GroundPainting
     static void Swell(Pen pen, int i)
     {
         var (at, radius) = (Anywhere(i, 0), Noise.Between(50, 150, i));
-        var tint = i % 2 == 0 ? Color.Hex(0xB4E063) : Color.Hex(0x55A845);
+        var tint = i % 2 == 0 ? Color.Hex(0xB0D45C) : Color.Hex(0x4C9C48);
         pen.Mapped(
             Matrix3x2.CreateScale(1, 0.45f, at),
             oval => oval.Glow(at.X, at.Y, radius, tint.WithAlpha(0.42f), tint.WithAlpha(0.3f), tint.WithAlpha(0))
@@ -53,7 +54,7 @@ static class GroundPainting
 
     static void Grass(Pen pen, int i)
     {
-        var (at, tint) = (Anywhere(i, 1), i % 3 == 0 ? Color.Hex(0xBDE672) : Color.Hex(0x58A63E));
+        var (at, tint) = (Anywhere(i, 1), i % 3 == 0 ? Color.Hex(0xBDE672) : Color.Hex(0x4E983C));
         pen.Placed(
             at.X,
             at.Y,
@@ -88,7 +89,7 @@ static class GroundPainting
                 field.Rows * field.Spacing
             );
             var plot = Figure.Box(left - 0.15, near - 0.15, width + 0.3, depth + 0.3, 0.4);
-            pen.Line(plot, Color.Hex(0x6BAE42), 0.4).Fill(plot, field.Bed.Darker(0.16f));
+            pen.Line(plot, Verge, 0.4).Fill(plot, field.Bed.Darker(0.16f));
             for (var row = 0; row < field.Rows; row++)
                 pen.Fill(
                     Figure.Box(left, near + (row + 0.18) * field.Spacing, width, field.Spacing * 0.64, 0.3),
@@ -106,17 +107,17 @@ static class GroundPainting
             Figure.Stroke("M12.6 2Q14 2 14 4T16 7V10", 1.7),
             Figure.Stroke("M15.5 15.2Q12 14.6 9 17", 1.7),
             Figure.Stroke("M22.5 22V30Q22.5 31.4 26 31.4", 1.9),
-            Figure.Stroke("M26 31.2Q33 29 38 30.5T48 29", 1.4),
+            Figure.Stroke("M26 31.2Q33 29.6 37.5 31.3T43.6 32.5", 1.4),
             Figure.Stroke("M18 10.8Q23 10.6 27.5 9", 1.2),
-            Figure.Stroke("M7 17.5Q3.5 18 3 22T0 27", 1.2),
+            
             Yard(SitePlan.Storage, 0.3),
             Yard(SitePlan.Depot, 0.3),
             Yard(SitePlan.Factory, 0.5),
             Yard(SitePlan.Hall, 0.8),
             Figure.Box(12, 3.4, 4, 5.2, 1),
         ];
-        var roads = stretches.Aggregate((a, b) => a + b);
-        pen.Line(roads, Color.Hex(0x6BAE42).WithAlpha(0.6f), 0.5)
+        var roads = Filleted(stretches.Aggregate((a, b) => a + b), 0.55);
+        pen.Line(roads, Verge.WithAlpha(0.6f), 0.5)
             .Fill(roads, Track)
             .Within(
                 roads,
@@ -142,11 +143,19 @@ static class GroundPainting
         }
     }
 
+    /// <summary>Rounds the inner corners. Outlines are grown to a pixel's accuracy, so it works at the picture's scale.</summary>
+    static Figure Filleted(Figure figure, double radius) =>
+        figure
+            .Scaled(PixelsPerUnit, PixelsPerUnit)
+            .Grown(radius * PixelsPerUnit)
+            .Grown(-radius * PixelsPerUnit)
+            .Scaled(1 / PixelsPerUnit, 1 / PixelsPerUnit);
+
     static void Pond(Pen pen)
     {
         Figure shore =
             "M12 28C11.5 25 15 24.2 18 24.8S21 25.6 23.5 25.4S27.5 26 27 27.6S24 28.6 21.5 28.8S19 32 16 32.2S12.4 30.6 12 28Z";
-        pen.Line(shore, Color.Hex(0x6BAE42), 1.1)
+        pen.Line(shore, Verge, 1.1)
             .Line(shore, Color.Hex(0xE6D39C), 0.7)
             .Fill(shore, Color.Hex(0x9C8A5E))
             .Within(

@@ -24,5 +24,6 @@ static class Diorama
     public static Node Shadowless(this Node node) => node.Do(it => it.Get<MeshRenderer>().CastsShadow = false);
 
     /// <summary>For things too far, high or thin to show a shadow on them: looking one up doubles a pixel's cost.</summary>
-    public static Node Unshaded(this Node node) => node.Shadowless().Do(it => it.Get<MeshRenderer>().ReceivesShadow = false);
+    public static Node Unshaded(this Node node) =>
+        node.Shadowless().Do(it => it.Get<MeshRenderer>().ReceivesShadow = false);
 }

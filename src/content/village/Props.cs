@@ -71,7 +71,9 @@ public static class Props
     public static Shape Scarecrow { get; } =
         Shape.Group(
             (Shape.Block(0.12, 1.9, 0.12, 0) + Shape.Box(1.7, 0.1, 0.1, 0).At(0, 1.6, 0)).Paint(Palette.DarkWood),
-            (Shape.Cone(0.42, 0.24, 0.85, 6).At(0, 1.35, 0) + Shape.Box(1.25, 0.28, 0.24).At(0, 1.6, 0)).Paint(Palette.Denim),
+            (Shape.Cone(0.42, 0.24, 0.85, 6).At(0, 1.35, 0) + Shape.Box(1.25, 0.28, 0.24).At(0, 1.6, 0)).Paint(
+                Palette.Denim
+            ),
             Shape.Ball(0.28, 8).At(0, 2, 0).Paint(Palette.Plaster),
             Shape.Cone(0.55, 0, 0.34, 10).Turned(20, 0, 8).At(0, 2.38, 0.05).Paint(Palette.Straw)
         );
@@ -82,7 +84,9 @@ public static class Props
             Shape.Cylinder(0.5, 0.02, 8).At(0, 0.34, 0).Paint(Palette.Water.Darker(0.25f)),
             Shape.Block(0.14, 1.5, 0.14, 0).At(0.72, 0, 0).Pair().Paint(Palette.DarkWood),
             Shape.Rod((-0.95, 1.3, 0), (0.8, 1.3, 0), 0.07, 5).Paint(Palette.Wood),
-            (Shape.Rod((-0.25, 1.3, 0), (0.25, 1.3, 0), 0.16) + Shape.Rod((0, 1.3, 0), (0, 0.4, 0), 0.03, 4)).Paint(Palette.Rope),
+            (Shape.Rod((-0.25, 1.3, 0), (0.25, 1.3, 0), 0.16) + Shape.Rod((0, 1.3, 0), (0, 0.4, 0), 0.03, 4)).Paint(
+                Palette.Rope
+            ),
             Shape.Cone(0.17, 0.23, 0.36, 8).Standing().At(0.3, 0, -0.95).Paint(Palette.Wood)
         );
 

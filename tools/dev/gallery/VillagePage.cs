@@ -17,7 +17,9 @@ sealed class VillagePage : IGalleryPage
                 .. Enumerable.Range(1, Factories.Types).Select(i => Picture($"Factory {i}", () => Factories.Build(i))),
                 Picture("Depot", Depot.Build),
                 Picture("Hall", Museum.Build),
-                .. Enumerable.Range(0, Storages.PileSizes).Select(i => Picture($"Pile {i}", () => Storages.Build(1, i))),
+                .. Enumerable
+                    .Range(0, Storages.PileSizes)
+                    .Select(i => Picture($"Pile {i}", () => Storages.Build(1, i))),
             ],
             CellSize
         );

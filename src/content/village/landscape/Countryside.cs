@@ -56,10 +56,11 @@ static class Countryside
     static Shape AlongTheRoad() =>
         Shape.Group(
             Scatter(Props.LanternPost.Square(), (13.6, 16.9, 1), (16.8, 23.7, 1), (24.6, 23.7, 1)),
-            Props.Fence(19.4, 12.4, 19.4, 17.5), Props.Fence(19.4, 17.5, 25, 17.5),
-Props.Scarecrow.Square().At(27.2, 0, 13.6),
-Props.Well.At(4.2, 0, 16.2),
-Scatter(Hen, (7, 15.2, 1), (24.4, 11.4, 1)),
+            Props.Fence(19.4, 12.4, 19.4, 17.5),
+            Props.Fence(19.4, 17.5, 25, 17.5),
+            Props.Scarecrow.Square().At(27.2, 0, 13.6),
+            Props.Well.At(4.2, 0, 16.2),
+            Scatter(Hen, (7, 15.2, 1), (24.4, 11.4, 1)),
             Houses.Farmhouse(Palette.SlateTile).At(31.2, 0, 10.6),
             Scatter(Props.Haystack, (26.4, 10.2, 0.8), (10.6, 25, 0.9)),
             Scatter(Plants.Ginkgo, (35.5, 13.5, 1.1)),
@@ -80,13 +81,12 @@ Scatter(Hen, (7, 15.2, 1), (24.4, 11.4, 1)),
         Shape.Group(
             Houses.Farmhouse(Palette.SlateTile).Scaled(0.8).At(41.6, 0, 35),
             Houses.Farmhouse(Color.Hex(0xDB6F44)).Scaled(0.75).At(37, 0, 40),
-            Scatter(Plants.Plum, (18, 37, 1),  (48.5, 27.5, 0.8)),
+            Scatter(Plants.Plum, (18, 37, 1), (48.5, 27.5, 0.8)),
             Scatter(Plants.Elm, (7.6, 31.2, 0.9), (42.5, 21, 1.05), (41, 39.6, 0.75)),
             Scatter(Plants.Pine, (29, 47.5, 0.9)),
-            
             Scatter(Plants.Fir, (19, 41.6, 1.2), (22.5, 45, 1.1), (25.6, 48.5, 0.9), (51.5, 28.5, 0.8)),
             Scatter(Props.Haystack, (39.5, 21.8, 0.8)),
-            Scatter(Plants.Bush, (42, 30.4, 0.8),  (45.5, 24, 1))
+            Scatter(Plants.Bush, (42, 30.4, 0.8), (45.5, 24, 1))
         );
 
     static Shape Scatter(Shape shape, params (double X, double Z, double Scale)[] places) =>

@@ -109,7 +109,6 @@ static class GroundPainting
             Figure.Stroke("M22.5 22V30Q22.5 31.4 26 31.4", 1.9),
             Figure.Stroke("M26 31.2Q33 29.6 37.5 31.3T43.6 32.5", 1.4),
             Figure.Stroke("M18 10.8Q23 10.6 27.5 9", 1.2),
-            
             Yard(SitePlan.Storage, 0.3),
             Yard(SitePlan.Depot, 0.3),
             Yard(SitePlan.Factory, 0.5),

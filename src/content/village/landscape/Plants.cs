@@ -121,8 +121,12 @@ public static class Plants
             12,
             i =>
                 Shape
-                    .Ball(Noise.Between(0.5, 0.82, i, seed), 8).Scaled(1.1, 0.8, 1)
-                    .Paint(Color.Lerp(shade, light, Spiral(i, 12).Y * 0.6f), Color.Lerp(shade, light, 0.7f + Spiral(i, 12).Y * 0.3f))
+                    .Ball(Noise.Between(0.5, 0.82, i, seed), 8)
+                    .Scaled(1.1, 0.8, 1)
+                    .Paint(
+                        Color.Lerp(shade, light, Spiral(i, 12).Y * 0.6f),
+                        Color.Lerp(shade, light, 0.7f + Spiral(i, 12).Y * 0.3f)
+                    )
                     .At(Spiral(i, 12) * crown * 1.15f)
         );
         var fleck = Shape.Plate(Curve.Circle(0.11, 5)).Paint(flecks);
@@ -130,13 +134,22 @@ public static class Plants
             .Group(
                 Trunk(0.27, (0, 0, 0), (0.15, 1, 0), (-0.3, 2.5, 0)),
                 Trunk(0.16, (0.12, 0.9, 0), (0.6, 1.5, 0), (0.8, 2.4, 0)),
-                Shape.Group(Shape.Ball(1.1, 8).Paint(shade), clumps.Map(Softened), Sprinkle(fleck, 30, crown + new Vector3(0.65f)))
+                Shape
+                    .Group(
+                        Shape.Ball(1.1, 8).Paint(shade),
+                        clumps.Map(Softened),
+                        Sprinkle(fleck, 30, crown + new Vector3(0.65f))
+                    )
                     .At(0, 2.6, 0)
             )
             .Square();
 
         // Lit partly as one ball, the clumps read as a crown and not as a heap of berries.
-        static Vertex Softened(Vertex v) => v with { Normal = (v.Normal + v.Position.Normalized() * 1.2f).Normalized() };
+        static Vertex Softened(Vertex v) =>
+            v with
+            {
+                Normal = (v.Normal + v.Position.Normalized() * 1.2f).Normalized(),
+            };
     }
 
     /// <summary>Copies of a flat thing over the side of an ellipsoid that the viewer sees, all facing him.</summary>

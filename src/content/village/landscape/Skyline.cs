@@ -6,7 +6,10 @@ static class Skyline
     const float SkyDistance = 76;
     static readonly Color Haze = Color.Hex(0xD6F3EE);
 
-    static readonly Color[] SkyBands = [.. new[] { 0xF4FBF0, 0xE2F5F6, 0xB4E3FA, 0x86CEF6, 0x68BDF2 }.Select(Color.Hex)];
+    static readonly Color[] SkyBands =
+    [
+        .. new[] { 0xF4FBF0, 0xE2F5F6, 0xB4E3FA, 0x86CEF6, 0x68BDF2 }.Select(Color.Hex),
+    ];
 
     static readonly Shape Sky = Shape
         .Sheet(1, SkyBands.Length - 1, (u, v) => new((2 * u - 1) * GroundPainting.HalfWidth, v * 18 - 14, 0))
@@ -23,7 +26,10 @@ static class Skyline
     static readonly Shape Hills = (Knolls() + PagodaHill().Seen(10.5, 56.5)).Trimmed();
 
     static readonly Shape Cloud = Shape
-        .Many(5, i => Shape.Plate(Curve.Arc(1.25 - Math.Abs(i - 1.8) * 0.3, 0, 180, 12).Scaled(1, 1.35)).At(i - 2, 0, 0))
+        .Many(
+            5,
+            i => Shape.Plate(Curve.Arc(1.25 - Math.Abs(i - 1.8) * 0.3, 0, 180, 12).Scaled(1, 1.35)).At(i - 2, 0, 0)
+        )
         .Paint(Color.Hex(0xE2F1FB), Color.White)
         .Square();
 
@@ -38,8 +44,8 @@ static class Skyline
             "skyline",
             Sky.Node("sky", unlit).Unshaded(),
             Mountains.Node("mountains", unlit).Unshaded(),
-Hills.Node("hills").Unshaded(),
-Geese.Node("geese", unlit).Unshaded().At(SitePlan.OnGround(1, 60) + Vector3.UnitY * 10).Drifting(1.5, 40),
+            Hills.Node("hills").Unshaded(),
+            Geese.Node("geese", unlit).Unshaded().At(SitePlan.OnGround(1, 60) + Vector3.UnitY * 10).Drifting(1.5, 40),
             Floating(-11, 73, -0.8f, 1.25f),
             Floating(4.5f, 73, -2.2f, 0.8f),
             Floating(12, 73, 0.4f, 1.05f)
@@ -99,11 +105,12 @@ Geese.Node("geese", unlit).Unshaded().At(SitePlan.OnGround(1, 60) + Vector3.Unit
     /// <summary>Wooded rises that hide the ground's far edge.</summary>
     static Shape Knolls() =>
         Shape.Many(7, i => Knoll(Noise.Between(4, 5.2, i), Noise.Between(1.1, 1.9, i, 1)).Seen(i * 5.6 - 17, 57.5))
-        
         + Shape.Many(
             14,
             i =>
-                Plants.Fir.Scaled(Noise.Between(0.34, 0.55, i)).Seen(i / 3 * 5.6 + i % 3 * 0.85 - 15.5, 56.6 - i % 2 * 0.7, 0.8)
+                Plants
+                    .Fir.Scaled(Noise.Between(0.34, 0.55, i))
+                    .Seen(i / 3 * 5.6 + i % 3 * 0.85 - 15.5, 56.6 - i % 2 * 0.7, 0.8)
         );
 
     static Shape PagodaHill() =>

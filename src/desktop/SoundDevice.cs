@@ -15,6 +15,7 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec
@@ -35,6 +36,16 @@ sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    /// <summary>On a machine with no sound card it would print a screenful of complaints.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -39,6 +39,8 @@ public static class SettingData
         set
         {
             Quality.Level = (QualityLevel)value;
+            // The full size, not the one being drawn, and as it is now: the window may have been resized.
+            (_resW, _resH) = (Screen.Width, Screen.Height);
             var scale = value == 0 ? LowQualityScale : 1;
             Quality.RequestResolution((int)(_resW * scale), (int)(_resH * scale));
             Saved.Put(QualityKey, value);
@@ -59,8 +61,6 @@ public static class SettingData
     /// <summary>Applies the saved settings; each dig's interface calls it when it starts.</summary>
     public static void Init()
     {
-        // The full size, not the one being drawn, or low quality would shrink the picture again on every call.
-        (_resW, _resH) = (Screen.Width, Screen.Height);
         isLowMermory = Quality.SystemMemoryMegabytes < LowMemoryMegabytes;
         SoundEnable = SoundEnable;
         GraphicQualityLevel = GraphicQualityLevel;

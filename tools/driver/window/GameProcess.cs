@@ -23,7 +23,6 @@ public sealed class GameProcess : IDisposable
             File.WriteAllText(Path.Combine(DataDirectory, "save.json"), save);
         var start = VirtualDisplay.Piped("dotnet", [typeof(GlWindow).Assembly.Location, "--data-dir", DataDirectory]);
         start.Environment["DISPLAY"] = display?.Name;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
             start.Environment.Remove(name);
         adjust?.Invoke(start);
@@ -81,5 +80,5 @@ public sealed class GameProcess : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
     }
 
-    void OnWindow(string command) => _display!.Do($"search --onlyvisible --pid {_process.Id} {command}");
+    void OnWindow(string command) => _display!.Do($"search --all --onlyvisible --pid {_process.Id} --class . {command}");
 }

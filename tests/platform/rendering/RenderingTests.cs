@@ -1,0 +1,168 @@
+namespace Strata.Tests.Platform;
+
+/// <summary>What ends up in the pixels. The camera looks along +Z at the origin, and one unit is 20 pixels.</summary>
+public sealed class RenderingTests : EngineTest
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Color Blue = new(0, 0, 1);
+    static readonly Mesh Cube = Shape.Box(2, 2, 2, bevel: 0).Mesh;
+
+    readonly Camera _camera;
+
+    public RenderingTests() => _camera = Spawn(new Camera { OrthographicSize = 8, Background = Color.Black }, new(0, 0, -20));
+
+    [Theory]
+    [InlineData(QualityLevel.Low, 0.5f)]
+    [InlineData(QualityLevel.Medium, 1)]
+    [InlineData(QualityLevel.High, 1)]
+    public void CamerasDrawInOrderAndSeeOnlyTheirLayers(QualityLevel level, float scale)
+    {
+        Quality.Level = level;
+        Quality.RequestResolution((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        _camera.CullingMask = LayerMask.Of(0);
+        Spawn(new Camera { Order = 1, OrthographicSize = 8, CullingMask = LayerMask.Of(1) }, new(0, 0, -20));
+        Box(Red, new(0, 3, 0));
+        Box(Red, new(0, -3, 0)).Node.LocalScale = new(-1, 1, 1);
+        Box(Blue, new(3, 0, 0)).Node.Layer = 2;
+        Square(Green, new(1, 3, 5)).Node.Layer = 1;
+        Square(Blue, new(1, -3, 5));
+
+        AssertShows((-0.5f, 3, Red), (0.5f, 3, Green), (0.5f, -3, Red), (1.5f, -3, Blue), (3, 0, Color.Black));
+    }
+
+    [Fact]
+    public void AModelStandsBetweenCanvasesAndGlassIsBlendedFromBehind()
+    {
+        Square(Red, new(-1, 0, -9)).SortingOrder = 1;
+        Box(Green, default).SortingOrder = 2;
+        Square(Blue, new(1.5f, 0, -9)).SortingOrder = 3;
+        Box(Red.WithAlpha(0.5f), new(0, 4, 0)).Material!.Blend = BlendMode.Alpha;
+        Box(Blue.WithAlpha(0.5f), new(0, 4, 5)).Material!.Blend = BlendMode.Alpha;
+
+        AssertShows((-1.5f, 0, Red), (-0.5f, 0, Green), (0.75f, 0, Blue), (0, 4, new(0.5f, 0, 0.25f)));
+    }
+
+    [Fact]
+    public void ShadowsFallAwayFromTheSunAndAreNeverBlack()
+    {
+        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        Spawn(new MeshRenderer(Cube));
+
+        var picture = Look();
+        Assert.InRange(At(picture, 2.5f, 0).G, 0.5f, At(picture, -2.5f, 0).G - 0.1f);
+        Assert.Equal(At(picture, -2.5f, 0), At(picture, 2.5f, 4));
+    }
+
+    [Fact]
+    public void FeaturesOutlineTheirLayersAndShowThroughWhileSwitchedOn()
+    {
+        Box(Red, new(0, 3, 0)).Node.Layer = 1;
+        Box(Red, new(0, -3, 5)).Node.Layer = 2;
+        Box(Blue, new(0, -3, 0));
+        var ink = new Material(Shader.Outline).Set(Material.OutlineWidth, 40).Set(Material.OutlineColor, Green);
+        var rays = new Material(Shader.Unlit) { Blend = BlendMode.Additive, ShowsThrough = true }.Set(Material.BaseColor, Green);
+        var outline = Spawn(new RenderFeature("Outline", LayerMask.Of(1), ink));
+        var xRay = Spawn(new RenderFeature("X-ray", LayerMask.Of(2), rays));
+        Spawn(new MeshRenderer(Shape.Ball(1).Mesh), new(-3, 0, 0)).Node.Layer = 1;
+        AssertShows((0, 3, Red), (-3, 1.25f, Green), (0, -3, new(0, 1, 1)));
+
+        outline.Enabled = xRay.Enabled = false;
+        AssertShows((-3, 1.25f, Color.Black), (0, -3, Blue));
+    }
+
+    [Fact]
+    public void AShaderSeesPropertiesLayersAndChangedVertexColors()
+    {
+        const string source = "uniform float _Red; void surface(inout Surface s) { s.color = vec3(_Red, s.colors.g, s.layer / 4.0); }";
+        var material = new Material(new("Probe", source) { IsLit = false }).Set("_Red", 1);
+        var mesh = Cube.Copy();
+        Spawn(new MeshRenderer(mesh, material)).Node.Layer = 2;
+        AssertShows((0, 0, new(1, 1, 0.5f)));
+
+        material.Set("_Red", 0.25f);
+        mesh.Colors = new Color[mesh.Positions.Length];
+        AssertShows((0, 0, new(0.25f, 0, 0.5f)));
+    }
+
+    [Fact]
+    public void ABrokenShaderIsLoggedAndDrawnPlain()
+    {
+        Game.ExpectError("\"Broken\" does not compile");
+        Spawn(new MeshRenderer(Cube, new Material(new("Broken", "nonsense") { IsLit = false })));
+        AssertShows((0, 0, Color.White));
+        Assert.True(Game.Logged("does not compile"));
+    }
+
+    [Fact]
+    public void SpritesStayRightWhileTheAtlasFillsUpAndStartsAfresh()
+    {
+        var kept = Square(Color.White, new(0, 3, 0), Plain(Green, 8));
+        var changing = Square(Color.White, default);
+        for (var i = 0; i < 200; i++)
+        {
+            var color = new Color(i % 2, i % 3 / 2f, 1);
+            changing.Style = new(Plain(color, 380));
+            AssertShows((0, 0, color), (0.95f, 3.95f, Green));
+        }
+
+        kept.Style = kept.Style with { Gray = true, Clip = new(0, 0, 90, 320) };
+        AssertShows((-0.5f, 3, new(0.59f, 0.59f, 0.59f)), (0.5f, 3, Color.Black));
+    }
+
+    [Fact]
+    public void StampsShowInARenderTextureThatIsAlreadyOnScreen()
+    {
+        var fog = new RenderTexture(64, 64);
+        fog.Clear(Blue);
+        Square(Color.White, default, fog);
+        AssertShows((-0.5f, 0.5f, Blue));
+
+        fog.Stamp(Plain(Red, 4), new(-32, -32, 64, 64));
+        AssertShows((-0.5f, 0.5f, Red), (0.5f, 0.5f, Blue), (-0.5f, -0.5f, Blue));
+    }
+
+    [Fact]
+    public void AModelPictureFramesItsActivePartsOnAClearGround()
+    {
+        var model = new Node("", Shape.Ball(1).Node("", Flat(Red)).At(40, 7, 3), Shape.Ball(9).Node().Hidden());
+        var picture = Offscreen.Paint(new ModelPicture(64, 64, () => model));
+
+        Assert.Equal(Red.ToVector(), picture[32, 32]);
+        Assert.Equal(Red.ToVector(), picture[32, 5]);
+        Assert.Equal(Vector4.Zero, picture[2, 2]);
+    }
+
+    static Material Flat(Color color) => new Material(Shader.Unlit).Set(Material.BaseColor, color);
+
+    static Texture Plain(Color color, int size)
+    {
+        var pixels = new RenderTexture(size, size);
+        pixels.Clear(color);
+        return new(size, size, pixels.MakePixels);
+    }
+
+    static MeshRenderer Box(Color color, Vector3 at) => Spawn(new MeshRenderer(Cube, Flat(color)), at);
+
+    static OneQuad Square(Color color, Vector3 at, Texture? texture = null) => Spawn(new OneQuad(color) { Style = new(texture) }, at);
+
+    static Color At(Pixels picture, float x, float y) => Color.From(picture[(int)(90 + x * 20), (int)(160 - y * 20)]);
+
+    Pixels Look() => Game.Look(180, 320);
+
+    void AssertShows(params (float X, float Y, Color Color)[] points)
+    {
+        var picture = Look();
+        Assert.All(points, point => AssertNear(point.Color.ToVector().AsVector3(), At(picture, point.X, point.Y).ToVector().AsVector3(), within: 0.02f));
+    }
+
+    sealed class OneQuad(Color color) : QuadRenderer
+    {
+        public QuadStyle Style { get; set; }
+
+        public override void Draw(IQuadSink sink, Camera camera) => sink.Add(Style, Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
+
+        QuadVertex Corner(float u, float v) => new(Node.Position + new Vector3(2 * u - 1, 1 - 2 * v, 0), new(u, v), color);
+    }
+}

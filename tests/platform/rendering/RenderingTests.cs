@@ -10,7 +10,8 @@ public sealed class RenderingTests : EngineTest
 
     readonly Camera _camera;
 
-    public RenderingTests() => _camera = Spawn(new Camera { OrthographicSize = 8, Background = Color.Black }, new(0, 0, -20));
+    public RenderingTests() =>
+        _camera = Spawn(new Camera { OrthographicSize = 8, Background = Color.Black }, new(0, 0, -20));
 
     [Theory]
     [InlineData(QualityLevel.Low, 0.5f)]
@@ -21,7 +22,15 @@ public sealed class RenderingTests : EngineTest
         Quality.Level = level;
         Quality.RequestResolution((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         _camera.CullingMask = LayerMask.Of(0);
-        Spawn(new Camera { Order = 1, OrthographicSize = 8, CullingMask = LayerMask.Of(1) }, new(0, 0, -20));
+        Spawn(
+            new Camera
+            {
+                Order = 1,
+                OrthographicSize = 8,
+                CullingMask = LayerMask.Of(1),
+            },
+            new(0, 0, -20)
+        );
         Box(Red, new(0, 3, 0));
         Box(Red, new(0, -3, 0)).Node.LocalScale = new(-1, 1, 1);
         Box(Blue, new(3, 0, 0)).Node.Layer = 2;
@@ -62,7 +71,10 @@ public sealed class RenderingTests : EngineTest
         Box(Red, new(0, -3, 5)).Node.Layer = 2;
         Box(Blue, new(0, -3, 0));
         var ink = new Material(Shader.Outline).Set(Material.OutlineWidth, 40).Set(Material.OutlineColor, Green);
-        var rays = new Material(Shader.Unlit) { Blend = BlendMode.Additive, ShowsThrough = true }.Set(Material.BaseColor, Green);
+        var rays = new Material(Shader.Unlit) { Blend = BlendMode.Additive, ShowsThrough = true }.Set(
+            Material.BaseColor,
+            Green
+        );
         var outline = Spawn(new RenderFeature("Outline", LayerMask.Of(1), ink));
         var xRay = Spawn(new RenderFeature("X-ray", LayerMask.Of(2), rays));
         Spawn(new MeshRenderer(Shape.Ball(1).Mesh), new(-3, 0, 0)).Node.Layer = 1;
@@ -75,7 +87,8 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AShaderSeesPropertiesLayersAndChangedVertexColors()
     {
-        const string source = "uniform float _Red; void surface(inout Surface s) { s.color = vec3(_Red, s.colors.g, s.layer / 4.0); }";
+        const string source =
+            "uniform float _Red; void surface(inout Surface s) { s.color = vec3(_Red, s.colors.g, s.layer / 4.0); }";
         var material = new Material(new("Probe", source) { IsLit = false }).Set("_Red", 1);
         var mesh = Cube.Copy();
         Spawn(new MeshRenderer(mesh, material)).Node.Layer = 2;
@@ -145,7 +158,8 @@ public sealed class RenderingTests : EngineTest
 
     static MeshRenderer Box(Color color, Vector3 at) => Spawn(new MeshRenderer(Cube, Flat(color)), at);
 
-    static OneQuad Square(Color color, Vector3 at, Texture? texture = null) => Spawn(new OneQuad(color) { Style = new(texture) }, at);
+    static OneQuad Square(Color color, Vector3 at, Texture? texture = null) =>
+        Spawn(new OneQuad(color) { Style = new(texture) }, at);
 
     static Color At(Pixels picture, float x, float y) => Color.From(picture[(int)(90 + x * 20), (int)(160 - y * 20)]);
 
@@ -154,15 +168,25 @@ public sealed class RenderingTests : EngineTest
     void AssertShows(params (float X, float Y, Color Color)[] points)
     {
         var picture = Look();
-        Assert.All(points, point => AssertNear(point.Color.ToVector().AsVector3(), At(picture, point.X, point.Y).ToVector().AsVector3(), within: 0.02f));
+        Assert.All(
+            points,
+            point =>
+                AssertNear(
+                    point.Color.ToVector().AsVector3(),
+                    At(picture, point.X, point.Y).ToVector().AsVector3(),
+                    within: 0.02f
+                )
+        );
     }
 
     sealed class OneQuad(Color color) : QuadRenderer
     {
         public QuadStyle Style { get; set; }
 
-        public override void Draw(IQuadSink sink, Camera camera) => sink.Add(Style, Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
+        public override void Draw(IQuadSink sink, Camera camera) =>
+            sink.Add(Style, Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
 
-        QuadVertex Corner(float u, float v) => new(Node.Position + new Vector3(2 * u - 1, 1 - 2 * v, 0), new(u, v), color);
+        QuadVertex Corner(float u, float v) =>
+            new(Node.Position + new Vector3(2 * u - 1, 1 - 2 * v, 0), new(u, v), color);
     }
 }

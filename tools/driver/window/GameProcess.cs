@@ -80,5 +80,6 @@ public sealed class GameProcess : IDisposable
         Directory.Delete(DataDirectory, recursive: true);
     }
 
-    void OnWindow(string command) => _display!.Do($"search --all --onlyvisible --pid {_process.Id} --class . {command}");
+    void OnWindow(string command) =>
+        _display!.Do($"search --all --onlyvisible --pid {_process.Id} --class . {command}");
 }

@@ -7,12 +7,12 @@ public static class FeedbackLayouts
 {
     public const string MoneyEffectPath = "Effect/GetMoney";
 
-    static readonly Sprite ToastPlate = Art.Sliced(
+    internal static readonly Sprite DarkPlate = Art.Sliced(
         96,
         80,
         39,
         pen =>
-            pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown.Darker(0.4f).WithAlpha(0.94f))
+            pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown)
                 .Line(Figure.Box(2, 2, 92, 76, 38), Theme.Sand, 3)
     );
 
@@ -32,7 +32,7 @@ public static class FeedbackLayouts
 
     /// <summary>As wide as it may ever be: it only shrinks.</summary>
     public static Widget Toast(GlobalGameTip toast) =>
-        Plate(ToastPlate, 720, 80, toast, new CanvasGroup(), Caption("", 30).Boxed(660, 64).Bind(out toast.txtInfo));
+        Plate(DarkPlate, 720, 80, toast, new CanvasGroup(), Caption("", 30).Boxed(660, 64).Bind(out toast.txtInfo));
 
     public static Widget ToolTip(ToolTip tip) =>
         UIRootLayout.Sheet(

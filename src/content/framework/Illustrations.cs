@@ -21,7 +21,7 @@ static class Illustrations
     public static Sprite SpeedUp { get; } =
         Draw(pen =>
             pen.Solid("M196 8L140 112H178L160 204L234 84H192Z", Theme.Gold)
-                .Line("M8 132H52M22 160H70M10 188H58", Color.White, 7)
+                .Line("M8 132H52M22 160H70M10 188H58", Theme.Video, 7)
                 .Placed(112, 226, 0.92, 8, TitleFinds.Miner)
         );
 

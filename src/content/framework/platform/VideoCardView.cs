@@ -15,7 +15,7 @@ public sealed class VideoCardView : Component
         UIRootLayout
             .Overlay(
                 CameraOrder.Video,
-                Mask().Tinted(Theme.Brown.Darker(0.7f).WithAlpha(0.96f)),
+                Mask().Tinted(Color.Hex(0x2A1C14)),
                 Panel(
                     Skins.Panel,
                     656,

@@ -58,7 +58,7 @@ static class StartUpLayouts
     public static Node QuitScreen() => UIRootLayout.Overlay(CameraOrder.StartUp, TitleScreen(), QuitNotice(new()));
 
     public static Widget AgeNotice(AdultAlert view) =>
-        Notice(view, 600, Title("适龄提示"), Body(528, 320, Publisher.AgeTip, Align.Left, 26), "我知道了");
+        Notice(view, 600, Title("适龄提示"), Body(544, 328, Publisher.AgeTip, Align.Left), "我知道了");
 
     public static Widget QuitNotice(QuitAlertCtr view) =>
         Notice(

@@ -28,9 +28,9 @@ static partial class TitlePicture
     {
         (string Letter, int X, int Y, int Size, int Tilt)[] letters =
         [
-            ("土", 96, 150, 146, -7),
+            ("土", 92, 150, 146, -7),
             ("里", 240, 130, 146, -3),
-            ("有", 386, 128, 146, 3),
+            ("有", 388, 128, 146, 3),
             ("宝", 556, 134, 186, 8),
         ];
         var shapes = Array.ConvertAll(letters, it => Text(it.Letter, it.X, it.Y, it.Size).Turned(it.Tilt, it.X, it.Y));
@@ -46,8 +46,8 @@ static partial class TitlePicture
                 shape == shapes[^1]
                     ? (Color.Hex(0xFFF7B0), Theme.Gold, Theme.Red)
                     : (Color.White, Color.Hex(0xFFE2A0), Color.Hex(0xD98A3A));
-            var face = shape.Grown(3);
-            pen.Fill(face.At(0, 8), lip).Fill(face.At(0, 4), lip).Fill(face, top, middle, middle.Darker(0.06f));
+            var face = shape.Grown(1);
+            pen.Fill(face.At(0, 5), lip).Fill(face, top, middle, middle.Darker(0.06f));
         }
         pen.Solid(Star(636, 46, 32, 9, points: 4), Color.White, outline: 3, lip: 0)
             .Solid("M88 84Q62 84 58 58Q84 54 88 84Q86 46 118 44Q120 76 88 84Z", Theme.Confirm, outline: 4, lip: 3);

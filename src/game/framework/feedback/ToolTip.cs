@@ -54,7 +54,7 @@ public sealed class ToolTip : Component
 
     void PlaceBeside(Widget trigger, Vector2 offset)
     {
-        var target = Node.ToLocal(trigger.Position).XY();
+        var target = Node.ToLocal(trigger.ToWorld(new(trigger.Rect.Center, 0))).XY();
         var arrowHeight = VisibleArrowShare * Arrow.Size.Y;
         var side = target.Y + Container.Size.Y + Arrow.Size.Y > HalfScreen.Y - edge ? -1 : 1;
         var tip = target + side * (new Vector2(0, (trigger.Size.Y + arrowHeight) / 2) + offset);

@@ -88,6 +88,9 @@ public static class TavimoUtil
 
     static void OnAntiAddiction()
     {
+        // The launcher outlives scenes: left alone, it would go on to load the dig over the notice.
+        if (Launch.Instance.IsAlive())
+            Launch.Instance.Node.Destroy();
         if (Scenes.Active.Name != QuitScene)
             Scenes.Load(QuitScene);
     }

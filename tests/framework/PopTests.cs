@@ -96,7 +96,10 @@ public sealed class PopTests : IDisposable
         _game.Tap(_game.WaitForPop<SpeedAlertPop>().btnClose);
         Assert.False(page.IsShowMainUI);
         var settings = _game.WaitForPop<SettingPop>();
-        Assert.All(edges, edge => Assert.False(new Rect(Vector2.Zero, Screen.Size).Contains(edge.ScreenPoint), edge.Path));
+        Assert.All(
+            edges,
+            edge => Assert.False(new Rect(Vector2.Zero, Screen.Size).Contains(edge.ScreenPoint), edge.Path)
+        );
 
         _game.Tap(settings.btnClose);
         _game.Play(1);
@@ -131,7 +134,9 @@ public sealed class PopTests : IDisposable
         var size = bag.MyBagSize;
         var index = Enumerable
             .Range(1, 100)
-            .First(i => TreasurePositionModel.Instance.GetTreasureByIndex(i)!.TreasureType == Enums.TreasureType.BrushCleaning);
+            .First(i =>
+                TreasurePositionModel.Instance.GetTreasureByIndex(i)!.TreasureType == Enums.TreasureType.BrushCleaning
+            );
         foreach (var exhibit in TreasureExhibitModel.Instance.TreasureExhibitList.TakeLast(size))
             bag.AddTreasureToBag(exhibit.TreasureID);
         var model = new Node($"5_{index}").Spawn();

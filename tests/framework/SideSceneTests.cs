@@ -14,7 +14,13 @@ public sealed class SideSceneTests : IDisposable
         Resources.Replace(
             SceneName,
             new SceneRecipe(() =>
-                UIRootLayout.For(new SideUI(), "SideCanvas", Layers.CaveUI, CameraOrder.SideSceneUI, new Widget("Page", new SidePage()))
+                UIRootLayout.For(
+                    new SideUI(),
+                    "SideCanvas",
+                    Layers.CaveUI,
+                    CameraOrder.SideSceneUI,
+                    new Widget("Page", new SidePage())
+                )
             )
         );
     }

@@ -15,7 +15,11 @@ public class VideoTests
     }
 
     static string[] ButtonEvents(Driver game) =>
-        [.. game.Events.Select(it => it.Name).Where(name => name.StartsWith("tavimo_game_show") || name == "tavimo_game_button_click")];
+        [
+            .. game
+                .Events.Select(it => it.Name)
+                .Where(name => name.StartsWith("tavimo_game_show") || name == "tavimo_game_button_click"),
+        ];
 
     [Fact]
     public void AVideoFreezesTheGameAndItsSoundPaysOnceAndResumes()

@@ -11,9 +11,7 @@ public static class FeedbackLayouts
         96,
         80,
         39,
-        pen =>
-            pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown)
-                .Line(Figure.Box(2, 2, 92, 76, 38), Theme.Sand, 3)
+        pen => pen.Fill(Figure.Box(2, 2, 92, 76, 38), Theme.Brown).Line(Figure.Box(2, 2, 92, 76, 38), Theme.Sand, 3)
     );
 
     static readonly ParticleSettings CoinBurst = new()

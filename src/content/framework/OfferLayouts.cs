@@ -30,7 +30,12 @@ static class OfferLayouts
                 744,
                 Title("有人来投资"),
                 Showcase(Illustrations.Investment, Color.Hex(0xFFCF6B)),
-                Plate(FeedbackLayouts.DarkPlate, 320, 80, Price(Caption("", Theme.TitleType, Theme.Gold).Bind(out view.txtMoney)))
+                Plate(
+                        FeedbackLayouts.DarkPlate,
+                        320,
+                        80,
+                        Price(Caption("", Theme.TitleType, Theme.Gold).Bind(out view.txtMoney))
+                    )
                     .Anchor(Align.Top, 0, -392),
                 Body(520, 88, "投资人很看好你的工地，\n看一段视频就能拿到这笔钱！")
                     .Anchor(Align.Bottom, 0, 248)

@@ -34,6 +34,8 @@ public static class TransitionLayout
     public static Node Build(SceneTransition transition)
     {
         transition.bg = new() { Material = new(Iris) { Blend = BlendMode.Alpha } };
-        return UIRootLayout.Overlay(CameraOrder.Transition, Kit.Group("Cover", transition.bg), Kit.Block()).With(transition);
+        return UIRootLayout
+            .Overlay(CameraOrder.Transition, Kit.Group("Cover", transition.bg), Kit.Block())
+            .With(transition);
     }
 }

@@ -3,8 +3,11 @@ namespace Strata.Game;
 /// <summary>The way into a scene that is loaded beside the dig, and back. The dig plays on, unseen.</summary>
 /// <param name="music">What plays inside; null leaves the dig's music on.</param>
 /// <param name="settleTime">How long the screen stays covered after the scene has loaded.</param>
-public abstract class SideSceneTransition(string sceneName, string? music, float settleTime = SideSceneTransition.ShortSettle)
-    : SceneTransition
+public abstract class SideSceneTransition(
+    string sceneName,
+    string? music,
+    float settleTime = SideSceneTransition.ShortSettle
+) : SceneTransition
 {
     const float ShortSettle = 0.05f;
     const float HudReturnDelay = 0.6f;

@@ -3,10 +3,16 @@ namespace Strata.Content;
 /// <summary>What follows from the village being seen from one direction only.</summary>
 static class Diorama
 {
-    public static Vector3 ToViewer { get; } = Rotations.Euler(SitePlan.CameraAngles).Apply(-Vector3.UnitZ);
+    const float PatchSize = 12;
+
+    static readonly Vector3 ToViewer = Rotations.Euler(SitePlan.CameraAngles).Apply(-Vector3.UnitZ);
 
     /// <summary>Without the faces that neither the camera nor the sun can see.</summary>
     public static Shape Trimmed(this Shape shape) => shape.Facing(ToViewer, SitePlan.ToSun);
+
+    /// <summary>Trimmed, and cut into squares of land, so that those out of view cost nothing.</summary>
+    public static Shape[] Patches(this Shape shape) =>
+        shape.Trimmed().Split(point => (Maths.Floor(point.X / PatchSize), Maths.Floor(point.Z / PatchSize)));
 
     /// <summary>Moved to a place given as seen: so far right of the screen's middle line, and so far away.</summary>
     public static Shape Seen(this Shape shape, double right, double away, double height = 0) =>

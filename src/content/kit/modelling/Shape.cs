@@ -166,32 +166,5 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
             };
     }
 
-    /// <summary>Only the triangles that face one of these ways, for scenery that is always seen and lit from one side.</summary>
-    public Shape Facing(params Vector3[] ways)
-    {
-        var (kept, triangles, places) = (new List<Vertex>(), new List<int>(), new int[vertices.Length]);
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var origin = vertices[indices[i]].Position;
-            var face = Vector3.Cross(
-                vertices[indices[i + 1]].Position - origin,
-                vertices[indices[i + 2]].Position - origin
-            );
-            if (!Array.Exists(ways, way => Vector3.Dot(face, way) > 0))
-                continue;
-            foreach (var index in indices.AsSpan(i, 3))
-            {
-                // Places count from 1, so that 0 can mean "not kept yet".
-                if (places[index] == 0)
-                {
-                    kept.Add(vertices[index]);
-                    places[index] = kept.Count;
-                }
-                triangles.Add(places[index] - 1);
-            }
-        }
-        return new([.. kept], [.. triangles]);
-    }
-
     public Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 }

@@ -16,7 +16,7 @@ public static class Storages
     static readonly (Signboard Board, Vector3 Place)[] Signs =
     [
         (new("土场", 0.8, Signboard.Black), new(1.4f, 1.75f, 2.2f)),
-        (new("土仓", 0.85, Signboard.Black), new(0.55f, 2.85f, -0.9f)),
+        (new("料棚", 0.85, Signboard.Black), new(0.4f, 2.85f, -0.3f)),
         (new("仓库", 0.9, Signboard.Blue), new(0.5f, 3.15f, -0.6f)),
         (new("仓储中心", 0.85, Signboard.Blue), new(0.6f, 3.6f, 0)),
     ];
@@ -40,7 +40,7 @@ public static class Storages
                     .Lathe(profile.Scaled(radius, height), 12)
                     .Lumpy(0.08 + fullness * 0.12, 1.8)
                     .Faceted()
-                    .Paint(Palette.Soil.Darker(0.08f), Color.Hex(0xBE8650)),
+                    .Paint(Palette.Soil.Darker(0.3f), Palette.Soil.Lighter(0.06f)),
                 Shape.Many(5 + Maths.Round(fullness * 8), Clod)
             )
             .At(PileCenter)
@@ -70,7 +70,7 @@ public static class Storages
 
     static Shape Shed() =>
         Shape.Group(
-            Floor(Palette.Wood, Palette.Wood.Lighter(0.2f), 8, 1),
+            Floor(Palette.Wood.Lighter(0.15f), Palette.Wood.Lighter(0.35f), 8, 1),
             Bin(
                 Shape.Box(4, 0.2, 0.12, 0).Row(3, 0, 0.24).At(0, 0.36, 0).Paint(Palette.Wood.Lighter(0.15f)),
                 Palette.DarkWood

@@ -8,7 +8,7 @@ static class Thatch
     /// <summary>Two slopes and a bound ridge along X.</summary>
     public static Shape Gabled(double width, double depth, double rise)
     {
-        var (length, bundles) = (Math.Sqrt(depth * depth / 4 + rise * rise), Maths.Round(width / 0.42));
+        var (length, bundles) = (Math.Sqrt(depth * depth / 4 + rise * rise), Maths.Round(width / 0.27));
         var slope = Shape
             .Many(Courses * bundles, i => Bundle(i % bundles, i / bundles))
             .Turned(-Math.Atan2(rise, depth / 2) * Maths.Degrees, 0, 0)
@@ -27,9 +27,9 @@ static class Thatch
 
         Shape Bundle(int column, int course) =>
             Shape
-                .Box(width / bundles, 0.18, length / Courses * Noise.Between(1.1, 1.35, column, course), 0)
-                .Paint(Palette.Straw.Darker(Noise.Between(0, 0.16, course, column)))
-                .Turned(12, 0, 0)
+                .Cone(0.19, 0.13, length / Courses * Noise.Between(1.1, 1.4, column, course), 5)
+                .Paint(Palette.Straw.Darker(Noise.Between(0, 0.14, course, column)), Palette.Straw.Darker(0.3f))
+                .Turned(102, 0, 0)
                 .At((column + 0.5) * width / bundles - width / 2, 0, (course + 0.45) * length / Courses);
     }
 }

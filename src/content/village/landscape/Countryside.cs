@@ -1,6 +1,6 @@
 namespace Strata.Content;
 
-/// <summary>Everything that stands between the player's buildings, merged into a near and a far mesh.</summary>
+/// <summary>Everything that stands between the player's buildings.</summary>
 static class Countryside
 {
     static readonly Shape Azalea = Plants.FloweringBush(Color.Hex(0xFF8FB0));
@@ -19,9 +19,8 @@ static class Countryside
         .At(0, 0.12, 0)
         .Square();
 
-    static readonly Shape Near = Shape.Group(RoundThePit(), AlongTheRoad(), RoundThePond()).Trimmed();
-    static readonly Shape Crops = Shape.Group(Farmland.Fields.Select(field => field.Planted())).Trimmed();
-    static readonly Shape Far = Outskirts().Trimmed();
+    static readonly Shape[] Land = Shape.Group(RoundThePit(), AlongTheRoad(), RoundThePond(), Outskirts()).Patches();
+    static readonly Shape[] Crops = Shape.Group(Farmland.Fields.Select(field => field.Planted())).Patches();
 
     static readonly Shape Ducks = Shape
         .Group(Fowl(Color.White), Fowl(Theme.Gold).Scaled(0.55).Row(2, 0.55).At(-1, 0, 0.1))
@@ -30,9 +29,8 @@ static class Countryside
     public static Node Build() =>
         new(
             "countryside",
-            Near.Node("near"),
-            Crops.Node("crops").Unshaded(),
-            Far.Node("far"),
+            new Node("land", Land.Select(patch => patch.Node())),
+            new Node("crops", Crops.Select(patch => patch.Node().Unshaded())),
             Ducks.Node("ducks").Unshaded().At(16.6f, 0, 28.4f).Drifting(0.9, 26)
         );
 

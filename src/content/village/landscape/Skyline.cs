@@ -17,13 +17,15 @@ static class Skyline
         .Square()
         .Seen(0, SkyDistance);
 
-    static readonly Shape Mountains = Shape.Group(
-        Rank(10, 69, 9.6, 0, Color.Hex(0x8CC8EA)),
-        Rank(8, 66, 7.6, 30, Color.Hex(0x5FBCC0)),
-        Rank(6, 63, 5.8, 60, Color.Hex(0x3FA882))
-    );
+    static readonly Shape[] Mountains = Shape
+        .Group(
+            Rank(10, 69, 9.6, 0, Color.Hex(0x8CC8EA)),
+            Rank(8, 66, 7.6, 30, Color.Hex(0x5FBCC0)),
+            Rank(6, 63, 5.8, 60, Color.Hex(0x3FA882))
+        )
+        .Patches();
 
-    static readonly Shape Hills = (Knolls() + PagodaHill().Seen(10.5, 56.5)).Trimmed();
+    static readonly Shape[] Hills = (Knolls() + PagodaHill().Seen(10.5, 56.5)).Patches();
 
     static readonly Shape Cloud = Shape
         .Many(
@@ -43,8 +45,8 @@ static class Skyline
         return new(
             "skyline",
             Sky.Node("sky", unlit).Unshaded(),
-            Mountains.Node("mountains", unlit).Unshaded(),
-            Hills.Node("hills").Unshaded(),
+            new Node("mountains", Mountains.Select(patch => patch.Node(material: unlit).Unshaded())),
+            new Node("hills", Hills.Select(patch => patch.Node().Unshaded())),
             Geese.Node("geese", unlit).Unshaded().At(SitePlan.OnGround(1, 60) + Vector3.UnitY * 10).Drifting(1.5, 40),
             Floating(-11, 73, -0.8f, 1.25f),
             Floating(4.5f, 73, -2.2f, 0.8f),
@@ -93,7 +95,7 @@ static class Skyline
         {
             var up = MathF.Sin(step * MathF.PI / 2);
             var girth = MathF.Pow(MathF.Max(1 - up, 0.0005f), 0.4f) + 0.55f * MathF.Pow(1 - up, 3);
-            var ledges = Noise.Smooth(new(up * 7, across * 3, seed)) - 0.5f;
+            var ledges = Noise.Smooth(new(up * 7, across * 1.5f, seed)) - 0.5f;
             var lean = Noise.Between(-0.3, 0.3, seed) * up;
             return new(((across + ledges * 0.4f) * girth + lean) * (float)radius, up * (float)height, 0);
         }

@@ -11,14 +11,14 @@ public static class Publisher
     public const string PrivacyTemplatePath = "Platform/PrivacyWindow";
 
     public const string AgeTip =
-        "1. 本游戏是一款休闲放置类游戏，适合年满8周岁的用户，建议未成年人在家长监护下游玩。\n"
-        + "2. 游戏以挖掘、清理和展览文物为主题，画面明快，没有陌生人社交，也没有付费内容。\n"
+        "1. 本游戏是一款休闲放置类游戏，适合年满8周岁的用户使用，建议未成年人在家长的监护下游玩。\n"
+        + "2. 游戏以挖掘和展览文物为主题，没有陌生人社交，也没有付费内容。\n"
         + "3. 适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。";
 
     public const string PrivacyNotice =
-        "本游戏完全离线运行，不收集、不上传任何个人信息。\n"
-        + "存档、设置和运行日志只保存在这台电脑上。\n"
-        + "设备号由游戏随机生成，与你的身份和硬件无关。";
+        "本游戏完全离线运行，\n不收集、不上传任何个人信息。\n"
+        + "存档、设置和日志只保存在这台电脑上。\n"
+        + "设备号随机生成，与你的身份无关。";
 
     const string DeviceIdFile = "device.id";
     const int DeviceIdLength = 16;

@@ -6,12 +6,7 @@ namespace Strata.Content;
 static class PlatformWindows
 {
     public static Node Privacy() =>
-        Window(
-            "隐私设置",
-            520,
-            Body(528, 240, Publisher.PrivacyNotice, Align.Left, 26),
-            () => Publisher.PrivacyWindow.Close()
-        );
+        Window("隐私设置", 520, Body(528, 240, Publisher.PrivacyNotice), () => Publisher.PrivacyWindow.Close());
 
     public static Node Window(string title, float height, Widget body, Action close) =>
         UIRootLayout.Overlay(

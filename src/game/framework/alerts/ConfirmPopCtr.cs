@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="ConfirmPopCtr"/>.</summary>
 public sealed class ConfirmPop : AlertPop
 {
     public Text txtYes = null!;

@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="GetFreeMoneyPopCtr"/>.</summary>
 public sealed class GetFreeMoneyPop : StandardPop
 {
     public ButtonEffect btnClose = null!;

@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="InfoAlertPopCtr"/>.</summary>
 public sealed class InfoAlertPop : AlertPop
 {
     public Text txtBtn = null!;

@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="SpeedAlertPopCtr"/>.</summary>
 public sealed class SpeedAlertPop : StandardPop
 {
     public ButtonEffect btnClose = null!;

@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="VideoConfirmPopCtr"/>.</summary>
 public sealed class VideoConfirmPop : AlertPop
 {
     public Text txtVideo = null!;

@@ -19,8 +19,7 @@ public static class UIRoutes
     static readonly IUIRoot?[] Roots = new IUIRoot[(int)UIPlace.MainDig + 1];
 
     /// <summary>The root on screen, which takes pops and toasts.</summary>
-    public static IUIRoot Current =>
-        At(UIPlace.ExhibitionHall) ?? At(UIPlace.BTHall) ?? At(UIPlace.Cave) ?? (IUIRoot)Dig;
+    public static IUIRoot Current => At(UIPlace.ExhibitionHall) ?? At(UIPlace.BTHall) ?? At(UIPlace.Cave) ?? Dig;
 
     /// <summary>The dig that is running, even under a hall or a cave.</summary>
     public static IDigUIRoot Dig =>

@@ -2,6 +2,7 @@ using Strata.Game.Supports;
 
 namespace Strata.Game;
 
+/// <summary>The widgets of <see cref="SettingPopController"/>.</summary>
 public sealed class SettingPop : StandardPop
 {
     public ButtonEffect btnClose = null!;

@@ -1,5 +1,6 @@
 namespace Strata.Game;
 
+/// <summary>What <see cref="PopupManager.LoadView"/> needs of a view.</summary>
 public interface IPopView
 {
     IPopupController Controller { get; set; }

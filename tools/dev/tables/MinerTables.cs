@@ -75,7 +75,9 @@ static class MinerTables
                 (_, slot) => Crew.Gear.LastOrDefault(gear => gear.Slot == slot && gear.Level <= level)
             ),
         ];
-        int[] wornIds = [.. worn.Select(gear => gear?.Id ?? -1)];
+
+        // Number 0 is a bare hand or the miner's own hat: a part of the model, but no equipment.
+        int[] wornIds = [.. worn.Select(gear => gear?.Id ?? 0)];
         return new()
         {
             Stage = 1,

@@ -1,0 +1,56 @@
+namespace Strata.Content;
+
+/// <summary>A dormant miner with all his equipment, but without the components that make him work in one dig or another.</summary>
+public sealed class MinerFigure
+{
+    static readonly Dictionary<string, Doll> Dolls = MinerLooks.ByName.ToDictionary(
+        miner => miner.Key,
+        miner => new Doll(miner.Value, detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name)))
+    );
+
+    static readonly Shape SmallLoad = Packs.Heap(0.31, 0.31).At(0, Packs.Rim - 0.03, 0);
+    static readonly Shape LargeLoad = Packs.Heap(0.37, 0.28).At(0, Packs.Rim - 0.03, 0);
+
+    static readonly ParticleSettings Spill = new()
+    {
+        Looping = true,
+        Rate = 45,
+        Box = new(0.3f, 0, 0.3f),
+        Cone = 20,
+        Speed = (1.5f, 2.5f),
+        Gravity = 14,
+        Lifetime = (0.3f, 0.42f),
+        Size = (0.22f, 0.4f),
+        Colors = [Palette.Soil, Palette.Soil.Lighter(0.2f), Palette.Soil.Darker(0.2f)],
+        WorldSpace = true,
+    };
+
+    /// <param name="name">The last word of his model's path.</param>
+    public MinerFigure(string name)
+    {
+        Model = Dolls[name].Build(Detail.World, MinerClips.All);
+        Root = new(name, Model);
+        Wear(Gear.FirstOutfit);
+        var pack = Model.FindChild(Joints.Back)!.With(Clod1, Clod5, new Node("Spill", PourParticle).At(0, (float)Packs.Rim, 0));
+        Back1 = pack.FindChild("Back_1")!;
+    }
+
+    public static IEnumerable<string> Names => Dolls.Keys;
+
+    public Node Root { get; }
+
+    /// <summary>Holds the animator and all parts.</summary>
+    public Node Model { get; }
+    public Animator Animator => Model.Get<Animator>();
+    public Node Back1 { get; }
+    public Node Clod1 { get; } = SmallLoad.Node("Clod1").Hidden();
+    public Node Clod5 { get; } = LargeLoad.Node("Clod5").Hidden();
+    public ParticleSystem PourParticle { get; } = new(Spill);
+
+    /// <summary>Shows these pieces of equipment and hides the others.</summary>
+    public void Wear(params string[] pieces)
+    {
+        foreach (var part in Model.Tree().Where(node => Array.Exists(Gear.All, gear => gear.Name == node.Name)))
+            part.Active = pieces.Contains(part.Name);
+    }
+}

@@ -1,0 +1,56 @@
+using Point = (double X, double Y, double Z);
+
+namespace Strata.Content;
+
+/// <summary>Primitives cut as finely as the use needs: sparing in the world, smooth in a portrait.</summary>
+sealed class Detail
+{
+    public static readonly Detail World = new(1);
+    public static readonly Detail Portrait = new(4);
+
+    readonly int _fineness;
+
+    Detail(int fineness) => _fineness = fineness;
+
+    public int Steps(int inWorld) => inWorld * _fineness;
+
+    /// <summary>Trimmings too small to be seen in the world.</summary>
+    public Shape? Close(Func<Shape> trimming) => this == Portrait ? trimming() : null;
+
+    public Shape Ball(double radius, int sides = 6) => Shape.Ball(radius, Steps(sides));
+
+    public Shape Oval(double x, double y, double z, int sides = 6) => Ball(1, sides).Scaled(x, y, z);
+
+    public Shape Pillow(double x, double y, double z, int sides = 8) => Shape.Pillow(x, y, z, 2.8, Steps(sides));
+
+    public Shape Box(double x, double y, double z) => Shape.Box(x, y, z, this == World ? 0 : null);
+
+    public Shape Ring(double radius, double thickness, int sides = 10) =>
+        Shape.Torus(radius, thickness, Steps(sides), Steps(3) + 1);
+
+    public Shape Rod(Point from, Point to, double radius) => Shape.Rod(from, to, radius, Steps(5));
+
+    /// <summary>A profile of (radius, height), with its corners softened in a portrait.</summary>
+    public Shape Lathe(int sides, params (double X, double Y)[] profile) =>
+        Shape.Lathe(this == World ? Curve.Line(profile) : Curve.Line(profile).Rounded(0.07), Steps(sides));
+
+    public Shape Cord(double radius, params Point[] points) =>
+        Shape.Tube(Spline.Through(Steps(2), points), radius, Steps(3));
+
+    /// <summary>Fat near its root and drawn to a point: a lock of hair, the tine of a pick.</summary>
+    public Shape Lock(double radius, params Point[] points) =>
+        Shape.Tube(
+            Spline.Through(Steps(2), points),
+            radius,
+            Steps(4),
+            t => 0.08 + 0.92 * Math.Sin(Math.PI * (0.22 + 0.78 * t))
+        );
+
+    /// <summary>A flat oval that faces +Z, shading from one coat in the middle to another at the rim.</summary>
+    public Shape Spot(double x, double y, Coat middle, Coat? rim = null, int sides = 8) =>
+        Shape
+            .Lathe(new(Enumerable.Range(0, _fineness + 1).Select(i => new Vector2(1 - (float)i / _fineness, 0))), Steps(sides))
+            .Paint(vertex => Coat.Mix(middle, rim ?? middle, vertex.Position.LengthSquared()))
+            .Turned(90, 0, 0)
+            .Scaled(x, y, 1);
+}

@@ -29,7 +29,8 @@ sealed class Greeter
     public Widget Build()
     {
         var skeleton = new Node("", Joints.Skeleton(_who.Physique));
-        var body = Layer("Body", _cutOuts.Body, Joints.Root).With(Layer("Head", _cutOuts.Head, Joints.Head), Layer("Arm", _cutOuts.Arm, Joints.LeftArm));
+        var body = Layer("Body", _cutOuts.Body, Joints.Root)
+            .With(Layer("Head", _cutOuts.Head, Joints.Head), Layer("Arm", _cutOuts.Arm, Joints.LeftArm));
         return Kit.Group("Greeter", new Animator(Greeting), body).Sized(Side, Side);
 
         Widget Layer(string name, Sprite picture, string joint) =>
@@ -39,7 +40,8 @@ sealed class Greeter
     /// <summary>Moves a layer's pivot to where a point of the model is in its picture, leaving the picture in place.</summary>
     static void TurnAbout(Widget layer, Vector3 point)
     {
-        var offset = Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY() / Frame.Size.Y * 0.94f;
+        var offset =
+            Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY() / Frame.Size.Y * 0.94f;
         layer.Pivot = new Vector2(0.5f) + offset;
         layer.At(offset.X * Side, offset.Y * Side);
     }
@@ -53,7 +55,8 @@ sealed class Greeter
             {
                 var model = _doll.Posed(Poses.Greeting);
                 foreach (var part in model.Tree().Where(node => node.Find<MeshRenderer>() != null))
-                    part.Active = joint == null ? !IsOn(part, Joints.Head) && !IsOn(part, Joints.LeftArm) : IsOn(part, joint);
+                    part.Active =
+                        joint == null ? !IsOn(part, Joints.Head) && !IsOn(part, Joints.LeftArm) : IsOn(part, joint);
                 return model;
 
                 bool IsOn(Node part, string path) => part.Parent == model.FindChild(path);

@@ -31,7 +31,9 @@ public sealed class MinerFigure
         Model = Dolls[name].Build(Detail.World, MinerClips.All);
         Root = new(name, Model);
         Wear(Gear.FirstOutfit);
-        var pack = Model.FindChild(Joints.Back)!.With(Clod1, Clod5, new Node("Spill", PourParticle).At(0, (float)Packs.Rim, 0));
+        var pack = Model
+            .FindChild(Joints.Back)!
+            .With(Clod1, Clod5, new Node("Spill", PourParticle).At(0, (float)Packs.Rim, 0));
         Back1 = pack.FindChild("Back_1")!;
     }
 

@@ -45,9 +45,13 @@ public static class PeopleArt
     internal static Sprite Icon(Gear gear) => Picture(GearSize, 2.5, () => Display(gear).Node(), new(20, 200, 0));
 
     internal static Sprite Picture(int size, double density, Func<Node> model, Vector3 angles, Bounds? focus = null) =>
-        Art.Picture(model, angles, Maths.Round(size * density), focus) with { Size = new(size) };
+        Art.Picture(model, angles, Maths.Round(size * density), focus) with
+        {
+            Size = new(size),
+        };
 
-    static Sprite Bust(Doll doll, AnimationClip pose) => Picture(BustSize, 1.5, () => doll.Posed(pose), View, AroundHead(doll.Who, 1.95, -0.04));
+    static Sprite Bust(Doll doll, AnimationClip pose) =>
+        Picture(BustSize, 1.5, () => doll.Posed(pose), View, AroundHead(doll.Who, 1.95, -0.04));
 
     /// <summary>A square that faces the camera, with its middle this far above the eyes.</summary>
     static Bounds AroundHead(Person who, double side, double above)
@@ -68,7 +72,10 @@ public static class PeopleArt
                         Place.Back => part.Shape.Turned(0, 180, 0),
                         Place.Arm => part.Shape.Turned(0, 0, 35).At(0.35, 0.22, 0),
                         Place.Hand => part.Shape.Turned(0, 50, 0).Turned(0, 0, 165).At(0.17, 0, 0),
-                        Place.Leg => (part.Shape.Turned(0, 0, 7).At(0.16, 0, 0) + Shape.Pillow(0.5, 0.2, 0.36).At(0.08, 0.04, 0).Paint(Clothes.Leather)).Scaled(1, 1.25, 1),
+                        Place.Leg => (
+                            part.Shape.Turned(0, 0, 7).At(0.16, 0, 0)
+                            + Shape.Pillow(0.5, 0.2, 0.36).At(0.08, 0.04, 0).Paint(Clothes.Leather)
+                        ).Scaled(1, 1.25, 1),
                         Place.Foot => part.Shape.Turned(0, 18, 0).At(0.19, 0, 0),
                         _ => part.Shape,
                     };

@@ -23,7 +23,11 @@ public static class Visitors
                 .Append(new(Place.Grip, Belongings.Lantern(detail)))
     );
 
-    static readonly AnimationClip[] HeroClips = [Gaits.Standing("idle").Carrying(95), Gaits.Striding("run", 0.45f, vigour: 1).Carrying(105)];
+    static readonly AnimationClip[] HeroClips =
+    [
+        Gaits.Standing("idle").Carrying(95),
+        Gaits.Striding("run", 0.45f, vigour: 1).Carrying(105),
+    ];
 
     static readonly AnimationClip Beckoning = Gaits
         .Standing("idle", 2)
@@ -49,5 +53,12 @@ public static class Visitors
             .Standing("idle", 4)
             .Carrying()
             .Turn(Joints.Trunk, (0.1f, 0, 0, 0), (0.25f, 13, 0, 0), (0.5f, 13, 0, 4), (0.62f, 0, 0, 0))
-            .Turn(Joints.Head, (0.62f, 0, 0, 0), (0.7f, 14, 0, 0), (0.77f, 0, 0, 0), (0.84f, 14, 0, 0), (0.92f, 0, 0, 0));
+            .Turn(
+                Joints.Head,
+                (0.62f, 0, 0, 0),
+                (0.7f, 14, 0, 0),
+                (0.77f, 0, 0, 0),
+                (0.84f, 14, 0, 0),
+                (0.92f, 0, 0, 0)
+            );
 }

@@ -13,7 +13,12 @@ sealed class PeoplePage : IGalleryPage
     public void Take(Gallery gallery)
     {
         using var game = Driver.Boot();
-        gallery.Sheet("icons", new[] { PeopleArt.MinerAtlas, PeopleArt.PorterAtlas }.SelectMany(atlas => ShowCommand.Pictures(atlas + "/", Cell, default)));
+        gallery.Sheet(
+            "icons",
+            new[] { PeopleArt.MinerAtlas, PeopleArt.PorterAtlas }.SelectMany(atlas =>
+                ShowCommand.Pictures(atlas + "/", Cell, default)
+            )
+        );
         gallery.Sheet("busts", Busts().Select(bust => (bust.Name, bust.Sprite.Texture)), 400);
         gallery.Sheet("miners", Miners());
         gallery.Sheet("clips", Moments());
@@ -26,10 +31,17 @@ sealed class PeoplePage : IGalleryPage
     }
 
     static Node Greeter(string name, int index) =>
-        ((Widget)Resources.Get<Template>($"MinerDragonBone/{name}").Build()).At(index % 2 * 360 - 180, 495 - index / 2 * 330).Scaled(0.6f);
+        ((Widget)Resources.Get<Template>($"MinerDragonBone/{name}").Build())
+            .At(index % 2 * 360 - 180, 495 - index / 2 * 330)
+            .Scaled(0.6f);
 
     static (string Name, Sprite Sprite)[] Busts() =>
-        [("石墩墩", PeopleArt.Dundun), ("周丫头", PeopleArt.Zhouyatou), ("王二狗", PeopleArt.Ergou), ("商人", PeopleArt.Merchant)];
+        [
+            ("石墩墩", PeopleArt.Dundun),
+            ("周丫头", PeopleArt.Zhouyatou),
+            ("王二狗", PeopleArt.Ergou),
+            ("商人", PeopleArt.Merchant),
+        ];
 
     /// <summary>Each miner when hired, half-way and at his last level.</summary>
     static IEnumerable<(string, Texture)> Miners() =>
@@ -52,13 +64,26 @@ sealed class PeoplePage : IGalleryPage
 
     static IEnumerable<(string, Texture)> Others() =>
         [
-            .. Enumerable.Range(1, Visitors.TouristCount).Select(i => Shot($"游客 {i}", () => Visitors.Tourist(i), "walk", 0.2f)),
-            .. GameContent.Catalog.Paths<Template>().Where(path => path.StartsWith("Salesman/")).Select(path => Shot(path, Resources.Get<Template>(path).Build, "move", 0.2f)),
+            .. Enumerable
+                .Range(1, Visitors.TouristCount)
+                .Select(i => Shot($"游客 {i}", () => Visitors.Tourist(i), "walk", 0.2f)),
+            .. GameContent
+                .Catalog.Paths<Template>()
+                .Where(path => path.StartsWith("Salesman/"))
+                .Select(path => Shot(path, Resources.Get<Template>(path).Build, "move", 0.2f)),
             Shot("商人", Visitors.Merchant, "idle", 0.25f),
             Shot("探洞", Visitors.Hero, "idle", 0),
             Shot("探洞", Visitors.Hero, "run", 0.25f),
         ];
 
     static (string, Texture) Shot(string label, Func<Node> figure, string clip, float at, Vector3? angles = null) =>
-        (label, Art.Picture(() => figure().Do(it => it.FindInChildren<Animator>()!.Pose(clip, at)), angles ?? FromAbove, Cell, Stage).Texture);
+        (
+            label,
+            Art.Picture(
+                () => figure().Do(it => it.FindInChildren<Animator>()!.Pose(clip, at)),
+                angles ?? FromAbove,
+                Cell,
+                Stage
+            ).Texture
+        );
 }

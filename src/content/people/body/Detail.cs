@@ -49,7 +49,10 @@ sealed class Detail
     /// <summary>A flat oval that faces +Z, shading from one coat in the middle to another at the rim.</summary>
     public Shape Spot(double x, double y, Coat middle, Coat? rim = null, int sides = 8) =>
         Shape
-            .Lathe(new(Enumerable.Range(0, _fineness + 1).Select(i => new Vector2(1 - (float)i / _fineness, 0))), Steps(sides))
+            .Lathe(
+                new(Enumerable.Range(0, _fineness + 1).Select(i => new Vector2(1 - (float)i / _fineness, 0))),
+                Steps(sides)
+            )
             .Paint(vertex => Coat.Mix(middle, rim ?? middle, vertex.Position.LengthSquared()))
             .Turned(90, 0, 0)
             .Scaled(x, y, 1);

@@ -21,7 +21,11 @@ sealed class Egg(Vector3 radii, float squareness, int sides)
             if (next <= 0)
                 return knots[next == 0 ? 0 : ^1].Latitude;
             var (from, to) = (knots[next - 1], knots[next]);
-            return double.Lerp(from.Latitude, to.Latitude, Maths.SmoothStep((float)from.Bearing, (float)to.Bearing, (float)at));
+            return double.Lerp(
+                from.Latitude,
+                to.Latitude,
+                Maths.SmoothStep((float)from.Bearing, (float)to.Bearing, (float)at)
+            );
         };
 
     public Shape Whole(Detail detail) =>

@@ -64,7 +64,10 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
     }
 
     static Shape Freckles(Detail detail, Color skin) =>
-        Shape.Many(3, i => detail.Spot(0.011, 0.011, skin.Darker(0.35f)).At(0.28 + i * 0.045, -0.19 + i % 2 * 0.03, Layer));
+        Shape.Many(
+            3,
+            i => detail.Spot(0.011, 0.011, skin.Darker(0.35f)).At(0.28 + i * 0.045, -0.19 + i % 2 * 0.03, Layer)
+        );
 
     Shape Eyebrow(Detail detail) =>
         detail.Lock(Brow * 1.25, (0.115, 0.17 - Frown, 0.01), (0.22, 0.195, 0.015), (0.325, 0.16 + Frown, 0.01));
@@ -72,7 +75,11 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
     Shape BothEyes(Detail detail)
     {
         if (Eyes == Eyes.Smiling)
-            return detail.Cord(0.02, (-0.08, -0.03, 0), (-0.04, 0.025, 0), (0.04, 0.025, 0), (0.08, -0.03, 0)).Paint(Pupil).At(EyeX, EyeY, Layer).Pair();
+            return detail
+                .Cord(0.02, (-0.08, -0.03, 0), (-0.04, 0.025, 0), (0.04, 0.025, 0), (0.08, -0.03, 0))
+                .Paint(Pupil)
+                .At(EyeX, EyeY, Layer)
+                .Pair();
 
         var ball = Shape.Group(
             detail.Spot(0.078, 0.105, Pupil, sides: 10),
@@ -82,7 +89,9 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
         var eye = Shape.Group(
             Eyes == Eyes.Wide ? detail.Spot(0.1, 0.118, Ivory, sides: 10).At(0.015, 0.005, 0) : null,
             ball.Scaled(size, size, 1).At(0, 0, Layer),
-            Eyes == Eyes.Lashed ? detail.Lock(0.02, (0, 0.09, 0.01), (0.07, 0.065, 0.01), (0.135, 0.085, 0.01)).Paint(Pupil) : null
+            Eyes == Eyes.Lashed
+                ? detail.Lock(0.02, (0, 0.09, 0.01), (0.07, 0.065, 0.01), (0.135, 0.085, 0.01)).Paint(Pupil)
+                : null
         );
 
         // The catch lights are not mirrored: both eyes see the same sun.
@@ -90,15 +99,21 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
             detail.Spot(0.03, 0.034, Gleam, sides: 6).At(0.022, 0.042, 0),
             detail.Close(() => detail.Spot(0.013, 0.013, Gleam).At(-0.03, -0.045, 0))
         );
-        return (eye.At(EyeX, 0, 0).Pair() + lights.Scaled(size, size, 1).At(0, 0, 2 * Layer).Row(2, 2 * EyeX)).At(0, EyeY, Layer);
+        return (eye.At(EyeX, 0, 0).Pair() + lights.Scaled(size, size, 1).At(0, 0, 2 * Layer).Row(2, 2 * EyeX)).At(
+            0,
+            EyeY,
+            Layer
+        );
     }
 
     Shape Lips(Detail detail) =>
         Mouth switch
         {
             Mouth.Smile => detail.Cord(0.015, (-0.09, 0.005, 0), (0, -0.04, 0), (0.09, 0.005, 0)).Paint(Throat),
-            Mouth.Grin => Crescent(detail, 0.17, 0.11, Throat) + Crescent(detail, 0.148, 0.07, Ivory).At(0, -0.012, Layer),
-            Mouth.BuckTeeth => Crescent(detail, 0.14, 0.115, Throat) + detail.Box(0.046, 0.06, 0.012).Row(2, 0.05).At(0, -0.024, Layer).Paint(Ivory),
+            Mouth.Grin => Crescent(detail, 0.17, 0.11, Throat)
+                + Crescent(detail, 0.148, 0.07, Ivory).At(0, -0.012, Layer),
+            Mouth.BuckTeeth => Crescent(detail, 0.14, 0.115, Throat)
+                + detail.Box(0.046, 0.06, 0.012).Row(2, 0.05).At(0, -0.024, Layer).Paint(Ivory),
             _ => Crescent(detail, 0.11, 0.125, Throat) + detail.Spot(0.058, 0.032, Palette.Blush).At(0, -0.083, Layer),
         };
 

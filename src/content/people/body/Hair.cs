@@ -14,7 +14,18 @@ static class Hair
 
     /// <summary>Parted in the middle and drawn back over the ears.</summary>
     public static Shape Parted(Detail detail) =>
-        Head.Cap(detail, bearing => Math.Max(50 - 9.5 * Math.Pow(Math.Abs(bearing), 0.36) - Math.Abs(bearing) * 0.12 + Math.Min(0, 50 - Math.Abs(bearing)) * 0.3, -42) + 10, 0.07);
+        Head.Cap(
+            detail,
+            bearing =>
+                Math.Max(
+                    50
+                        - 9.5 * Math.Pow(Math.Abs(bearing), 0.36)
+                        - Math.Abs(bearing) * 0.12
+                        + Math.Min(0, 50 - Math.Abs(bearing)) * 0.3,
+                    -42
+                ) + 10,
+            0.07
+        );
 
     /// <summary>What a bald man has left.</summary>
     public static Shape Horseshoe(Detail detail) =>
@@ -50,21 +61,34 @@ static class Hair
             .Pair();
 
     public static Shape FullBeard(Detail detail, double thickness) =>
-        Head.Band(detail, Egg.Through((0, -85), (60, -65), (95, -25)), Egg.Through((0, -22), (35, -27), (78, 8)), thickness, reach: 92);
+        Head.Band(
+            detail,
+            Egg.Through((0, -85), (60, -65), (95, -25)),
+            Egg.Through((0, -22), (35, -27), (78, 8)),
+            thickness,
+            reach: 92
+        );
 
     public static Shape Goatee(Detail detail, double length) =>
-        detail.Lock(length * 0.3, (0, -0.38, 0.33), (0, -0.38 - length * 0.5, 0.45), (0, -0.38 - length, 0.5)).Scaled(1.2, 1, 1);
+        detail
+            .Lock(length * 0.3, (0, -0.38, 0.33), (0, -0.38 - length * 0.5, 0.45), (0, -0.38 - length, 0.5))
+            .Scaled(1.2, 1, 1);
 
     /// <param name="lens">Clear when null.</param>
     public static Shape Spectacles(Detail detail, Coat frame, double radius = 0.16, Coat? lens = null) =>
         Shape
             .Group(
                 Shape
-                    .Group(detail.Ring(radius, 0.019).Turned(90, 0, 0).Paint(frame), lens is { } dark ? detail.Oval(radius, radius, 0.02, 8).Paint(dark) : null)
+                    .Group(
+                        detail.Ring(radius, 0.019).Turned(90, 0, 0).Paint(frame),
+                        lens is { } dark ? detail.Oval(radius, radius, 0.02, 8).Paint(dark) : null
+                    )
                     .Turned(0, 12, 0)
                     .At(0.22, -0.03, 0.53),
                 detail.Rod((0, 0.01, 0.55), (0.23 - radius, 0, 0.55), 0.016).Paint(frame),
-                detail.Close(() => detail.Cord(0.015, (0.21 + radius, 0, 0.5), (0.53, 0.01, 0.3), (0.58, 0.02, 0)).Paint(frame))
+                detail.Close(() =>
+                    detail.Cord(0.015, (0.21 + radius, 0, 0.5), (0.53, 0.01, 0.3), (0.58, 0.02, 0)).Paint(frame)
+                )
             )
             .Pair();
 

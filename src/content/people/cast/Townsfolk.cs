@@ -6,20 +6,39 @@ static class Townsfolk
     public static readonly Person Zhouyatou = new(Color.Hex(0xF0493E), Color.Hex(0x2E9C84), Theme.Gold)
     {
         Physique = new(Girth: 0.88, Trunk: 0.92, Arms: 0.85),
-        Face = new(Eyes.Lashed) { Brow = 0.016, Nose = 0.04, Ears = 0.06 },
+        Face = new(Eyes.Lashed)
+        {
+            Brow = 0.016,
+            Nose = 0.04,
+            Ears = 0.06,
+        },
         Skin = Person.FairSkin,
         Hairdo = detail => Hair.Bob(detail) + Egg.Head.Pin(detail.Ball(0.21, 8), 88, 44, 0.2).Pair(),
-        Trinkets = detail => Egg.Head.Pin(detail.Ring(0.17, 0.045).Turned(90, 0, 0), 88, 44, 0.1).Pair().Paint(Palette.Lacquer),
+        Trinkets = detail =>
+            Egg.Head.Pin(detail.Ring(0.17, 0.045).Turned(90, 0, 0), 88, 44, 0.1).Pair().Paint(Palette.Lacquer),
         Garment = detail => Clothes.Frogs(detail, Theme.Gold) + Clothes.Blossoms(detail, Palette.Blossom),
     };
 
     public static readonly Person Merchant = new(Color.Hex(0x8B3FB5), Color.Hex(0x39304A), Theme.Gold)
     {
         Physique = new(Girth: 1.45, Trunk: 1.15, Arms: 1.2) { HeadWidth = 1.06 },
-        Face = new(Eyes.Smiling, Mouth.Grin) { Nose = 0.08, Ears = 0.14, Frown = -0.02 },
-        Hairdo = detail => Hair.Horseshoe(detail) + Hair.Moustache(detail, 0.17, 0.02).Scaled(1.7, 1, 1) + Hair.Goatee(detail, 0.2).At(0, -0.02, -0.02),
+        Face = new(Eyes.Smiling, Mouth.Grin)
+        {
+            Nose = 0.08,
+            Ears = 0.14,
+            Frown = -0.02,
+        },
+        Hairdo = detail =>
+            Hair.Horseshoe(detail)
+            + Hair.Moustache(detail, 0.17, 0.02).Scaled(1.7, 1, 1)
+            + Hair.Goatee(detail, 0.2).At(0, -0.02, -0.02),
         Hat = Hats.Melon,
-        Garment = detail => Shape.Group(Clothes.Skirt(detail, Color.Hex(0x8B3FB5)), Clothes.Waistcoat(detail, Coat.Satin(0xF5B324)), Clothes.Frogs(detail, Coat.Gold)),
+        Garment = detail =>
+            Shape.Group(
+                Clothes.Skirt(detail, Color.Hex(0x8B3FB5)),
+                Clothes.Waistcoat(detail, Coat.Satin(0xF5B324)),
+                Clothes.Frogs(detail, Coat.Gold)
+            ),
     };
 
     public static readonly Person PoleBearer = new(Palette.Plaster, Color.Hex(0x4A6FA5), Palette.Lacquer)
@@ -50,7 +69,12 @@ static class Townsfolk
     public static readonly Person Auntie = new(Color.Hex(0xB565D8), Color.Hex(0xFFF3DC), Theme.Gold)
     {
         Physique = new(Girth: 1.2, Legs: 0.9),
-        Face = new(Eyes.Lashed, Mouth.Grin) { Brow = 0.016, Nose = 0.05, Ears = 0.06 },
+        Face = new(Eyes.Lashed, Mouth.Grin)
+        {
+            Brow = 0.016,
+            Nose = 0.05,
+            Ears = 0.06,
+        },
         HairColor = Color.Hex(0x8A3B2C),
         Hairdo = Hair.Bob,
         Hat = detail => Hats.Straw(detail, Color.Hex(0xFFF3DC), Color.Hex(0xF2588C)).At(0, 0.03, 0),
@@ -68,7 +92,12 @@ static class Townsfolk
     public static readonly Person Child = new(Theme.Gold, Palette.Denim, Palette.Lacquer)
     {
         Physique = new(Girth: 0.8, Trunk: 0.72, Legs: 0.65, Arms: 0.8) { HeadWidth = 0.88, HeadHeight = 0.88 },
-        Face = new() { Brow = 0.018, Nose = 0.04, Freckled = true },
+        Face = new()
+        {
+            Brow = 0.018,
+            Nose = 0.04,
+            Freckled = true,
+        },
         Skin = Person.FairSkin,
         Hat = detail => Hair.Tufts(detail, 0.28, (70, 80), (-70, 80)).Paint(Person.BlackHair),
         Garment = detail => Clothes.Scarf(detail, Palette.Lacquer),
@@ -77,7 +106,13 @@ static class Townsfolk
     public static readonly Person Grandfather = new(Color.Hex(0xF4EFE4), Color.Hex(0x4E5D78), Palette.DarkWood)
     {
         Physique = new(Girth: 1.1, Legs: 0.88),
-        Face = new(Eyes.Smiling) { Brow = 0.04, Frown = -0.035, Nose = 0.08, Ears = 0.13 },
+        Face = new(Eyes.Smiling)
+        {
+            Brow = 0.04,
+            Frown = -0.035,
+            Nose = 0.08,
+            Ears = 0.13,
+        },
         HairColor = Color.Hex(0xC4C8D0),
         Hairdo = detail => Hair.Horseshoe(detail) + Hair.Moustache(detail, 0.18, 0.05),
         Trinkets = detail => Hair.Spectacles(detail, Palette.Ink, 0.14),

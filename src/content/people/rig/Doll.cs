@@ -16,7 +16,13 @@ sealed class Doll
 
     /// <summary>In his own clothes, which never change, so that each joint needs only one mesh.</summary>
     public static Doll Everyday(Person who, Recipe? held = null) =>
-        new(who, detail => Gear.Everyday(who, detail).Concat(held == null ? [] : [new(Place.Grip, held(detail))]).Select(part => part with { Name = Part.Body }));
+        new(
+            who,
+            detail =>
+                Gear.Everyday(who, detail)
+                    .Concat(held == null ? [] : [new(Place.Grip, held(detail))])
+                    .Select(part => part with { Name = Part.Body })
+        );
 
     /// <summary>A dormant figure with the animator on its root.</summary>
     public Node Build(Detail detail, params IEnumerable<AnimationClip> clips)
@@ -28,7 +34,8 @@ sealed class Doll
     }
 
     /// <summary>Finely made and held in the first moment of a clip, for a picture.</summary>
-    public Node Posed(AnimationClip pose) => Build(Detail.Portrait, pose).Do(model => model.Get<Animator>().Pose(pose.Name, 0));
+    public Node Posed(AnimationClip pose) =>
+        Build(Detail.Portrait, pose).Do(model => model.Get<Animator>().Pose(pose.Name, 0));
 
     Part[] Cut(Detail detail) =>
         [

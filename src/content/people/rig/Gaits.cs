@@ -20,7 +20,13 @@ static class Gaits
             .Looping(name, seconds)
             .Swing(LeftLeg, new(52 * vigour, 0, 0))
             .Swing(RightLeg, new(52 * vigour, 0, 0), phase: 0.5f)
-            .Move(Root, (0, 0, 0, 0), (0.25f, 0, 0.16f * vigour * vigour, 0), (0.5f, 0, 0, 0), (0.75f, 0, 0.16f * vigour * vigour, 0))
+            .Move(
+                Root,
+                (0, 0, 0, 0),
+                (0.25f, 0, 0.16f * vigour * vigour, 0),
+                (0.5f, 0, 0, 0),
+                (0.75f, 0, 0.16f * vigour * vigour, 0)
+            )
             .Hold(Trunk, 11 * vigour * vigour, 0, 0)
             .Swing(Trunk, new Vector3(0, 8, 3) * vigour)
             .Hold(Head, -14 * vigour, 0, 0)

@@ -33,10 +33,41 @@ static class MinerClips
         const Ease snap = Ease.InCubic;
         return AnimationClip
             .Looping($"work{Stage}", SwingSeconds)
-            .Turn(Trunk, (0, 12, -8, 0), (raised, -14, 26, 6), (poised, -19, 32, 8), (Blow, 30, -22, 0, snap), (rebound, 24, -20, 0), (rest, 25, -19, 0))
-            .Turn(Head, (0, -10, 6, 0), (poised, 6, -24, 0), (Blow, -26, 16, 0, snap), (rebound, -12, 16, 0), (rest, -20, 14, 0))
-            .Turn(RightArm, (0, -55, 0, 16), (raised, -145, 0, 38), (poised, -160, 0, 40), (Blow, -52, 0, 0, snap), (rebound, -58, 0, 2), (rest, -50, 0, 2))
-            .Turn(Grip, (0, 5, 0, 0), (raised, 38, 0, 0), (poised, 30, 0, 0), (Blow, 36, 0, 0, snap), (rebound, 26, 0, 0), (rest, 32, 0, 0))
+            .Turn(
+                Trunk,
+                (0, 12, -8, 0),
+                (raised, -14, 26, 6),
+                (poised, -19, 32, 8),
+                (Blow, 30, -22, 0, snap),
+                (rebound, 24, -20, 0),
+                (rest, 25, -19, 0)
+            )
+            .Turn(
+                Head,
+                (0, -10, 6, 0),
+                (poised, 6, -24, 0),
+                (Blow, -26, 16, 0, snap),
+                (rebound, -12, 16, 0),
+                (rest, -20, 14, 0)
+            )
+            .Turn(
+                RightArm,
+                (0, -55, 0, 16),
+                (raised, -145, 0, 38),
+                (poised, -160, 0, 40),
+                (Blow, -52, 0, 0, snap),
+                (rebound, -58, 0, 2),
+                (rest, -50, 0, 2)
+            )
+            .Turn(
+                Grip,
+                (0, 5, 0, 0),
+                (raised, 38, 0, 0),
+                (poised, 30, 0, 0),
+                (Blow, 36, 0, 0, snap),
+                (rebound, 26, 0, 0),
+                (rest, 32, 0, 0)
+            )
             .Turn(LeftArm, (0, -20, 0, -24), (poised, -75, 0, -35), (Blow, 35, 0, -40, snap), (rest, 20, 0, -30))
             .Turn(LeftLeg, (0, -10, 0, -5), (poised, -42, 0, -8), (Blow, -16, 0, -6, snap))
             .Hold(RightLeg, 12, 0, 6)
@@ -57,12 +88,53 @@ static class MinerClips
         const float slung = 0.86f;
         return AnimationClip
             .Once($"down{Stage}", PourSeconds)
-            .Move(Back, (round, -0.8f, 0.1f, 0.65f), (held, -0.1f, 0.2f, 1.45f), (tipped, -0.1f, 0.4f, 1.55f), (shaken, -0.1f, 0.3f, 1.5f), (empty, -0.1f, 0.4f, 1.5f), (slung, -0.8f, 0.1f, 0.65f), (1, 0, 0, 0))
-            .Turn(Back, (round, 10, 0, 0), (held, 60, 0, 0), (tipped, 122, 0, 0), (shaken, 100, 0, 0), (empty, 122, 0, 0), (slung, 30, 0, 0), (1, 0, 0, 0))
-            .Turn(Trunk, (round, -6, -25, 0), (tipped, 14, 8, 0), (shaken, 8, 8, 0), (empty, 14, 6, 0), (slung, 0, -18, 0), (1, 0, 0, 0))
+            .Move(
+                Back,
+                (round, -0.8f, 0.1f, 0.65f),
+                (held, -0.1f, 0.2f, 1.45f),
+                (tipped, -0.1f, 0.4f, 1.55f),
+                (shaken, -0.1f, 0.3f, 1.5f),
+                (empty, -0.1f, 0.4f, 1.5f),
+                (slung, -0.8f, 0.1f, 0.65f),
+                (1, 0, 0, 0)
+            )
+            .Turn(
+                Back,
+                (round, 10, 0, 0),
+                (held, 60, 0, 0),
+                (tipped, 122, 0, 0),
+                (shaken, 100, 0, 0),
+                (empty, 122, 0, 0),
+                (slung, 30, 0, 0),
+                (1, 0, 0, 0)
+            )
+            .Turn(
+                Trunk,
+                (round, -6, -25, 0),
+                (tipped, 14, 8, 0),
+                (shaken, 8, 8, 0),
+                (empty, 14, 6, 0),
+                (slung, 0, -18, 0),
+                (1, 0, 0, 0)
+            )
             .Turn(Head, (0, -8, 0, 0), (tipped, -22, 0, 0), (empty, -22, 0, 0), (1, -8, 0, 0))
-            .Turn(LeftArm, (0, 0, 0, -18), (round, 0, 0, -70), (held, -85, 0, -5), (empty, -105, 0, -5), (slung, 0, 0, -70), (1, 0, 0, -18))
-            .Move(Root, (held, 0, 0, 0), (tipped, 0, 0.1f, 0), (shaken, 0, 0, 0), (empty, 0, 0.06f, 0), (slung, 0, 0, 0))
+            .Turn(
+                LeftArm,
+                (0, 0, 0, -18),
+                (round, 0, 0, -70),
+                (held, -85, 0, -5),
+                (empty, -105, 0, -5),
+                (slung, 0, 0, -70),
+                (1, 0, 0, -18)
+            )
+            .Move(
+                Root,
+                (held, 0, 0, 0),
+                (tipped, 0, 0.1f, 0),
+                (shaken, 0, 0, 0),
+                (empty, 0, 0.06f, 0),
+                (slung, 0, 0, 0)
+            )
             .Shouldering()
             .Event(Poured, "PourFinish");
     }

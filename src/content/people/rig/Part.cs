@@ -46,7 +46,9 @@ sealed record Part(Place Place, Shape Shape, bool Left = false)
         var stoutness = (1 + girth) / 2;
         var shape = Place switch
         {
-            Place.Head => Shape.At(0, Joints.NeckToEyes, 0.03).Scaled(physique.HeadWidth, physique.HeadHeight, physique.HeadWidth),
+            Place.Head => Shape
+                .At(0, Joints.NeckToEyes, 0.03)
+                .Scaled(physique.HeadWidth, physique.HeadHeight, physique.HeadWidth),
             Place.Trunk => Shape.At(0, 0.31, 0).Scaled(girth, trunk, girth),
             Place.Arm => Shape.Scaled(arms, trunk, arms),
             Place.Hand => Shape.Scaled(arms).At(0, -Limbs.ArmLength * trunk, 0),

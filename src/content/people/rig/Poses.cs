@@ -7,7 +7,10 @@ static class Poses
 {
     public static readonly AnimationClip AtEase = Pose().Hold(LeftArm, 0, 0, -20).Hold(RightArm, 0, 0, 20);
     public static readonly AnimationClip Cheering = Pose().Hold(LeftArm, -25, 0, -112).Hold(RightArm, 0, 0, 22);
-    public static readonly AnimationClip Offering = Pose().Hold(LeftArm, 0, 0, -22).Hold(RightArm, -88, 4, 0).Hold(Grip, 88, 0, 0);
+    public static readonly AnimationClip Offering = Pose()
+        .Hold(LeftArm, 0, 0, -22)
+        .Hold(RightArm, -88, 4, 0)
+        .Hold(Grip, 88, 0, 0);
 
     /// <summary>A tool planted in the right hand, and the left one raised in greeting.</summary>
     public static readonly AnimationClip Greeting = Pose()

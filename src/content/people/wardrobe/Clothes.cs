@@ -12,7 +12,13 @@ static class Clothes
     /// <summary>The knotted fastenings down the front of a country jacket.</summary>
     public static Shape Frogs(Detail detail, Coat cord) =>
         Trunk.Stick(
-            Shape.Group(detail.Spot(0.095, 0.022, cord, sides: 6).At(0, 0, 0.012), detail.Close(() => detail.Ball(0.028).At(0, 0, 0.015).Paint(cord))).Row(3, 0, 0.11).At(0, 0.06, 0)
+            Shape
+                .Group(
+                    detail.Spot(0.095, 0.022, cord, sides: 6).At(0, 0, 0.012),
+                    detail.Close(() => detail.Ball(0.028).At(0, 0, 0.015).Paint(cord))
+                )
+                .Row(3, 0, 0.11)
+                .At(0, 0.06, 0)
         );
 
     public static Shape Sash(Detail detail, Color cloth) => Trunk.Band(detail, _ => -42, _ => -20, 0.04).Paint(cloth);
@@ -45,8 +51,19 @@ static class Clothes
     public static Shape Blossoms(Detail detail, Color petal)
     {
         var heart = detail.Spot(0.02, 0.02, Theme.Gold, sides: 4).At(0, 0, 0.004);
-        var flower = detail.Close(() => Shape.Many(5, i => detail.Spot(0.024, 0.028, petal).At(0, 0.036, 0).Turned(0, 0, i * 72)) + heart);
-        return Shape.Many(10, i => Trunk.Pin(flower ?? detail.Spot(0.055, 0.055, petal, sides: 5), i * 36 + 18, i % 2 == 0 ? 24 : -6, 0.012));
+        var flower = detail.Close(() =>
+            Shape.Many(5, i => detail.Spot(0.024, 0.028, petal).At(0, 0.036, 0).Turned(0, 0, i * 72)) + heart
+        );
+        return Shape.Many(
+            10,
+            i =>
+                Trunk.Pin(
+                    flower ?? detail.Spot(0.055, 0.055, petal, sides: 5),
+                    i * 36 + 18,
+                    i % 2 == 0 ? 24 : -6,
+                    0.012
+                )
+        );
     }
 
     public static Shape BowTie(Detail detail, Color silk) =>
@@ -54,11 +71,19 @@ static class Clothes
 
     /// <summary>A strap across the chest, from which this hangs at the left hip.</summary>
     public static Shape Slung(Detail detail, Shape bag) =>
-        Trunk.Stick(detail.Cord(0.028, (0.22, 0.3, 0.02), (0, 0.05, 0.02), (-0.22, -0.14, 0.02))).Paint(Leather) + Trunk.Pin(bag, 35, -20, 0.07);
+        Trunk.Stick(detail.Cord(0.028, (0.22, 0.3, 0.02), (0, 0.05, 0.02), (-0.22, -0.14, 0.02))).Paint(Leather)
+        + Trunk.Pin(bag, 35, -20, 0.07);
 
     public static Shape Skirt(Detail detail, Coat cloth) =>
-        detail.Lathe(12, (0, -0.54), (0.48, -0.56), (0.42, -0.3), (0.35, -0.1)).Scaled(1, 1, 0.88).Paint(cloth).Shaded(0.15);
+        detail
+            .Lathe(12, (0, -0.54), (0.48, -0.56), (0.42, -0.3), (0.35, -0.1))
+            .Scaled(1, 1, 0.88)
+            .Paint(cloth)
+            .Shaded(0.15);
 
     static Shape Pocket(Detail detail, Color cloth) =>
-        Shape.Group(detail.Box(0.15, 0.14, 0.05).Paint(cloth), detail.Close(() => detail.Ball(0.02).At(0, 0.03, 0.028).Paint(Coat.Gold)));
+        Shape.Group(
+            detail.Box(0.15, 0.14, 0.05).Paint(cloth),
+            detail.Close(() => detail.Ball(0.02).At(0, 0.03, 0.028).Paint(Coat.Gold))
+        );
 }

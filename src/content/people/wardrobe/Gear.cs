@@ -28,17 +28,33 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
     ];
 
     /// <summary>What a miner wears on the day he is hired.</summary>
-    public static readonly string[] FirstOutfit = ["Tools_1", "Gloves_0", "Shoes_1", "Lamp_0", "Back_1", "Upper_1", "Lower_1"];
+    public static readonly string[] FirstOutfit =
+    [
+        "Tools_1",
+        "Gloves_0",
+        "Shoes_1",
+        "Lamp_0",
+        "Back_1",
+        "Upper_1",
+        "Lower_1",
+    ];
 
     public static IEnumerable<Part> Outfit(Person who, Detail detail, params IEnumerable<string> names) =>
-        names.SelectMany(name => All.First(gear => gear.Name == name).Fit(who, detail).Select(part => part with { Name = name }));
+        names.SelectMany(name =>
+            All.First(gear => gear.Name == name).Fit(who, detail).Select(part => part with { Name = name })
+        );
 
     /// <summary>Someone's own clothes, without tool or pack.</summary>
     public static IEnumerable<Part> Everyday(Person who, Detail detail) =>
-        Outfit(who, detail, "Gloves_0", "Shoes_1", "Lamp_0", "Upper_1").Concat(Part.Legs(Limbs.TrouserLeg(detail, who.Trousers)));
+        Outfit(who, detail, "Gloves_0", "Shoes_1", "Lamp_0", "Upper_1")
+            .Concat(Part.Legs(Limbs.TrouserLeg(detail, who.Trousers)));
 
-    static Gear Tool(int number, Recipe recipe) => new($"Tools_{number}", (_, detail) => [new(Place.Grip, recipe(detail))]);
+    static Gear Tool(int number, Recipe recipe) =>
+        new($"Tools_{number}", (_, detail) => [new(Place.Grip, recipe(detail))]);
 
     static Part[] Upper(Person who, Detail detail, Shape? over, Color cuff) =>
-        [new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who.Shirt), over)), .. Part.Arms(Limbs.Arm(detail, who, cuff))];
+        [
+            new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who.Shirt), over)),
+            .. Part.Arms(Limbs.Arm(detail, who, cuff)),
+        ];
 }

@@ -15,21 +15,26 @@ static class Limbs
             );
 
     public static Shape Hand(Detail detail, Coat coat) =>
-        Shape.Group(detail.Ball(0.125), detail.Close(() => detail.Oval(0.05, 0.06, 0.06).At(-0.06, 0.02, 0.09))).Paint(coat);
+        Shape
+            .Group(detail.Ball(0.125), detail.Close(() => detail.Oval(0.05, 0.06, 0.06).At(-0.06, 0.02, 0.09)))
+            .Paint(coat);
 
     public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.14);
 
     public static Shape LeatherGlove(Detail detail) =>
-        Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.19) + detail.Oval(0.04, 0.07, 0.08, 4).At(0.125, 0, 0).Paint(Coat.Gold);
+        Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.19)
+        + detail.Oval(0.04, 0.07, 0.08, 4).At(0.125, 0, 0).Paint(Coat.Gold);
 
     public static Shape TrouserLeg(Detail detail, Color cloth) =>
         detail.Lathe(7, (0, -0.4), (0.135, -0.39), (0.165, -0.15), (0.16, 0.04), (0, 0.1)).Paint(cloth).Shaded(0.15);
 
     public static Shape PatchedLeg(Detail detail, Color cloth) =>
-        TrouserLeg(detail, cloth) + detail.Box(0.12, 0.11, 0.03).Turned(6, 0, 12).At(0, -0.22, 0.15).Paint(cloth.Lighter(0.45f));
+        TrouserLeg(detail, cloth)
+        + detail.Box(0.12, 0.11, 0.03).Turned(6, 0, 12).At(0, -0.22, 0.15).Paint(cloth.Lighter(0.45f));
 
     public static Shape PaddedLeg(Detail detail, Color pad) =>
-        TrouserLeg(detail, Color.Hex(0x2F5391)) + detail.Oval(0.115, 0.1, 0.07).At(0, -0.17, 0.15).Paint(new Coat(pad, new(Gloss: 0.5f)));
+        TrouserLeg(detail, Color.Hex(0x2F5391))
+        + detail.Oval(0.115, 0.1, 0.07).At(0, -0.17, 0.15).Paint(new Coat(pad, new(Gloss: 0.5f)));
 
     public static Shape ClothShoe(Detail detail, Color cloth) =>
         detail.Oval(0.14, 0.105, 0.2).At(0, 0.09, 0.05).Paint(cloth) + Sole(detail).Paint(Palette.Plaster);
@@ -47,5 +52,6 @@ static class Limbs
     static Shape Glove(Detail detail, Coat hand, Coat cuff, double flare) =>
         Hand(detail, hand).Scaled(1.15) + detail.Lathe(7, (0.1, 0.07), (flare, 0.18), (0, 0.18)).Paint(cuff);
 
-    static Shape Sole(Detail detail) => detail.Lathe(8, (0, 0), (0.15, 0), (0.15, 0.06), (0, 0.07)).Scaled(1, 1, 1.42).At(0, 0, 0.05);
+    static Shape Sole(Detail detail) =>
+        detail.Lathe(8, (0, 0), (0.15, 0), (0.15, 0.06), (0, 0.07)).Scaled(1, 1, 1.42).At(0, 0, 0.05);
 }

@@ -17,7 +17,7 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Where the picture lies, in pixels from the window's bottom left.</summary>
     Rect _picture;
-    float _heightInPixels;
+    Vector2 _sizeInPixels;
     float _pixelDensity;
 
     public GameWindow()
@@ -58,7 +58,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        _gl.Renderer.Draw();
+        _gl.Renderer.Draw(hurried: true);
         Present();
     }
 
@@ -116,7 +116,7 @@ sealed unsafe class GameWindow : IDisposable
         int width,
             height;
         SDL_GetWindowSizeInPixels(_gl.Handle, &width, &height);
-        (_heightInPixels, _pixelDensity) = (height, SDL_GetWindowPixelDensity(_gl.Handle));
+        (_sizeInPixels, _pixelDensity) = (new(width, height), SDL_GetWindowPixelDensity(_gl.Handle));
         if (WidthFor(height) <= width)
             Screen.Resize(WidthFor(height), height);
         else
@@ -125,11 +125,11 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     Vector2 ToScreen(float x, float y) =>
-        new Vector2(x * _pixelDensity, _heightInPixels - y * _pixelDensity) - _picture.Min;
+        new Vector2(x * _pixelDensity, _sizeInPixels.Y - y * _pixelDensity) - _picture.Min;
 
     void Present()
     {
-        _gl.Renderer.Present(_picture);
+        _gl.Renderer.Present(_picture, _sizeInPixels);
         _gl.Swap();
     }
 

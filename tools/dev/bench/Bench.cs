@@ -32,8 +32,8 @@ sealed class Bench
             {
                 beforeFrame?.Invoke(frame);
                 game.Step();
-                window.Renderer.Draw();
-                window.Renderer.Present(new(Vector2.Zero, Screen.Size));
+                window.Renderer.Draw(hurried: true);
+                window.Renderer.Present(new(Vector2.Zero, Screen.Size), Screen.Size);
             }
         );
     }

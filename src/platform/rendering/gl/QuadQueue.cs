@@ -59,8 +59,11 @@ sealed class QuadQueue : IQuadSink
 
     public void Add(in QuadStyle style, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
-        // A shader of its own expects coordinates from 0 to 1, which rules out the atlas.
         var textures = _gpu.Textures;
+        if (textures.MustWait(style.Texture))
+            return;
+
+        // A shader of its own expects coordinates from 0 to 1, which rules out the atlas.
         var region =
             style.Material == null ? textures.Locate(style.Texture) : TextureRegion.Whole(textures.Get(style.Texture));
         if (style.Material != null)

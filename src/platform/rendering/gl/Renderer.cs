@@ -27,8 +27,10 @@ public sealed class Renderer
         _gpu.Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
 
     /// <summary>Draws the next picture, of the size of the <see cref="Screen"/>.</summary>
-    public void Draw()
+    /// <param name="hurried">Rather than hold up the frame, let icons that are new appear over the next few.</param>
+    public void Draw(bool hurried = false)
     {
+        _gpu.Textures.BeginFrame(hurried);
         if (++_frames % FramesBetweenTidying == 0)
         {
             _gpu.Meshes.FreeDropped();
@@ -50,9 +52,9 @@ public sealed class Renderer
     }
 
     /// <summary>Copies the picture to an area of the window, in pixels from its bottom left.</summary>
-    public void Present(Rect area)
+    public void Present(Rect area, Vector2 windowSize)
     {
-        if (area.Min != Vector2.Zero)
+        if (area.Size != windowSize)
             ClearWindow();
         _compositor.Picture.CopyTo(null, area);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -6,12 +7,16 @@ namespace Strata.Platform;
 /// <summary>Paints textures when they are first drawn and keeps them on the GPU, the small ones in an atlas.</summary>
 sealed class TextureStore
 {
+    const int MostMillisecondsPainting = 20;
+
     readonly GL _gl;
     readonly PictureBaker _baker;
     readonly Atlas _atlas;
     readonly GpuCache<Texture, GpuTexture> _whole;
     readonly ConditionalWeakTable<ModelPicture, Pixels> _baked = [];
     readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
+    readonly Stopwatch _painting = new();
+    bool _hurried;
 
     public TextureStore(GL gl, PictureBaker baker)
     {
@@ -19,6 +24,16 @@ sealed class TextureStore
         _atlas = new(gl, Paint);
         _whole = new(Upload);
     }
+
+    public void BeginFrame(bool hurried)
+{
+_hurried = hurried;
+_painting.Reset();
+}
+
+    /// <summary>A hurried frame that has used up its time leaves the remaining model pictures to the next ones.</summary>
+    public bool MustWait(Texture? texture) =>
+_hurried && _painting.ElapsedMilliseconds > MostMillisecondsPainting && texture is ModelPicture picture && !_baked.TryGetValue(picture, out _);
 
     /// <summary>The texture on its own; white for null.</summary>
     public GpuTexture Get(Texture? texture)
@@ -49,6 +64,7 @@ sealed class TextureStore
     {
         if (texture is ModelPicture known && _baked.TryGetValue(known, out var pixels))
             return pixels;
+        _painting.Start();
         try
         {
             pixels = texture is ModelPicture model ? _baker.Bake(model) : Pixels.Of(texture);
@@ -58,6 +74,7 @@ sealed class TextureStore
             Log.Exception(exception);
             pixels = new(texture.Width, texture.Height);
         }
+        _painting.Stop();
         if (texture is ModelPicture picture)
             _baked.Add(picture, pixels);
         return pixels;

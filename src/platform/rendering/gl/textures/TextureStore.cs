@@ -26,14 +26,17 @@ sealed class TextureStore
     }
 
     public void BeginFrame(bool hurried)
-{
-_hurried = hurried;
-_painting.Reset();
-}
+    {
+        _hurried = hurried;
+        _painting.Reset();
+    }
 
     /// <summary>A hurried frame that has used up its time leaves the remaining model pictures to the next ones.</summary>
     public bool MustWait(Texture? texture) =>
-_hurried && _painting.ElapsedMilliseconds > MostMillisecondsPainting && texture is ModelPicture picture && !_baked.TryGetValue(picture, out _);
+        _hurried
+        && _painting.ElapsedMilliseconds > MostMillisecondsPainting
+        && texture is ModelPicture picture
+        && !_baked.TryGetValue(picture, out _);
 
     /// <summary>The texture on its own; white for null.</summary>
     public GpuTexture Get(Texture? texture)

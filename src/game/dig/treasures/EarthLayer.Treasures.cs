@@ -1,0 +1,80 @@
+namespace Strata.Game;
+
+// The finds that a layer buries.
+public partial class EarthLayer
+{
+    const int FindReachUp = 3;
+    const int FindReachDown = 2;
+
+    /// <summary>Null until they are placed, and for a layer that buries none.</summary>
+    public List<MapTreasure>? Treasures { get; set; }
+
+    public void GenerateTreasures() => Treasures ??= GenerateTreasures(Structre);
+
+    /// <summary>Places the finds of any row, in this layer's pit.</summary>
+    public List<MapTreasure>? GenerateTreasures(StratumStructureVO vo)
+    {
+        if (vo.TreasureIndex is not [>= 0, ..])
+            return null;
+
+        List<MapTreasure> placed = [];
+        foreach (var index in vo.TreasureIndex.Where(index => index >= 0))
+        {
+            var position = TreasurePositionModel.Instance.GetTreasureByIndex(index);
+            if (position == null || ModelPath(position) is not { } path)
+                continue;
+            if (LoadTreasuresModel(position, path, vo.Depth) is not { } treasure)
+                continue;
+            placed.Add(treasure);
+            if (treasure.Node.Find<MeshRenderer>() is { } renderer)
+                for (var near = vo.Depth - FindReachUp; near <= vo.Depth + FindReachDown; near++)
+                    Site.Earth.GetEarthLayer(near)?.CheckLayerCubesBounds(renderer.Bounds);
+        }
+        return placed;
+    }
+
+    public MapTreasure? LoadTreasuresModel(TreasurePositionVO treasurePositionVO, string modelUrl, int depth)
+    {
+        if (Resources.Load<Template>(modelUrl) is not { } template)
+        {
+            Log.Error($"加载失败:{modelUrl}");
+            return null;
+        }
+        var place = treasurePositionVO.LocalPosition;
+        var model = template
+            .Build()
+            .Named($"{depth}_{treasurePositionVO.PositionIndex}")
+            .At(place[0], treasurePositionVO.OffsetY - depth, place[1])
+            .Scaled(treasurePositionVO.LocalScale);
+        model.LocalEuler = treasurePositionVO.GetLocalRotation();
+        model.Layer = Layers.MapTreasure;
+        return model.Spawn(Site.Node).Add<MapTreasure>();
+    }
+
+    /// <summary>Flags the cubes that a treasure's box touches.</summary>
+    public void CheckLayerCubesBounds(Bounds bounds)
+    {
+        foreach (var cube in Cubes)
+            cube.BoundsIntersectTreasure |= cube.Box.Intersects(bounds);
+    }
+
+    public void CollisionCheckTreasure()
+    {
+        foreach (var cube in Cubes)
+            if (!cube.IsEmpty)
+                cube.CollisionCheckTreasure();
+    }
+
+    static string? ModelPath(TreasurePositionVO position) =>
+        position.TreasureType switch
+        {
+            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning => TreasureExhibitModel
+                .Instance.GetTreasureExhibit(position.ItemID)
+                ?.ClodsModel,
+            Enums.TreasureType.Fragment => RelicAndFragmentModel.Instance.GetFragment(position.ItemID)?.FragmentModel,
+            Enums.TreasureType.SaleDirectly => TreasureOnlyForSaleModel
+                .Instance.GetTreasureOnlyForSaleVO(position.ItemID)
+                ?.TreasureModel,
+            _ => null,
+        };
+}

@@ -1,0 +1,54 @@
+namespace Strata.Game;
+
+/// <summary>A scene's camera that reports short taps on the things that it shows.</summary>
+public abstract class TapCamera<T> : MonoSingleton<T>
+    where T : TapCamera<T>
+{
+    const float TapReach = 1000;
+
+    public LayerMask clickableLayer;
+
+    /// <summary>The farthest that a tap may move, as a share of the screen.</summary>
+    public float clickThreshold = 0.05f;
+
+    /// <summary>A tap is released sooner than this, in real seconds.</summary>
+    public float clickMinSec = 0.5f;
+
+    (Vector2 Place, double Time)? _press;
+
+    /// <summary>Carries the node of the collider that was tapped.</summary>
+    public event Action<Node>? onClickEvent;
+
+    public Camera MainCamera { get; private set; } = null!;
+    public bool ClickEnable { get; set; } = true;
+
+    protected static Vector2 PointerInViewport => Camera.ScreenToViewport(Input.Position);
+    protected static bool PressedOnScene => Input.Pressed && !InputUtil.CheckMouseOnUI();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MainCamera = Node.Get<Camera>();
+    }
+
+    protected override void Update()
+    {
+        if (MainCamera.Enabled && ClickEnable)
+            CheckClick();
+        else
+            _press = null;
+    }
+
+    void CheckClick()
+    {
+        if (PressedOnScene)
+            _press = (PointerInViewport, Time.Realtime);
+        if (!Input.Released || _press is not var (place, time))
+            return;
+        _press = null;
+        if (Time.Realtime - time >= clickMinSec || Vector2.Distance(place, PointerInViewport) >= clickThreshold)
+            return;
+        if (Physics.Raycast(MainCamera.ScreenToRay(Input.Position), out var hit, TapReach, clickableLayer))
+            onClickEvent?.Invoke(hit.Collider.Node);
+    }
+}

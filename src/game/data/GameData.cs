@@ -11,8 +11,8 @@ public static class GameData
     const string BTMapKey = "BTMAP";
     const int DefaultHoleDepth = 90;
 
-    /// <summary>The most that a map's four digits can hold.</summary>
-    const int MaxDepth = 9999;
+    /// <summary>Far beyond any play. A saved depth above it is damage.</summary>
+    const int MaxDepth = 999_999;
 
     public static bool IsPlayDigAudio = true;
 

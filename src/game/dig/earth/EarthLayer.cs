@@ -15,9 +15,7 @@ public partial class EarthLayer : Component
     public int RefrenceCount { get; private set; }
 
     /// <summary>The colour of this layer's cubes.</summary>
-    public Color Color => Look.GetColor(Platform.Material.BaseColor);
-
-    Material Look => Cubes[0].meshRender.Material!;
+    public Color Color => Cubes[0].meshRender.Material!.GetColor(Platform.Material.BaseColor);
 
     public Cube GetCube(int x, int z) => Cubes[PitGrid.Index(x, z)];
 
@@ -51,7 +49,6 @@ public partial class EarthLayer : Component
     /// <summary>The top layer's cubes are outlined and cast shadows.</summary>
     public void SetOutlined(bool outlined)
     {
-        Look.Set(EarthLook.Outline, outlined ? 1 : 0);
         foreach (var cube in Cubes)
         {
             cube.gameObject.Layer = outlined ? Layers.CubeOutline : Layers.Default;

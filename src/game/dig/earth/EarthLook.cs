@@ -3,9 +3,6 @@ namespace Strata.Game;
 /// <summary>Puts a stratum's look on a material of the earth shader.</summary>
 public static class EarthLook
 {
-    /// <summary>1 on the material of the layer that is being dug, whose cubes are outlined.</summary>
-    public const string Outline = "_Outline";
-
     extension(Material material)
     {
         /// <summary>The look of the walls, and of ordinary cubes.</summary>

@@ -12,7 +12,7 @@ public sealed class ParticleMag
         for (var i = _particleList.Count - 1; i >= 0; i--)
         {
             var (particle, leftTime) = _particleList[i];
-            particle.Speed = GameData.GameSpeed;
+            particle.SimulationSpeed = GameData.GameSpeed;
             leftTime -= Time.Delta * GameData.GameSpeed;
             _particleList[i] = new(particle, leftTime);
             if (leftTime > 0)

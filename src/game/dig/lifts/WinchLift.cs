@@ -18,7 +18,7 @@ public abstract class WinchLift : Elevator
     protected override void LateUpdate()
     {
         if (carriers.Count > 0)
-            lineRender.SetEnds(MovePoints[0].Position, carriers[0].Node.Position);
+            lineRender.SetPoints(MovePoints[0].Position, carriers[0].Node.Position);
     }
 
     /// <summary>Sends the empty basket down from the top.</summary>

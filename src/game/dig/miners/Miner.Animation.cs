@@ -9,7 +9,7 @@ public partial class Miner
     /// <summary>A factor on the speed of his clips.</summary>
     public float ExtraSpeed { get; set; } = 1;
 
-    public bool IsSwinging => anim.Current == _clips!.Work;
+    public bool IsSwinging => anim.CurrentClip == _clips!.Work;
 
     /// <summary>Starts the state's clip after a delay in the dig's time, and never before the next frame.</summary>
     public void PlayAnim(Enums.MinerState state, float delay = 0) => StartRoutine(DelayPlayAnim(state, delay));

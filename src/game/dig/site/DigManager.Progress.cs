@@ -69,7 +69,6 @@ public abstract partial class DigManager<T>
 
     protected virtual void OnTopLayerCleared()
     {
-        Window.GetEarthLayer(TopLayerDepth)?.SetOutlined(false);
         TopLayerDepth++;
         Window.GetEarthLayer(TopLayerDepth)?.SetOutlined(true);
     }

@@ -49,6 +49,6 @@ public abstract class TapCamera<T> : MonoSingleton<T>
         if (Time.Realtime - time >= clickMinSec || Vector2.Distance(place, PointerInViewport) >= clickThreshold)
             return;
         if (Physics.Raycast(MainCamera.ScreenToRay(Input.Position), out var hit, TapReach, clickableLayer))
-            onClickEvent?.Invoke(hit.Collider.Node);
+            onClickEvent?.Invoke(hit.Node);
     }
 }

@@ -3,6 +3,8 @@ namespace Strata.Game;
 
 public sealed class MainPageCtr : BaseMainPage
 {
+    public Node ElevatorUI = new();
+
     public Vector3 BtnRelicWorldPos { get; private set; }
     public Vector3 BtnBagWorldPos { get; private set; }
 

@@ -1,0 +1,4 @@
+// STAND-IN
+namespace Strata.Game;
+
+public sealed class ExhibitionHallIncome : Singleton<ExhibitionHallIncome>;

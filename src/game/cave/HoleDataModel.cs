@@ -1,4 +1,7 @@
 // STAND-IN
 namespace Strata.Game;
 
-public sealed class HoleDataModel : Singleton<HoleDataModel>;
+public sealed class HoleDataModel : Singleton<HoleDataModel>
+{
+    public override void Init() { }
+}

@@ -1,4 +1,7 @@
 // STAND-IN
 namespace Strata.Game;
 
-public sealed class BTHallIncome : Singleton<BTHallIncome>;
+public sealed class BTHallIncome : Singleton<BTHallIncome>
+{
+    public override void Init() { }
+}

@@ -1,4 +1,7 @@
 // STAND-IN
 namespace Strata.Game;
 
-public sealed class ExhibitionHallIncome : Singleton<ExhibitionHallIncome>;
+public sealed class ExhibitionHallIncome : Singleton<ExhibitionHallIncome>
+{
+    public override void Init() { }
+}

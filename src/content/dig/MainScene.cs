@@ -1,35 +1,119 @@
-// STAND-IN
 namespace Strata.Content;
 
-public sealed class MainScene : IContentPack
+/// <summary>Wires up the main scene: the pit, the village round it, the camera and the interface.</summary>
+public static class MainScene
 {
-    public void Register(Catalog catalog) =>
-        catalog.Scene(
-            "Main",
-            () =>
-                [
-                    new Node(
-                        "GameManager",
-                        new GameManager(),
-                        new FirstFrames(),
-                        new ObjectPoolManager { isSingleton = true }
-                    ),
-                    new Node(
-                        "MainCamera",
-                        new CameraCtr(),
-                        new Camera
-                        {
-                            OrthographicSize = 18.7f,
-                            Background = SitePlan.Sky,
-                            CullingMask = LayerMask.Of(Layers.Default),
-                        }
-                    ).At(SitePlan.CameraPosition).Turned(35, 45, 0),
-                    .. UIRootLayout.Main(),
-                ]
+    // The camera needs the manager's depth, the walls need the camera's place, and the interface needs all three.
+    const int ManagerStart = -3;
+    const int CameraStart = -2;
+    const int WallStart = -1;
+
+    /// <summary>From here, the lift label's fixed local positions lie just over each lift's head.</summary>
+    static readonly Vector3 EnvironmentOrigin = new(13, 1.5f, 13.5f);
+
+    public static IEnumerable<Node> Build() =>
+        [Pit(), Env(), Camera(), new Node("Pool", new ObjectPoolManager { isSingleton = true }), .. UIRootLayout.Main()];
+
+    static Node Pit()
+    {
+        var manager = new GameManager
+        {
+            StartOrder = ManagerStart,
+            DebugCloseGuid = true,
+            BoundaryPoints = Points(SitePlan.BoundaryWalk),
+            getMoneyVFXPrefab = Resources.Get<Template>(FeedbackLayouts.MoneyEffectPath),
+        };
+        return new(
+            "GameManager",
+            manager,
+            new Node("MineStorage", new MineStorage()),
+            Transport(),
+            new Node("MineMarket", new MineMarket()),
+            new Node("Boundary", manager.BoundaryPoints),
+            Merchant().Bind(out manager.bussinessMan),
+            new Node("Walls", new WallLayer { StartOrder = WallStart })
+        );
+    }
+
+    static Node Transport()
+    {
+        var route = Points(SitePlan.PorterRoute);
+        var team = new TransportCTR
+        {
+            StartPoint = new(route[SitePlan.LoadingPoint], SitePlan.LoadingPoint),
+            EndPoint = new(route[SitePlan.SellingPoint], SitePlan.SellingPoint),
+        };
+        return new("Transport", team, new Node("Route", route));
+    }
+
+    static Node Merchant() =>
+        new Node(
+            "Merchant",
+            new BussinessMan(),
+            new BoxCollider(new(2, 3, 2), new(0, 1.5f, 0)),
+            Resources.Get<Template>("People/Merchant").Build()
+        )
+        {
+            Layer = Layers.Clickable,
+        }
+            .At(SitePlan.BusinessMan)
+            .Turned(0, 200, 0);
+
+    static Node Env() =>
+        new(
+            "Env",
+            Environment(),
+            TapArea("Elevator3DClickArea", SitePlan.LiftHead),
+            TapArea("Storage3DClik3DArea", SitePlan.Storage),
+            TapArea("Transport3DClickArea", SitePlan.Depot),
+            TapArea("Factory3DClickArea", SitePlan.Factory),
+            TapArea("ExhibitionHall3DArea", SitePlan.Hall),
+            new Node("ElevatorUI").At(SitePlan.LiftHead.Bounds.Center),
+            new Node("StorageUI").At(SitePlan.Storage.Bounds.Center),
+            new Node("SalesmanUI").At(SitePlan.Depot.Bounds.Center)
         );
 
-    sealed class FirstFrames : Component
+    static Node Environment()
     {
-        protected override void Start() => After(0, UIManager.Instance.DelayFrameInit);
+        var environment = new Node("Environment").At(EnvironmentOrigin);
+        foreach (var part in VillageScenery.Build().Children.ToList())
+            part.SetParent(environment, keepWorldPose: true);
+        return environment;
     }
+
+    static Node TapArea(string name, Plot plot) =>
+        new Node(name, new BoxCollider(plot.Size)).At(plot.Bounds.Center).OnLayer(Layers.Clickable);
+
+    static Node Camera()
+    {
+        var controller = new CameraCtr
+        {
+            StartOrder = CameraStart,
+            topCameraY = SitePlan.CameraPosition.Y + SitePlan.SurfaceRise,
+            clickableLayer = LayerMask.Of(Layers.Clickable),
+        };
+        return PitCamera(SitePlan.ViewWidth).With(controller);
+    }
+
+    /// <summary>A camera that looks into a pit, for a controller that takes its size as the width to be seen.</summary>
+    public static Node PitCamera(float width) =>
+        new Node(
+            "MainCamera",
+            new Camera
+            {
+                OrthographicSize = width,
+                Far = 200,
+                Order = CameraOrder.Dig,
+                Background = SitePlan.Sky,
+                OwnSceneOnly = true,
+                CullingMask = LayerMask.Of(Layers.Default, Layers.CubeOutline, Layers.MapTreasure, Layers.Clickable),
+                Lighting = new() { ToSun = SitePlan.ToSun, Shadows = true },
+            }
+        )
+        {
+            LocalPosition = SitePlan.CameraPosition,
+            LocalEuler = SitePlan.CameraAngles,
+        };
+
+    static Node[] Points(Vector3[] places) => [.. places.Select((place, i) => new Node($"Point{i}").At(place))];
 }

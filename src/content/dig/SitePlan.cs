@@ -60,17 +60,16 @@ public static class SitePlan
     public static Vector3[] PorterRoute =>
         [
             new(15.5f, 0, 22),
-            new(15.5f, 0, 12),
-            new(16.5f, 0, 10.6f),
-            new(17.5f, 0, 12),
+            new(15.5f, 0, 11),
+            new(17.5f, 0, 10.8f),
             new(17.5f, 0, 20),
-            new(24.8f, 0, 20),
-            new(26, 0, 21),
-            new(24.8f, 0, 22),
+            new(25.4f, 0, 20),
+            new(25.7f, 0, 21),
+            new(25.4f, 0, 22),
         ];
 
-    public const int LoadingPoint = 2;
-    public const int SellingPoint = 6;
+    public const int LoadingPoint = 1;
+    public const int SellingPoint = 5;
 
     /// <summary>The point on the ground that lies so far to the right of the screen's middle line, and so far away.</summary>
     public static Vector3 OnGround(float right, float away) =>

@@ -1,0 +1,35 @@
+namespace Strata.Content;
+
+/// <summary>What a blow throws up. The miner tints it with the colour of the earth.</summary>
+public static class DigPuff
+{
+    const float Seconds = 0.6f;
+
+    /// <summary>A clod on a wisp of dust, so that one burst gives both.</summary>
+    static readonly Texture Clod = Art.Texture(
+        48,
+        48,
+        pen =>
+            pen.Glow(24, 24, 24, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
+                .Fill("M13 20 L22 12 L34 16 L37 28 L27 37 L15 33Z", Color.Hex(0x8C8078))
+                .Fill("M15 20 L22 14 L32 17 L33 26 L24 30 L17 28Z", Color.White)
+    );
+
+    static readonly ParticleSettings Burst = new()
+    {
+        Duration = Seconds,
+        Burst = 8,
+        Box = new(0.5f, 0.1f, 0.5f),
+        Cone = 48,
+        Speed = (3.2f, 6),
+        Gravity = 17,
+        Lifetime = (0.4f, Seconds),
+        Size = (0.45f, 0.95f),
+        SizeOverLife = [0.7f, 1, 0.9f, 0.5f],
+        AlphaOverLife = [1, 1, 1, 0],
+        Spin = (-260, 260),
+        Texture = Clod,
+    };
+
+    public static Node Build() => new("Puff", new ParticleSystem(Burst));
+}

@@ -1,0 +1,44 @@
+namespace Strata.Content;
+
+/// <summary>
+/// The look of cubes and walls: the stratum's colour with its grain laid over it, and a painted bevel round each
+/// cube's face. It fills the screen, so it reads one texture and leaves the lighting matt.
+/// </summary>
+public static class EarthShader
+{
+    /// <summary>World units after which a grain repeats.</summary>
+    public const int TileSize = 6;
+
+    public static Shader Shader { get; } =
+        new(
+            "Earth",
+            $$"""
+            uniform sampler2D _BaseTex;
+            uniform float _TextureSize, _Intensity, _Smothness;
+
+            void surface(inout Surface s) {
+                // The grain runs through the earth, whichever way it is cut.
+                vec3 p = s.position;
+                bool top = s.localNormal.y > 0.5;
+                vec2 place = top ? p.xz : vec2(p.x - p.z, -p.y);
+                vec4 grain = texture(_BaseTex, place * (_TextureSize / {{TileSize}}.0)) * _Intensity;
+
+                // No two neighbouring cubes have quite the same tone.
+                vec2 cell = floor(p.xz - s.localPosition.xz + 0.5);
+                float tone = fract(dot(cell, vec2(0.618, 0.377)) + cell.x * cell.y * 0.271 + floor(p.y - 0.01) * s.colors.a * 0.43);
+                vec3 earth = s.color * (0.955 + 0.09 * tone * s.colors.a);
+                earth = earth * (1.0 - grain.a) + grain.rgb * s.colors.r;
+
+                // Light falls on the upper and left bevels. Walls have no edges: their coordinates stay in the middle.
+                vec2 uv = top ? s.uv : vec2(s.uv.x, 1.0 - s.uv.y);
+                float lit = min(uv.x, uv.y), shaded = 1.0 - max(uv.x, uv.y);
+                earth += (0.09 + 0.12 * _Smothness) * clamp((0.15 - lit) * 22.0, 0.0, 1.0) * (1.15 - earth * 0.6);
+                earth *= 1.0 - 0.17 * clamp((0.15 - shaded) * 22.0, 0.0, 1.0);
+
+                float joint = clamp((0.055 - min(lit, shaded)) * 26.0, 0.0, 1.0);
+                bool outlined = top && abs(s.layer - {{Layers.CubeOutline}}.0) < 0.5;
+                s.color = mix(earth, outlined ? earth * 0.45 + vec3(0.56, 0.52, 0.42) : earth * vec3(0.6, 0.53, 0.52), joint);
+            }
+            """
+        );
+}

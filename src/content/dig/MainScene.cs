@@ -12,7 +12,13 @@ public static class MainScene
     static readonly Vector3 EnvironmentOrigin = new(13, 1.5f, 13.5f);
 
     public static IEnumerable<Node> Build() =>
-        [Pit(), Env(), Camera(), new Node("Pool", new ObjectPoolManager { isSingleton = true }), .. UIRootLayout.Main()];
+        [
+            Pit(),
+            Env(),
+            Camera(),
+            new Node("Pool", new ObjectPoolManager { isSingleton = true }),
+            .. UIRootLayout.Main(),
+        ];
 
     static Node Pit()
     {

@@ -11,9 +11,23 @@ static class MissingModels
                 catalog.Template(path, make);
         }
         var assembly = typeof(MissingModels).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.Contains("Treasure") || name.EndsWith("Character")))
-        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(new StreamReader(assembly.GetManifestResourceStream(name)!).ReadToEnd(), "\"(ClodsModel|FragmentModel|TreasureModel|Model)\":\"([^\"]+)\""))
-            Add(m.Groups[2].Value, name.EndsWith("Character") ? Miner : () => Shape.Ball(0.7).Paint(Coat.Gold).Node().With(new BoxCollider(new Vector3(1.3f))));
+        foreach (
+            var name in assembly
+                .GetManifestResourceNames()
+                .Where(name => name.Contains("Treasure") || name.EndsWith("Character"))
+        )
+        foreach (
+            System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(
+                new StreamReader(assembly.GetManifestResourceStream(name)!).ReadToEnd(),
+                "\"(ClodsModel|FragmentModel|TreasureModel|Model)\":\"([^\"]+)\""
+            )
+        )
+            Add(
+                m.Groups[2].Value,
+                name.EndsWith("Character")
+                    ? Miner
+                    : () => Shape.Ball(0.7).Paint(Coat.Gold).Node().With(new BoxCollider(new Vector3(1.3f)))
+            );
         Add("People/Merchant", () => Figure().Node());
         for (var i = 1; i <= 3; i++)
             Add($"Salesman/0/{i}", Porter);
@@ -23,14 +37,29 @@ static class MissingModels
 
     static Node Porter()
     {
-        var unit = new TransportUnit { anim = new(AnimationClip.Looping("idle", 1), AnimationClip.Looping("move", 1)), clod = new() };
+        var unit = new TransportUnit
+        {
+            anim = new(AnimationClip.Looping("idle", 1), AnimationClip.Looping("move", 1)),
+            clod = new(),
+        };
         return Figure().Node().With(unit, unit.anim, unit.clod);
     }
 
     static Node Miner()
     {
-        var miner = new Miner { back1 = new(), clod1 = new(), clod5 = new(), skin = new() { model = new() } };
-        miner.anim = new(AnimationClip.Looping("idle1", 1), AnimationClip.Looping("run1", 1), AnimationClip.Looping("work1", 0.8f).Event(0.625f, "DiggingEvent"), AnimationClip.Once("down1", 0.6f).Event(0.92f, "PourFinish"));
+        var miner = new Miner
+        {
+            back1 = new(),
+            clod1 = new(),
+            clod5 = new(),
+            skin = new() { model = new() },
+        };
+        miner.anim = new(
+            AnimationClip.Looping("idle1", 1),
+            AnimationClip.Looping("run1", 1),
+            AnimationClip.Looping("work1", 0.8f).Event(0.625f, "DiggingEvent"),
+            AnimationClip.Once("down1", 0.6f).Event(0.92f, "PourFinish")
+        );
         return Figure().Node().With(miner, miner.anim, miner.skin, new MinerEvent { miner = miner });
     }
 }

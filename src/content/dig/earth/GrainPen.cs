@@ -12,7 +12,8 @@ public sealed class GrainPen(Pen pen)
 
     public static Color Dark(double alpha) => new(0.16f, 0.07f, 0.05f, (float)alpha);
 
-    public static Texture Tile(Action<GrainPen> grain) => Art.Texture(Size, Size, pen => grain(new(pen)), repeats: true);
+    public static Texture Tile(Action<GrainPen> grain) =>
+        Art.Texture(Size, Size, pen => grain(new(pen)), repeats: true);
 
     /// <summary>Soft clouds.</summary>
     public GrainPen Patches(int across, double radius, Color color) =>
@@ -71,7 +72,14 @@ public sealed class GrainPen(Pen pen)
         Scatter(across, radius, 0, (mark, _) => mark.Fill(Figure.Star(0, 0, 1, 0.24, 4), Light(0.95)));
 
     /// <summary>Wandering lines: roots, cracks, veins, bedding. They lie at an angle, give or take <paramref name="stray"/>.</summary>
-    public GrainPen Streaks(int across, double length, double width, Color color, double angle = 0, double stray = 180) =>
+    public GrainPen Streaks(
+        int across,
+        double length,
+        double width,
+        Color color,
+        double angle = 0,
+        double stray = 180
+    ) =>
         Scatter(
             across,
             length / 2,

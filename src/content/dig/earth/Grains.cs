@@ -119,10 +119,7 @@ public static class Grains
                         .Specks(8, 1.6, Tint(0xA9B8D8, 0.6))
                         .Glints(3, 5.5)
             ),
-            (
-                "basalt",
-                g => g.Patches(4, 44, Tint(0x93A4B0, 0.3)).Streaks(3, 90, 2.4, Dark(0.4), 90, 5).Pores(9, 3.6)
-            ),
+            ("basalt", g => g.Patches(4, 44, Tint(0x93A4B0, 0.3)).Streaks(3, 90, 2.4, Dark(0.4), 90, 5).Pores(9, 3.6)),
             (
                 "copper",
                 g =>

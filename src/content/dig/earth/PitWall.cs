@@ -26,7 +26,8 @@ public static class PitWall
 
     static readonly Mesh Mesh = Build();
 
-    public static Node Segment() => new("BigWall", new MeshRenderer(Mesh) { CastsShadow = false });
+    public static Node Segment() =>
+        new("BigWall", new MeshRenderer(Mesh) { CastsShadow = false, ReceivesShadow = false });
 
     static Mesh Build()
     {

@@ -81,7 +81,15 @@ public static class SteelConveyor
             singlePart = new("singlePart", () => Mast.Node()),
             basePart = new("basePart", () => Foot.Node()),
         };
-        Vector2[] side = [new(0.66f, 0.55f), new(Side, -0.1f), new(Side, -1), new(Side, -1.01f), new(Side, -3), new(0.6f, -3.25f)];
+        Vector2[] side =
+        [
+            new(0.66f, 0.55f),
+            new(Side, -0.1f),
+            new(Side, -1),
+            new(Side, -1.01f),
+            new(Side, -3),
+            new(0.6f, -3.25f),
+        ];
         return new(
             "SteelConveyor",
             lift,

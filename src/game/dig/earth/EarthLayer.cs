@@ -52,7 +52,7 @@ public partial class EarthLayer : Component
         foreach (var cube in Cubes)
         {
             cube.gameObject.Layer = outlined ? Layers.CubeOutline : Layers.Default;
-            cube.meshRender.CastsShadow = outlined;
+            cube.meshRender.CastsShadow = cube.meshRender.ReceivesShadow = outlined;
         }
     }
 

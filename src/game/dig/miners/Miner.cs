@@ -80,9 +80,7 @@ public partial class Miner : Component, IComparable
     public void PourFinish()
     {
         if (_stateMachine.currentState is MinerPouringState)
-            _stateMachine.ChangeState(
-                dirtCarried.IsFull ? MinerPourWaitState.Instance() : MinerDigRunState.Instance()
-            );
+            _stateMachine.ChangeState(dirtCarried.IsFull ? MinerPourWaitState.Instance() : MinerDigRunState.Instance());
     }
 
     /// <summary>Whoever has waited longest comes first.</summary>

@@ -31,7 +31,9 @@ public sealed class MineStorageSave
     public void Save() =>
         Saved.Put(
             Key,
-            RecordJson.ToJson(new MineSaveInstance { storageList = Entries(StorageDic), overFlowList = Entries(OverFlow) })
+            RecordJson.ToJson(
+                new MineSaveInstance { storageList = Entries(StorageDic), overFlowList = Entries(OverFlow) }
+            )
         );
 
     static List<MineSave?> Entries(MaterialBag bag) =>

@@ -62,7 +62,10 @@ public sealed class TransportCTR : Component
     public void PropertyUpgrade()
     {
         _transportSpeed = (float)(_transportVo.SalesManSpeed + Bought(Enums.SalemanProperty_Speed));
-        _transportStorage = Math.Max(_transportStorage, _transportVo.SalesManSpace + Bought(Enums.SalemanProperty_Space));
+        _transportStorage = Math.Max(
+            _transportStorage,
+            _transportVo.SalesManSpace + Bought(Enums.SalemanProperty_Space)
+        );
         _transportList.ForEach(unit => unit.UpdateTransportStorage(_transportStorage));
         AddTransportUnit((int)(_transportVo.SalesManNumber + Bought(Enums.SalemanProperty_Number)) - Porters.Count);
     }

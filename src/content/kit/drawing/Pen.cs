@@ -91,6 +91,9 @@ public sealed class Pen(SKCanvas canvas)
     public Pen Mapped(Matrix3x2 map, Action<Pen> draw) =>
         Saved(() => canvas.Concat(new SKMatrix(map.M11, map.M21, map.M31, map.M12, map.M22, map.M32, 0, 0, 1)), draw);
 
+    /// <summary>Draws stretched about the origin; a negative factor mirrors.</summary>
+    public Pen Stretched(double x, double y, Action<Pen> draw) => Saved(() => canvas.Scale((float)x, (float)y), draw);
+
     public Pen Repeat(int count, Action<Pen, int> draw)
     {
         for (var i = 0; i < count; i++)

@@ -3,6 +3,12 @@ namespace Strata.Content;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv = default)
 {
     public Coat Coat { get; init; } = Color.White;
+
+    public static Vertex Between(Vertex a, Vertex b, float t) =>
+        new(Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t).Normalized(), Vector2.Lerp(a.Uv, b.Uv, t))
+        {
+            Coat = Coat.Mix(a.Coat, b.Coat, t),
+        };
 }
 
 /// <summary>
@@ -154,16 +160,10 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
             }
             var edge = (Math.Min(a, b), Math.Max(a, b));
             if (middles.TryAdd(edge, points.Count))
-                points.Add(Middle(points[a], points[b]));
+                points.Add(Vertex.Between(points[a], points[b], 0.5f));
             Split(a, middles[edge], c);
             Split(middles[edge], b, c);
         }
-
-        static Vertex Middle(Vertex a, Vertex b) =>
-            new((a.Position + b.Position) / 2, (a.Normal + b.Normal).Normalized(), (a.Uv + b.Uv) / 2)
-            {
-                Coat = Coat.Mix(a.Coat, b.Coat, 0.5f),
-            };
     }
 
     public Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);

@@ -35,6 +35,10 @@ public sealed class Curve(IEnumerable<Vector2> points)
 
     public Curve Scaled(double x, double y) => new(Points.Select(point => point * new Vector2((float)x, (float)y)));
 
+    /// <summary>Anticlockwise about the origin.</summary>
+    public Curve Turned(double degrees) =>
+        new(Points.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation((float)degrees * Maths.Radians))));
+
     /// <summary>Completes the right half of an outline with its left half.</summary>
     public Curve Mirrored() => new(Points.Concat(Scaled(-1, 1).Points.Where(point => point.X != 0).Reverse()));
 

@@ -1,0 +1,39 @@
+namespace Strata.Content;
+
+/// <summary>A cultural relic or a gem: dug up in a clod, cleaned, and put on show.</summary>
+public sealed class Exhibit : Antique
+{
+    /// <summary>On a booth it stands on y = 0, and is this long on its longest side.</summary>
+    public const float DisplaySize = 2;
+
+    const float LeastIconPitch = 14;
+    const float IconYaw = -16;
+
+    readonly Lazy<CleaningModel> _cleaning;
+    readonly Lazy<Shape> _displayed;
+    readonly Lazy<Shape> _buried;
+
+    internal Exhibit(string slug, Func<Decor, Shape> recipe)
+        : base(slug, recipe)
+    {
+        _cleaning = new(() => new(Shape.Turned(-Lean, 0, 0)));
+        _displayed = new(() => (NeedsStand ? Stand.Under(Shape) : Shape).Fitted(DisplaySize).Standing());
+        _buried = new(() => BuriedClod.Around(Shape, seed: slug.Sum(letter => letter)));
+    }
+
+    /// <summary>The table's "ExhibitModel".</summary>
+    public string ModelPath => $"Treasure/Exhibit/{Slug}";
+    public CleaningModel Cleaning => _cleaning.Value;
+
+    /// <summary>Degrees by which it tips towards the eye, when the best of it is on top.</summary>
+    internal float Lean { get; init; }
+    internal bool NeedsStand { get; init; }
+
+    internal void Register(Catalog catalog)
+    {
+        var iconAngles = new Vector3(MathF.Max(Lean, LeastIconPitch), IconYaw, 0);
+        catalog.Template(ModelPath, () => Show(_displayed.Value));
+        catalog.Template($"Treasure/Clod/{Slug}", () => Solid(_buried.Value));
+        catalog.Add($"Texture/Icon/Treasure/0/{Slug}", () => Art.Picture(() => Show(Shape), iconAngles));
+    }
+}

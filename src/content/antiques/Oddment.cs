@@ -1,0 +1,16 @@
+namespace Strata.Content;
+
+/// <summary>A find that can only be sold. It lies bare in the earth.</summary>
+sealed class Oddment(string slug, Func<Decor, Shape> recipe) : Antique(slug, recipe)
+{
+    const float BuriedSize = 1.6f;
+
+    /// <summary>The pit gives it a scale of its own; the template's is what the find's pop grows it to.</summary>
+    const float ShownScale = 6;
+
+    public void Register(Catalog catalog)
+    {
+        var shape = new Lazy<Shape>(() => Shape.Fitted(BuriedSize));
+        catalog.Template($"Treasure/0/{Slug}", () => Solid(shape.Value).Scaled(ShownScale));
+    }
+}

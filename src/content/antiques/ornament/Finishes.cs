@@ -1,0 +1,17 @@
+namespace Strata.Content;
+
+/// <summary>The stuffs that many pieces share.</summary>
+static class Finishes
+{
+    public static Coat Bronze => new(Color.Hex(0xB9A05C), new(Gloss: 0.62f, Metal: 0.6f));
+    public static Coat Verdigris => new(Color.Hex(0x58AE96), new(Gloss: 0.4f, Metal: 0.25f));
+    public static Coat Porcelain => Coat.Glaze(0xF3F7F8);
+
+    /// <summary>Under a drawing that brings all the colour itself.</summary>
+    public static Coat ClearGlaze => Coat.Glaze(0xFFFFFF);
+    public static Coat Rosewood => new(Color.Hex(0x63301F), new(Gloss: 0.55f));
+    public static Coat Jet => Coat.Glaze(0x241C1A);
+
+    /// <summary>The sunken ground of cast ornament, as it tints the metal.</summary>
+    public static Color Recess => Color.Hex(0x5E7D70);
+}

@@ -20,15 +20,27 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
         var whole = new Lazy<Shape>(() => LaidDown(upright.Value));
         var frame = new Lazy<Shape>(() => Silhouette(whole.Value));
         var parts = new Lazy<(Shape Shape, Vector3 Place)[]>(() =>
-            [.. Fracture.Break(upright.Value, fragments, Coat.Matt(coreRgb)).Select(LaidDown).Select(part => (part.Centered(), part.Bounds.Center))]);
+            [
+                .. Fracture
+                    .Break(upright.Value, fragments, Coat.Matt(coreRgb))
+                    .Select(LaidDown)
+                    .Select(part => (part.Centered(), part.Bounds.Center)),
+            ]
+        );
 
         catalog.Template($"Reflic/{Slug}", () => Show(whole.Value));
         catalog.Template($"Reflic/0/Frame/{Slug}", () => frame.Value.Node());
         catalog.Add($"{IconFolder}/{Slug}", () => Art.Picture(() => Show(whole.Value), IconAngles));
         foreach (var i in Enumerable.Range(0, fragments))
         {
-            catalog.Template($"Reflic/{Slug}_{i + 1}", () => Solid(parts.Value[i].Shape).At(parts.Value[i].Place).Turned(ShownPitch, 0, 0).Scaled(ShownScale));
-            catalog.Add($"{IconFolder}/{Slug}_{i + 1}", () => Art.Picture(() => Show(parts.Value[i].Shape), IconAngles));
+            catalog.Template(
+                $"Reflic/{Slug}_{i + 1}",
+                () => Solid(parts.Value[i].Shape).At(parts.Value[i].Place).Turned(ShownPitch, 0, 0).Scaled(ShownScale)
+            );
+            catalog.Add(
+                $"{IconFolder}/{Slug}_{i + 1}",
+                () => Art.Picture(() => Show(parts.Value[i].Shape), IconAngles)
+            );
         }
 
         Shape LaidDown(Shape shape) => shape.Turned(90, 0, 0).At(0, upright.Value.Bounds.Max.Z, 0);
@@ -36,5 +48,12 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
 
     /// <summary>The relic pressed flat and pale, to show where the fragments go.</summary>
     static Shape Silhouette(Shape whole) =>
-        whole.Map(vertex => vertex with { Position = vertex.Position * new Vector3(1, 0.06f, 1) + new Vector3(0, 0.01f, 0) }).Paint(Theme.Sand);
+        whole
+            .Map(vertex =>
+                vertex with
+                {
+                    Position = vertex.Position * new Vector3(1, 0.06f, 1) + new Vector3(0, 0.01f, 0),
+                }
+            )
+            .Paint(Theme.Sand);
 }

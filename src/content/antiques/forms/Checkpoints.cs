@@ -50,7 +50,10 @@ static class Checkpoints
             for (var y = Maths.Ceiling(min.Y); y <= max.Y; y++)
             {
                 var offset = new Vector2(x, y) * RayStep - a.XY();
-                var (toB, toC) = (Vector2.Cross(offset, (c - a).XY()) / face.Z, Vector2.Cross((b - a).XY(), offset) / face.Z);
+                var (toB, toC) = (
+                    Vector2.Cross(offset, (c - a).XY()) / face.Z,
+                    Vector2.Cross((b - a).XY(), offset) / face.Z
+                );
                 if (toB < 0 || toC < 0 || toB + toC > 1)
                     continue;
                 var point = a + (b - a) * toB + (c - a) * toC;

@@ -14,7 +14,10 @@ static class Fracture
     {
         var fine = whole.Subdivided(Grain);
         var cracks = Enumerable.Range(0, parts).Select(i => new Crack(i, parts)).ToArray();
-        var faces = Array.ConvertAll(cracks, crack => RawFace(fine, crack).Paint(core).Mottled(core.Darker(0.25), 0.4, 9));
+        var faces = Array.ConvertAll(
+            cracks,
+            crack => RawFace(fine, crack).Paint(core).Mottled(core.Darker(0.25), 0.4, 9)
+        );
         return
         [
             .. cracks.Select(

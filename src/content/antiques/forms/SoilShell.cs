@@ -100,6 +100,8 @@ static class SoilShell
         Enumerable
             .Range(0, count)
             .Select(i =>
-                Rotations.Euler(MathF.Asin(1 - (2 * i + 1f) / count) * Maths.Degrees, i * 137.508f, 0).Apply(Vector3.UnitZ)
+                Rotations
+                    .Euler(MathF.Asin(1 - (2 * i + 1f) / count) * Maths.Degrees, i * 137.508f, 0)
+                    .Apply(Vector3.UnitZ)
             );
 }

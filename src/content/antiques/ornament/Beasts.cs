@@ -16,7 +16,12 @@ static class Beasts
 
     /// <summary>The one-legged dragon, in profile.</summary>
     public static Motif Kui { get; } =
-        Motif.Of(260, "M16 34V16H44M16 66V84H48M84 50H150V22H240V58H206V46M128 52V84H100M170 56V84H236M84 24V14H122", 13, "M28 32H86V68H28ZM46 50A11 11 0 1 0 68 50A11 11 0 1 0 46 50Z");
+        Motif.Of(
+            260,
+            "M16 34V16H44M16 66V84H48M84 50H150V22H240V58H206V46M128 52V84H100M170 56V84H236M84 24V14H122",
+            13,
+            "M28 32H86V68H28ZM46 50A11 11 0 1 0 68 50A11 11 0 1 0 46 50Z"
+        );
 
     public static Motif Phoenix { get; } =
         Motif.Of(
@@ -27,31 +32,74 @@ static class Beasts
         );
 
     public static Motif Fish { get; } =
-        Motif.Washed(200, "M6 52C40 8 110 14 152 46L194 20C184 42 184 60 194 82L152 58C110 90 40 92 6 52ZM70 22L104 2L116 28M74 80L98 98L108 77", 5, "M48 30C60 44 60 62 48 75M72 34Q86 52 72 70M92 34Q106 52 92 70M112 38Q124 52 112 66M28 46h2");
+        Motif.Washed(
+            200,
+            "M6 52C40 8 110 14 152 46L194 20C184 42 184 60 194 82L152 58C110 90 40 92 6 52ZM70 22L104 2L116 28M74 80L98 98L108 77",
+            5,
+            "M48 30C60 44 60 62 48 75M72 34Q86 52 72 70M92 34Q106 52 92 70M112 38Q124 52 112 66M28 46h2"
+        );
 
     public static Motif Crane { get; } =
-        Motif.Of(150, "M4 40L24 38C44 36 44 58 66 58M104 62L146 74M104 66L140 84", 5, "M58 56C62 30 78 10 112 2L104 14L116 14L102 26L112 28L92 48L112 60C100 72 90 70 86 70L92 96L78 88L76 98C62 86 56 72 58 56Z");
+        Motif.Of(
+            150,
+            "M4 40L24 38C44 36 44 58 66 58M104 62L146 74M104 66L140 84",
+            5,
+            "M58 56C62 30 78 10 112 2L104 14L116 14L102 26L112 28L92 48L112 60C100 72 90 70 86 70L92 96L78 88L76 98C62 86 56 72 58 56Z"
+        );
 
     /// <summary>The five-clawed dragon, winding after a flaming pearl.</summary>
     public static Motif Dragon { get; } = new(260, DrawDragon);
 
     static void DrawDragon(Pen pen, Color color)
     {
-        var spine = Spline.Through(9, (70, 34, 0), (92, 26, 0), (100, 52, 0), (116, 76, 0), (142, 58, 0), (158, 26, 0), (186, 30, 0), (198, 64, 0), (226, 68, 0), (250, 36, 0));
+        var spine = Spline.Through(
+            9,
+            (70, 34, 0),
+            (92, 26, 0),
+            (100, 52, 0),
+            (116, 76, 0),
+            (142, 58, 0),
+            (158, 26, 0),
+            (186, 30, 0),
+            (198, 64, 0),
+            (226, 68, 0),
+            (250, 36, 0)
+        );
         for (var i = spine.Length - 2; i >= 0; i -= 2)
         {
             var (at, way) = (spine[i], spine[i + 1] - spine[i]);
             var girth = 0.3 + 0.8 * Math.Sin(Math.PI * (0.22 + 0.75 * i / spine.Length));
-            pen.Placed(at.X, at.Y, girth, Math.Atan2(way.Y, way.X) * Maths.Degrees, joint =>
-                joint.Fill(Figure.Box(-4, -8, 8, 16, 3), color.WithAlpha(color.A * 0.5f))
-                    .Line("M-3 -8H4M-3 8H4M-1 -8Q4 -4 -1 0Q4 4 -1 8", color, 1.7)
-                    .Fill("M-3 -8L5 -16L4 -8Z", color));
+            pen.Placed(
+                at.X,
+                at.Y,
+                girth,
+                Math.Atan2(way.Y, way.X) * Maths.Degrees,
+                joint =>
+                    joint
+                        .Fill(Figure.Box(-4, -8, 8, 16, 3), color.WithAlpha(color.A * 0.5f))
+                        .Line("M-3 -8H4M-3 8H4M-1 -8Q4 -4 -1 0Q4 4 -1 8", color, 1.7)
+                        .Fill("M-3 -8L5 -16L4 -8Z", color)
+            );
         }
         foreach (var (x, y, degrees) in new[] { (98, 56, 50), (106, 48, -125), (190, 56, 35), (184, 26, -130) })
-            pen.Placed(x, y, 1, degrees, leg =>
-                leg.Line("M0 4L5 16L-3 25", color, 5.5).Line("M-3 25l-10 -3M-3 25l-10 5M-3 25l-4 10M-3 25l4 9M-3 25l9 4M6 15l9 -2", color, 2));
-        pen.Fill("M76 24C64 14 56 20 50 26L36 24C30 18 26 28 32 33L54 37L36 44C40 52 58 50 66 47L82 54L78 44L88 42ZM54 29a4 4 0 1 0 8 0a4 4 0 1 0 -8 0Z", color)
-            .Line("M64 20L76 6L90 3M76 6L75 0M58 20L62 6M34 26C24 14 30 8 18 8M36 32C22 40 30 56 18 60M52 50L50 60M60 49L62 60M4 28C2 20 12 22 8 14", color, 2.2)
+            pen.Placed(
+                x,
+                y,
+                1,
+                degrees,
+                leg =>
+                    leg.Line("M0 4L5 16L-3 25", color, 5.5)
+                        .Line("M-3 25l-10 -3M-3 25l-10 5M-3 25l-4 10M-3 25l4 9M-3 25l9 4M6 15l9 -2", color, 2)
+            );
+        pen.Fill(
+                "M76 24C64 14 56 20 50 26L36 24C30 18 26 28 32 33L54 37L36 44C40 52 58 50 66 47L82 54L78 44L88 42ZM54 29a4 4 0 1 0 8 0a4 4 0 1 0 -8 0Z",
+                color
+            )
+            .Line(
+                "M64 20L76 6L90 3M76 6L75 0M58 20L62 6M34 26C24 14 30 8 18 8M36 32C22 40 30 56 18 60M52 50L50 60M60 49L62 60M4 28C2 20 12 22 8 14",
+                color,
+                2.2
+            )
             .Line(Figure.Circle(11, 37, 6), color, 3);
     }
 }

@@ -23,30 +23,60 @@ static class Borders
 
     /// <summary>The sprouting grain of jade discs.</summary>
     public static Motif Grain { get; } =
-        Motif.Of(100, "M50 28C84 26 88 76 44 84", 10) + new Motif(100, (pen, color) => pen.Fill(Figure.Circle(46, 46, 22), color));
+        Motif.Of(100, "M50 28C84 26 88 76 44 84", 10)
+        + new Motif(100, (pen, color) => pen.Fill(Figure.Circle(46, 46, 22), color));
 
     public static Motif Scale { get; } = Motif.Of(90, "M6 4V45C6 105 84 105 84 45V4M26 4V42C26 74 64 74 64 42V4", 9);
 
     public static Motif Wave { get; } =
-        Motif.Of(130, "M0 88C40 88 36 12 84 12C120 12 122 58 94 58C78 58 76 38 90 36M30 94C56 84 50 34 72 30M62 92C66 70 84 88 130 88", 8);
+        Motif.Of(
+            130,
+            "M0 88C40 88 36 12 84 12C120 12 122 58 94 58C78 58 76 38 90 36M30 94C56 84 50 34 72 30M62 92C66 70 84 88 130 88",
+            8
+        );
 
     /// <summary>The neolithic potter's whirlpool.</summary>
     public static Motif Whirl { get; } =
-        new(150, (pen, color) =>
-            pen.Repeat(4, (_, i) => pen.Line($"M{75 - i * 2} {24 - i * 7}C{125 + i * 12} {20 - i * 7} {135 + i * 10} {96 - i * 7} 225 {97 - i * 7}", color, 3.6))
-                .Line(Figure.Circle(75, 50, 25), color, 7)
-                .Fill(Figure.Circle(75, 50, 9), color));
+        new(
+            150,
+            (pen, color) =>
+                pen.Repeat(
+                        4,
+                        (_, i) =>
+                            pen.Line(
+                                $"M{75 - i * 2} {24 - i * 7}C{125 + i * 12} {20 - i * 7} {135 + i * 10} {96 - i * 7} 225 {97 - i * 7}",
+                                color,
+                                3.6
+                            )
+                    )
+                    .Line(Figure.Circle(75, 50, 25), color, 7)
+                    .Fill(Figure.Circle(75, 50, 9), color)
+        );
 
     /// <summary>The head of a ruyi sceptre, hanging.</summary>
     public static Motif Ruyi { get; } =
-        Motif.Washed(58, "M0 94C8 76 50 84 52 46C54 14 22 10 18 32C16 46 34 48 34 38C44 62 8 66 0 50Z", 5, "M58 4C40 0 8 0 0 22").Mirrored();
+        Motif
+            .Washed(
+                58,
+                "M0 94C8 76 50 84 52 46C54 14 22 10 18 32C16 46 34 48 34 38C44 62 8 66 0 50Z",
+                5,
+                "M58 4C40 0 8 0 0 22"
+            )
+            .Mirrored();
 
     public static Motif Cloud { get; } =
-        Motif.Of(190, "M62 52C46 50 48 30 66 30C92 30 92 72 60 74C20 76 16 28 44 18C60 0 104 2 112 28C140 18 154 48 134 60C120 66 110 52 120 46M60 74C90 98 130 70 182 78", 8);
+        Motif.Of(
+            190,
+            "M62 52C46 50 48 30 66 30C92 30 92 72 60 74C20 76 16 28 44 18C60 0 104 2 112 28C140 18 154 48 134 60C120 66 110 52 120 46M60 74C90 98 130 70 182 78",
+            8
+        );
 
     /// <summary>A lotus petal as an upright panel.</summary>
     public static Motif Petal { get; } =
-        (Motif.Of(33, "M29 100V30C29 14 10 16 0 3M21 100V34C21 24 8 24 0 15", 3.5) + Motif.Washed(33, "M0 30C16 42 16 56 0 62ZM0 70C11 70 11 88 0 88Z", 3)).Mirrored();
+        (
+            Motif.Of(33, "M29 100V30C29 14 10 16 0 3M21 100V34C21 24 8 24 0 15", 3.5)
+            + Motif.Washed(33, "M0 30C16 42 16 56 0 62ZM0 70C11 70 11 88 0 88Z", 3)
+        ).Mirrored();
 
     /// <summary>A plantain leaf, pointing up.</summary>
     public static Motif Leaf { get; } =

@@ -66,7 +66,9 @@ sealed class Decor
         var sheet = Art.Texture(
             SheetWidth,
             _sheetHeight,
-            pen => pen.Fill(Figure.Box(0, 0, SheetWidth, _sheetHeight), Color.White).Repeat(_drawings.Count, (_, i) => _drawings[i](pen)),
+            pen =>
+                pen.Fill(Figure.Box(0, 0, SheetWidth, _sheetHeight), Color.White)
+                    .Repeat(_drawings.Count, (_, i) => _drawings[i](pen)),
             repeats: true
         );
         return (piece.Map(vertex => vertex with { Uv = vertex.Uv / new Vector2(1, _sheetHeight) }), sheet);

@@ -6,26 +6,71 @@ static class Layouts
     const double ReliefDepth = 3.2;
 
     /// <summary>One motif about a point, so high, turned clockwise.</summary>
-    public static Pen Stamp(this Pen pen, Motif motif, Ink ink, double x, double y, double height, double degrees = 0) =>
-        pen.Placed(x, y, height / Motif.Height, degrees, placed =>
-            placed.Placed(-motif.Width / 2, -Motif.Height / 2, 1, 0, corner => ink(motif.Draw, corner, ReliefDepth)));
+    public static Pen Stamp(
+        this Pen pen,
+        Motif motif,
+        Ink ink,
+        double x,
+        double y,
+        double height,
+        double degrees = 0
+    ) =>
+        pen.Placed(
+            x,
+            y,
+            height / Motif.Height,
+            degrees,
+            placed =>
+                placed.Placed(-motif.Width / 2, -Motif.Height / 2, 1, 0, corner => ink(motif.Draw, corner, ReliefDepth))
+        );
 
     /// <summary>Side by side, stretched to fill a box.</summary>
-    public static Pen Row(this Pen pen, Motif motif, Ink ink, double left, double top, double width, double height, int count)
+    public static Pen Row(
+        this Pen pen,
+        Motif motif,
+        Ink ink,
+        double left,
+        double top,
+        double width,
+        double height,
+        int count
+    )
     {
-        return pen.Placed(left, top, 1, 0, placed =>
-            placed.Stretched(width / count / motif.Width, height / Motif.Height, row => ink(DrawAll, row, ReliefDepth)));
+        return pen.Placed(
+            left,
+            top,
+            1,
+            0,
+            placed =>
+                placed.Stretched(
+                    width / count / motif.Width,
+                    height / Motif.Height,
+                    row => ink(DrawAll, row, ReliefDepth)
+                )
+        );
 
         void DrawAll(Pen row, Color color) =>
             row.Repeat(count, (_, i) => row.Placed(i * motif.Width, 0, 1, 0, cell => motif.Draw(cell, color)));
     }
 
     /// <summary>Rows upon rows, filling a box with cells of about this height.</summary>
-    public static Pen Field(this Pen pen, Motif motif, Ink ink, double left, double top, double width, double height, double cell)
+    public static Pen Field(
+        this Pen pen,
+        Motif motif,
+        Ink ink,
+        double left,
+        double top,
+        double width,
+        double height,
+        double cell
+    )
     {
         var rows = Math.Max(1, Maths.Round(height / cell));
         var columns = Math.Max(1, Maths.Round(width / (cell * motif.Width / Motif.Height)));
-        return pen.Repeat(rows, (_, i) => pen.Row(motif, ink, left, top + i * height / rows, width, height / rows, columns));
+        return pen.Repeat(
+            rows,
+            (_, i) => pen.Row(motif, ink, left, top + i * height / rows, width, height / rows, columns)
+        );
     }
 
     /// <summary>In a ring about the origin, tops outward.</summary>
@@ -41,7 +86,10 @@ static class Layouts
 
     /// <summary>Circles about the origin.</summary>
     public static Pen Rings(this Pen pen, Ink ink, double weight, params double[] radii) =>
-        pen.Repeat(radii.Length, (_, i) => ink((on, color) => on.Line(Figure.Circle(0, 0, radii[i]), color, weight), pen, weight / 2));
+        pen.Repeat(
+            radii.Length,
+            (_, i) => ink((on, color) => on.Line(Figure.Circle(0, 0, radii[i]), color, weight), pen, weight / 2)
+        );
 
     /// <summary>Path data, stroked in a technique.</summary>
     public static Pen Trace(this Pen pen, Figure line, Ink ink, double weight)

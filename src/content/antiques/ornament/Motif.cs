@@ -11,7 +11,13 @@ sealed record Motif(double Width, Action<Pen, Color> Draw)
 
     /// <summary>Outlines filled with a thinner wash, as a brush paints them.</summary>
     public static Motif Washed(double width, string outlines, double weight, string lines = "M0 0") =>
-        new(width, (pen, color) => pen.Fill(outlines, color.WithAlpha(color.A * 0.6f)).Line(outlines, color, weight).Line(lines, color, weight));
+        new(
+            width,
+            (pen, color) =>
+                pen.Fill(outlines, color.WithAlpha(color.A * 0.6f))
+                    .Line(outlines, color, weight)
+                    .Line(lines, color, weight)
+        );
 
     public static Motif operator +(Motif a, Motif b) => a with { Draw = a.Draw + b.Draw };
 

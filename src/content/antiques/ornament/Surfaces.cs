@@ -18,23 +18,41 @@ static class Surfaces
 
         int Wrapped(int x) => (x + columns) % columns;
         Vector2 Knot(int x, int y) =>
-            new Vector2(x + Noise.Hash(Wrapped(x), y, 1) * 0.9f, y + Noise.Hash(Wrapped(x), y, 2) * 0.9f) * (float)(width / columns);
+            new Vector2(x + Noise.Hash(Wrapped(x), y, 1) * 0.9f, y + Noise.Hash(Wrapped(x), y, 2) * 0.9f)
+            * (float)(width / columns);
     }
 
     /// <summary>Spots of about this size: corrosion, grit in clay, oil spots in a glaze.</summary>
     public static Pen Speckle(this Pen pen, double width, double height, int count, double size, Color color) =>
-        pen.Repeat(count, (_, i) =>
-            pen.Fill(Figure.Oval(Noise.Between(0, width, i, count), Noise.Between(0, height, i, count + 1), size * Noise.Between(0.3, 1, i, 2), size * Noise.Between(0.3, 1, i, 3)), color));
+        pen.Repeat(
+            count,
+            (_, i) =>
+                pen.Fill(
+                    Figure.Oval(
+                        Noise.Between(0, width, i, count),
+                        Noise.Between(0, height, i, count + 1),
+                        size * Noise.Between(0.3, 1, i, 2),
+                        size * Noise.Between(0.3, 1, i, 3)
+                    ),
+                    color
+                )
+        );
 
     /// <summary>Glazes that have run down in the kiln from a line, in turn.</summary>
     public static Pen Drips(this Pen pen, double width, double top, double length, int count, params Color[] glazes) =>
-        pen.Repeat(3 * count, (_, i) =>
-        {
-            var (drip, step) = (i % count, width / count);
-            var (x, wide) = ((i - count + Noise.Between(0, 0.5, drip)) * step, step * Noise.Between(0.6, 1.2, drip, 1));
-            var run = Figure.Box(x, top - wide, wide, wide + length * Noise.Between(0.35, 1, drip, 2), wide / 2);
-            pen.Blur(run, glazes[drip % glazes.Length], step * 0.13);
-        });
+        pen.Repeat(
+            3 * count,
+            (_, i) =>
+            {
+                var (drip, step) = (i % count, width / count);
+                var (x, wide) = (
+                    (i - count + Noise.Between(0, 0.5, drip)) * step,
+                    step * Noise.Between(0.6, 1.2, drip, 1)
+                );
+                var run = Figure.Box(x, top - wide, wide, wide + length * Noise.Between(0.35, 1, drip, 2), wide / 2);
+                pen.Blur(run, glazes[drip % glazes.Length], step * 0.13);
+            }
+        );
 
     /// <summary>Gives old bronze its crust of green, leaving the metal to shine between.</summary>
     public static Shape Patinated(this Shape bronze, double cover = 0.45) =>

@@ -29,15 +29,31 @@ sealed record Wrap(Curve Profile, int Repeats)
         Do(pen =>
         {
             foreach (var y in heights.Select(Y))
-                ink((on, color) => on.Fill(Figure.Box(-Width, y - weight / 2, 3 * Width, weight), color), pen, weight / 3);
+                ink(
+                    (on, color) => on.Fill(Figure.Box(-Width, y - weight / 2, 3 * Width, weight), color),
+                    pen,
+                    weight / 3
+                );
         });
 
     /// <summary>A row of one motif, by default as many as fit undistorted. One is at the front.</summary>
     public Wrap Band(double from, double to, Motif motif, Ink ink, int? count = null)
     {
         var (top, tall) = (Y(to), Y(from) - Y(to));
-        var cells = count ?? Math.Max(1, Maths.Round(Girth(Place((from + to) / 2).Radius) / (tall * motif.Width / Motif.Height)));
-        return Do(pen => pen.Row(motif, ink, Width / 2 - Width / cells * (cells / 2 + 1.5), top, Width / cells * (cells + 2), tall, cells + 2));
+        var cells =
+            count
+            ?? Math.Max(1, Maths.Round(Girth(Place((from + to) / 2).Radius) / (tall * motif.Width / Motif.Height)));
+        return Do(pen =>
+            pen.Row(
+                motif,
+                ink,
+                Width / 2 - Width / cells * (cells / 2 + 1.5),
+                top,
+                Width / cells * (cells + 2),
+                tall,
+                cells + 2
+            )
+        );
     }
 
     public Wrap Do(Action<Pen> draw)

@@ -20,7 +20,10 @@ static class NaturalFinds
     {
         var lumps = new Clay(0.1).Roll((-0.3, -0.1, 0), 0.42, (0.3, 0.15, 0), 0.38);
         for (var i = 0; i < 22; i++)
-            lumps.Ball((Noise.Between(-0.65, 0.65, i), Noise.Between(-0.42, 0.5, i, 1), Noise.Between(-0.32, 0.32, i, 2)), Noise.Between(0.13, 0.25, i, 3));
+            lumps.Ball(
+                (Noise.Between(-0.65, 0.65, i), Noise.Between(-0.42, 0.5, i, 1), Noise.Between(-0.32, 0.32, i, 2)),
+                Noise.Between(0.13, 0.25, i, 3)
+            );
         return lumps.Fire(0.055).Lumpy(0.035, 8).Paint(Coat.Gold).Mottled(Coat.Metal(0xD8901E), 0.35, 5);
     }
 
@@ -28,9 +31,16 @@ static class NaturalFinds
     {
         const int steps = 240;
         const double turns = 3;
-        var coil = Enumerable.Range(0, steps + 1).Select(i => Rotations.Euler(0, 0, (float)(360 * turns * i / steps)).Apply(Vector3.UnitY) * (float)Growth((double)i / steps));
+        var coil = Enumerable
+            .Range(0, steps + 1)
+            .Select(i =>
+                Rotations.Euler(0, 0, (float)(360 * turns * i / steps)).Apply(Vector3.UnitY)
+                * (float)Growth((double)i / steps)
+            );
         return Tube([.. coil], 0.37, 8, t => Growth(t) * (1 + 0.07 * Rib(t)))
-            .Paint(vertex => Coat.Mix(Coat.Satin(0x8C6238), Coat.Satin(0xEAD0A0), 0.55f + 0.45f * (float)Rib(vertex.Uv.X)))
+            .Paint(vertex =>
+                Coat.Mix(Coat.Satin(0x8C6238), Coat.Satin(0xEAD0A0), 0.55f + 0.45f * (float)Rib(vertex.Uv.X))
+            )
             .Turned(12, 0, 150);
 
         static double Growth(double t) => Math.Pow(2, turns * (t - 1));

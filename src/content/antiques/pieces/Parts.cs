@@ -18,13 +18,18 @@ static class Parts
 
     /// <summary>Anticlockwise from +X about the origin, from one radius to another.</summary>
     public static Curve Spiral(double from, double to, double turns) =>
-        new(Curve.Arc(1, 0, 360 * turns, (int)(16 * turns)).Points.Select((way, i) => way * (float)double.Lerp(from, to, i / (16 * turns))));
+        new(
+            Curve
+                .Arc(1, 0, 360 * turns, (int)(16 * turns))
+                .Points.Select((way, i) => way * (float)double.Lerp(from, to, i / (16 * turns)))
+        );
 
     /// <summary>A low boss that faces −Z.</summary>
     public static Shape Stud(double radius, int sides = 10) => Shape.Dome(radius, sides).Turned(-90, 0, 0);
 
     /// <summary>A ring that faces −Z.</summary>
-    public static Shape Hoop(double radius, double thickness, int sides = 20) => Shape.Torus(radius, thickness, sides, 6).Turned(90, 0, 0);
+    public static Shape Hoop(double radius, double thickness, int sides = 20) =>
+        Shape.Torus(radius, thickness, sides, 6).Turned(90, 0, 0);
 
     /// <summary>A smooth closed outline through points.</summary>
     public static Curve Loop(params (double X, double Y)[] points)
@@ -37,8 +42,13 @@ static class Parts
     /// <summary>Completes the outside of an open vessel with its rim and its inside.</summary>
     public static Curve Walled(this Curve outside, double thickness)
     {
-        var inside = outside.Points.Select((point, i) => point - outside.Normal(Math.Max(i - 1, 0)) * (float)thickness).Reverse().ToArray();
-        var lip = (outside.Points[^1] + inside[0]) / 2 + (outside.Points[^1] - outside.Points[^2]).Normalized() * (float)thickness / 2;
+        var inside = outside
+            .Points.Select((point, i) => point - outside.Normal(Math.Max(i - 1, 0)) * (float)thickness)
+            .Reverse()
+            .ToArray();
+        var lip =
+            (outside.Points[^1] + inside[0]) / 2
+            + (outside.Points[^1] - outside.Points[^2]).Normalized() * (float)thickness / 2;
         return new([.. outside.Points, lip, .. inside]);
     }
 
@@ -46,7 +56,8 @@ static class Parts
     public static Shape BothFaces(this Shape shape) => shape + shape.Scaled(1, 1, -1);
 
     /// <summary>Copies evenly round the Z axis.</summary>
-    public static Shape Rosette(this Shape shape, int count) => Shape.Many(count, i => shape.Turned(0, 0, 360.0 * i / count));
+    public static Shape Rosette(this Shape shape, int count) =>
+        Shape.Many(count, i => shape.Turned(0, 0, 360.0 * i / count));
 
     /// <summary>Lays a part that faces −Z on its back.</summary>
     public static Shape FaceUp(this Shape shape) => shape.Turned(90, 0, 0);

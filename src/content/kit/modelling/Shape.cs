@@ -5,7 +5,11 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
     public Coat Coat { get; init; } = Color.White;
 
     public static Vertex Between(Vertex a, Vertex b, float t) =>
-        new(Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t).Normalized(), Vector2.Lerp(a.Uv, b.Uv, t))
+        new(
+            Vector3.Lerp(a.Position, b.Position, t),
+            Vector3.Lerp(a.Normal, b.Normal, t).Normalized(),
+            Vector2.Lerp(a.Uv, b.Uv, t)
+        )
         {
             Coat = Coat.Mix(a.Coat, b.Coat, t),
         };

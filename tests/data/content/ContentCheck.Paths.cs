@@ -4,7 +4,19 @@ namespace Strata.Tests.Data;
 sealed partial class ContentCheck
 {
     /// <summary>The folders whose paths must resolve. Add a folder here together with its models or pictures.</summary>
-    static readonly string[] BuiltFolders = ["lift/", "Env/Earth/", "Miner/", "MinerDragonBone/", "Salesman/"];
+    static readonly string[] BuiltFolders =
+    [
+        "Treasure/Clod/",
+        "Treasure/0/",
+        "Reflic/",
+        "Texture/Icon/Treasure/",
+        "Texture/Icon/Relic/",
+        "lift/",
+        "Env/Earth/",
+        "Miner/",
+        "MinerDragonBone/",
+        "Salesman/",
+    ];
 
     void CheckPaths()
     {

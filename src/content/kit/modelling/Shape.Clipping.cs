@@ -30,7 +30,11 @@ public sealed partial class Shape
             merged[i] = firsts.TryAdd(likeness, i) ? i : firsts[likeness];
         }
         var corners = Array.ConvertAll(indices, index => merged[index]);
-        return new Shape(vertices, corners).Only(Triangles.Where(i => corners[i] != corners[i + 1] && corners[i + 1] != corners[i + 2] && corners[i + 2] != corners[i]));
+        return new Shape(vertices, corners).Only(
+            Triangles.Where(i =>
+                corners[i] != corners[i + 1] && corners[i + 1] != corners[i + 2] && corners[i + 2] != corners[i]
+            )
+        );
     }
 
     (Shape Kept, List<(Vector3 From, Vector3 To)> Edges) Cut(Func<Vector3, float> side)

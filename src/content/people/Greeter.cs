@@ -6,7 +6,10 @@ sealed class Greeter
     const int Side = 560;
     const double Density = 1.25;
 
-    static readonly Bounds Frame = new(new(0, 1.25f, 0), new(2.7f, 2.7f, 0));
+/// <summary>A picture leaves a margin round its frame.</summary>
+const float FrameShare = 0.94f;
+
+    static readonly Bounds Frame = new(new(0.08f, 1.25f, 0), new(2.75f, 2.75f, 0));
 
     static readonly AnimationClip Greeting = AnimationClip
         .Looping("greet", 2.4f)
@@ -29,19 +32,17 @@ sealed class Greeter
     public Widget Build()
     {
         var skeleton = new Node("", Joints.Skeleton(_who.Physique));
-        var body = Layer("Body", _cutOuts.Body, Joints.Root)
-            .With(Layer("Head", _cutOuts.Head, Joints.Head), Layer("Arm", _cutOuts.Arm, Joints.LeftArm));
-        return Kit.Group("Greeter", new Animator(Greeting), body).Sized(Side, Side);
+        var body = Layer("Body", null, Joints.Root).With(Layer("Arm", _cutOuts.Arm, Joints.LeftArm), Kit.Picture(_cutOuts.Body, Side), Layer("Head", _cutOuts.Head, Joints.Head));
+return Kit.Group("Greeter", new Animator(Greeting), body).Sized(Side, Side);
 
-        Widget Layer(string name, Sprite picture, string joint) =>
-            Kit.Picture(picture, Side).Named(name).Do(layer => TurnAbout(layer, skeleton.FindChild(joint)!.Position));
+        Widget Layer(string name, Sprite? picture, string joint) => (picture == null ? Kit.Group(name).Sized(Side, Side) : Kit.Picture(picture, Side)).Named(name).Do(layer => TurnAbout(layer, skeleton.FindChild(joint)!.Position));
     }
 
     /// <summary>Moves a layer's pivot to where a point of the model is in its picture, leaving the picture in place.</summary>
     static void TurnAbout(Widget layer, Vector3 point)
     {
         var offset =
-            Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY() / Frame.Size.Y * 0.94f;
+            Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY() / Frame.Size.Y * FrameShare;
         layer.Pivot = new Vector2(0.5f) + offset;
         layer.At(offset.X * Side, offset.Y * Side);
     }

@@ -8,8 +8,8 @@ public sealed class MinerFigure
         miner => new Doll(miner.Value, detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name)))
     );
 
-    static readonly Shape SmallLoad = Packs.Heap(0.31, 0.31).At(0, Packs.Rim - 0.03, 0);
-    static readonly Shape LargeLoad = Packs.Heap(0.37, 0.28).At(0, Packs.Rim - 0.03, 0);
+    static readonly Shape SmallLoad = Packs.Heap(Detail.World, 0.31, 0.31).At(0, Packs.Rim - 0.03, 0);
+    static readonly Shape LargeLoad = Packs.Heap(Detail.World, 0.37, 0.28).At(0, Packs.Rim - 0.03, 0);
 
     static readonly ParticleSettings Spill = new()
     {

@@ -26,7 +26,7 @@ public static class PeopleArt
     public static Sprite MerchantIcon { get; } = Portrait(Townsfolk.Merchant);
 
     internal static Sprite Portrait(Person who) =>
-        Picture(PortraitSize, 2, () => Doll.Everyday(who).Posed(Poses.AtEase), View, AroundHead(who, 1.62, 0.07));
+        Picture(PortraitSize, 2, () => Doll.Everyday(who).Posed(Poses.AtEase), View, AroundHead(who, 1.7, 0.07));
 
     internal static Sprite Porter(int type) =>
         Picture(
@@ -60,7 +60,10 @@ public static class PeopleArt
         return new(neck + Shape.Vector((0, Joints.NeckToEyes + above, 0)), Shape.Vector((side, side, 0)));
     }
 
-    /// <summary>Lays a piece out as a shop would.</summary>
+    static Shape Waisted(Shape leg) =>
+ Shape.Group(leg.Scaled(1, 1.3, 0.8).Turned(0, 0, 8).At(0.15, 0, 0), Shape.Box(0.33, 0.14, 0.29).At(0.15, 0.09, 0).Paint(Clothes.Leather), Shape.Box(0.14, 0.12, 0.04).At(0, 0.09, 0.15).Paint(Coat.Gold));
+
+/// <summary>Lays a piece out as a shop would.</summary>
     static Shape Display(Gear gear) =>
         Shape.Group(
             gear.Fit(MinerLooks.Dundun, Detail.Portrait)
@@ -71,12 +74,9 @@ public static class PeopleArt
                         Place.Grip => part.Shape.Turned(-90, 0, 0).Turned(0, -50, 0).Turned(0, 0, 38),
                         Place.Back => part.Shape.Turned(0, 180, 0),
                         Place.Arm => part.Shape.Turned(0, 0, 35).At(0.35, 0.22, 0),
-                        Place.Hand => part.Shape.Turned(0, 50, 0).Turned(0, 0, 165).At(0.17, 0, 0),
-                        Place.Leg => (
-                            part.Shape.Turned(0, 0, 7).At(0.16, 0, 0)
-                            + Shape.Pillow(0.5, 0.2, 0.36).At(0.08, 0.04, 0).Paint(Clothes.Leather)
-                        ).Scaled(1, 1.25, 1),
-                        Place.Foot => part.Shape.Turned(0, 18, 0).At(0.19, 0, 0),
+                        Place.Hand => part.Shape.Turned(0, 0, 168).Scaled(-1, 1, 1).Turned(0, 0, -24).At(0.2, 0, 0),
+                        Place.Leg => Waisted(part.Shape),
+                        Place.Foot => part.Shape.Turned(25, 14, 0).At(0.18, 0, 0),
                         _ => part.Shape,
                     };
                     return part.Left ? shape.Scaled(-1, 1, 1) : shape;

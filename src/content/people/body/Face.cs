@@ -57,7 +57,7 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
         );
         return Shape.Group(
             Egg.Head.Whole(detail).Paint(flesh),
-            Egg.Head.Stick(Shape.Group(side.Pair(), BothEyes(detail), Lips(detail).At(0, -0.245, Layer + MouthLift))),
+            Egg.Head.Stick(Shape.Group(side.Pair(), BothEyes(detail), Lips(detail).At(0, -0.245 + MouthLift / 5, Layer + MouthLift))),
             detail.Oval(Nose * 1.15, Nose * 0.9, Nose).At(0, -0.125, 0.495).Paint(Coat.Mix(flesh, rosy, 0.45f)),
             ear.Turned(0, 20, 0).At(0.48 + Ears * 0.8, -0.08, 0.03).Pair()
         );
@@ -70,13 +70,13 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
         );
 
     Shape Eyebrow(Detail detail) =>
-        detail.Lock(Brow * 1.25, (0.115, 0.17 - Frown, 0.01), (0.22, 0.195, 0.015), (0.325, 0.16 + Frown, 0.01));
+        detail.Lock(Brow * 1.25, (0.125, 0.18 - Frown, 0.01), (0.225, 0.19, 0.015), (0.325, 0.145 + Frown, 0.01));
 
     Shape BothEyes(Detail detail)
     {
         if (Eyes == Eyes.Smiling)
             return detail
-                .Cord(0.02, (-0.08, -0.03, 0), (-0.04, 0.025, 0), (0.04, 0.025, 0), (0.08, -0.03, 0))
+                .Cord(0.02, (-0.08, -0.03, 0), (-0.05, 0.015, 0), (0, 0.035, 0), (0.05, 0.015, 0), (0.08, -0.03, 0))
                 .Paint(Pupil)
                 .At(EyeX, EyeY, Layer)
                 .Pair();

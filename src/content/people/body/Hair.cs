@@ -13,19 +13,7 @@ static class Hair
         Head.Cap(detail, Locks(Egg.Through((0, 28), (42, 27), (68, -38), (180, -48)), 26, 6), 0.085);
 
     /// <summary>Parted in the middle and drawn back over the ears.</summary>
-    public static Shape Parted(Detail detail) =>
-        Head.Cap(
-            detail,
-            bearing =>
-                Math.Max(
-                    50
-                        - 9.5 * Math.Pow(Math.Abs(bearing), 0.36)
-                        - Math.Abs(bearing) * 0.12
-                        + Math.Min(0, 50 - Math.Abs(bearing)) * 0.3,
-                    -42
-                ) + 10,
-            0.07
-        );
+    public static Shape Parted(Detail detail) => Head.Cap(detail, Egg.Through((-25, 58), (50, 24), (80, 2), (140, -42)), 0.07);
 
     /// <summary>What a bald man has left.</summary>
     public static Shape Horseshoe(Detail detail) =>
@@ -43,7 +31,11 @@ static class Hair
             )
         );
 
-    /// <summary>Hangs behind the right ear and is tied with a ribbon.</summary>
+    /// <summary>Woolly curls at these bearings and latitudes.</summary>
+public static Shape Curls(Detail detail, double radius, params (double Bearing, double Latitude)[] roots) =>
+ Shape.Group(roots.Select(root => Head.Pin(detail.Ball(radius), root.Bearing, root.Latitude, radius * 0.3)));
+
+/// <summary>Hangs behind the right ear and is tied with a ribbon.</summary>
     public static Shape Braid(Detail detail, Color hair, Color ribbon) =>
         Shape
             .Group(
@@ -64,7 +56,7 @@ static class Hair
         Head.Band(
             detail,
             Egg.Through((0, -85), (60, -65), (95, -25)),
-            Egg.Through((0, -22), (35, -27), (78, 8)),
+            Egg.Through((0, -19), (35, -27), (78, 8)),
             thickness,
             reach: 92
         );

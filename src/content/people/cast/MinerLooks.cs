@@ -46,7 +46,7 @@ static class MinerLooks
         Hairdo = detail => Hair.Horseshoe(detail) + Hair.Goatee(detail, 0.2).At(0, -0.02, -0.02),
         Hat = detail =>
             Hats.Headband(detail, Color.Hex(0xE5392D), 0.085)
-            + Hair.Tufts(detail, 0.3, (0, 68), (0, 90), (180, 66)).Paint(Person.BlackHair),
+            + (Egg.Head.Cap(detail, Egg.Through((0, 40), (180, 15)), 0.05) + Hair.Tufts(detail, 0.22, (0, 60), (55, 64), (-55, 64), (180, 80))).Paint(Person.BlackHair),
         Garment = detail => Clothes.Apron(detail, Clothes.Leather),
     };
 
@@ -111,9 +111,9 @@ static class MinerLooks
             MouthLift = 0.095,
         },
         Skin = Color.Hex(0xF7BC90),
-        HairColor = Color.Hex(0x5C3420),
+        HairColor = Color.Hex(0x6B3C22),
         Hairdo = detail =>
-            Hair.Horseshoe(detail) + Hair.FullBeard(detail, 0.1) + Hair.Moustache(detail, 0.24, 0.06).At(0, 0, 0.07),
+            Hair.Horseshoe(detail) + Hair.FullBeard(detail, 0.1) + Hair.Moustache(detail, 0.2, 0.02).At(0, 0.03, 0.08),
         Hat = detail => Hats.BearSkin(detail, Color.Hex(0x8A5632), Color.Hex(0xF0D7AE)),
         Garment = detail => Clothes.Waistcoat(detail, Color.Hex(0x5F7040)) + Clothes.Sash(detail, Palette.Ink),
     };
@@ -131,13 +131,13 @@ static class MinerLooks
         HairColor = Color.Hex(0xD9DEE8),
         Hairdo = detail =>
             Hair.Horseshoe(detail)
-            + Hair.Tufts(detail, 0.28, (85, 12), (118, -6), (150, -4)).Pair()
+            + Hair.Curls(detail, 0.16, (88, 14), (116, -6), (155, -8)).Pair()
             + Hair.Moustache(detail, 0.24, 0.01),
         Trinkets = detail => Hair.Spectacles(detail, Coat.Gold, 0.145),
         Hat = detail =>
             (
                 Egg.Head.Cap(detail, Egg.Through((0, 50), (45, 52), (90, 15)), 0.07)
-                + Hair.Tufts(detail, 0.3, (80, 38), (25, 62), (135, 42)).Pair()
+                + Hair.Curls(detail, 0.19, (80, 40), (42, 62), (140, 42)).Pair()
             ).Paint(Color.Hex(0xD9DEE8), Person.WhiteHair),
         Garment = detail =>
             Egg.Trunk.Stick(detail.Spot(0.12, 0.24, Color.White).At(0, 0.1, 0.025))

@@ -6,17 +6,14 @@ static class Townsfolk
     public static readonly Person Zhouyatou = new(Color.Hex(0xF0493E), Color.Hex(0x2E9C84), Theme.Gold)
     {
         Physique = new(Girth: 0.88, Trunk: 0.92, Arms: 0.85),
-        Face = new(Eyes.Lashed)
-        {
-            Brow = 0.016,
-            Nose = 0.04,
+        Face = new(Eyes.Lashed) { Brow = 0.016, Frown = -0.015, Nose = 0.04,
             Ears = 0.06,
         },
         Skin = Person.FairSkin,
         Hairdo = detail => Hair.Bob(detail) + Egg.Head.Pin(detail.Ball(0.21, 8), 88, 44, 0.2).Pair(),
         Trinkets = detail =>
             Egg.Head.Pin(detail.Ring(0.17, 0.045).Turned(90, 0, 0), 88, 44, 0.1).Pair().Paint(Palette.Lacquer),
-        Garment = detail => Clothes.Frogs(detail, Theme.Gold) + Clothes.Blossoms(detail, Palette.Blossom),
+        Garment = detail => Clothes.Blossoms(detail, Color.White) + Clothes.Scarf(detail, Theme.Gold),
     };
 
     public static readonly Person Merchant = new(Color.Hex(0x8B3FB5), Color.Hex(0x39304A), Theme.Gold)

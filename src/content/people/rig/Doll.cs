@@ -14,7 +14,7 @@ sealed class Doll
 
     public Person Who { get; }
 
-    /// <summary>In his own clothes, which never change, so that each joint needs only one mesh.</summary>
+    /// <summary>In his own clothes. They never change, so each joint needs only one mesh.</summary>
     public static Doll Everyday(Person who, Recipe? held = null) =>
         new(
             who,

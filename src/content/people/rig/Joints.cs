@@ -31,7 +31,7 @@ static class Joints
                 Joint(Head, (0, 0.66 * trunk, 0)),
                 Joint(LeftArm, (-0.37 * girth, shoulder, 0)),
                 Joint(RightArm, (0.37 * girth, shoulder, 0), Joint(Grip, (0, -Limbs.ArmLength * trunk, 0))),
-                Joint(Back, (0, 0.27 * trunk, -0.31 * girth - 0.31))
+                Joint(Back, (0, 0.25 * trunk, -0.31 * girth - 0.33)).Turned(-16, 0, 0)
             )
         );
     }

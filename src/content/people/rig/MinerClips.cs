@@ -101,10 +101,10 @@ static class MinerClips
             .Turn(
                 Back,
                 (round, 10, 0, 0),
-                (held, 60, 0, 0),
-                (tipped, 122, 0, 0),
-                (shaken, 100, 0, 0),
-                (empty, 122, 0, 0),
+                (held, 74, 0, 0),
+                (tipped, 136, 0, 0),
+                (shaken, 112, 0, 0),
+                (empty, 136, 0, 0),
                 (slung, 30, 0, 0),
                 (1, 0, 0, 0)
             )

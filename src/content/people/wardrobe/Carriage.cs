@@ -24,7 +24,7 @@ sealed record Carriage(Vector3 Seat, Shape Frame, Shape Load, Shape? Front = nul
         return new(
             new(-0.12f, 0, 0),
             (pole + pannier.Row(2, 0, 0, span)).At(side, 0, 0),
-            Packs.Heap(0.27, 0.27).Row(2, 0, 0, span).At(side, 0.56, 0)
+            Packs.Heap(detail, 0.27, 0.27).Row(2, 0, 0, span).At(side, 0.56, 0)
         );
     }
 
@@ -36,7 +36,7 @@ sealed record Carriage(Vector3 Seat, Shape Frame, Shape Load, Shape? Front = nul
                 detail.Rod((0.43, 0.78, -0.2), (0.36, 0.48, 0.85), 0.045).Pair().Paint(Palette.DarkWood),
                 detail.Rod((-0.55, 0.34, 0.55), (0.55, 0.34, 0.55), 0.045).Paint(Coat.Iron)
             ),
-            Packs.Heap(0.43, 0.38).Scaled(1, 1.25, 1).At(0, 0.85, 0.5),
+            Packs.Heap(detail, 0.43, 0.38).Scaled(1, 1.25, 1).At(0, 0.85, 0.5),
             Front: Wheel(detail, 0.34, Palette.DarkWood, Palette.Lacquer).Row(2, 1.08).At(0, 0.34, 0.55)
         );
 
@@ -53,7 +53,7 @@ sealed record Carriage(Vector3 Seat, Shape Frame, Shape Load, Shape? Front = nul
                 detail.Cord(0.035, (-0.4, 1.13, 0.56), (0, 1.1, 0.6), (0.4, 1.13, 0.56)).Paint(Coat.Silver),
                 detail.Oval(0.11, 0.11, 0.09).At(0, 0.92, 0.68).Paint(Coat.Lamp(0xFFE27A))
             ),
-            Packs.Heap(0.47, 0.33).Scaled(1, 1.4, 1).At(0, 0.84, -0.58),
+            Packs.Heap(detail, 0.47, 0.33).Scaled(1, 1.4, 1).At(0, 0.84, -0.58),
             Front: Wheel(detail, 0.27, Palette.Ink, Coat.Silver).At(0, 0.27, 0.68),
             Rear: Wheel(detail, 0.29, Palette.Ink, Coat.Silver).Row(2, 1.14).At(0, 0.29, -0.58)
         );

@@ -54,7 +54,7 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
 
     static Part[] Upper(Person who, Detail detail, Shape? over, Color cuff) =>
         [
-            new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who.Shirt), over)),
+            new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who), over)),
             .. Part.Arms(Limbs.Arm(detail, who, cuff)),
         ];
 }

@@ -8,13 +8,12 @@ static class Hats
 
     public static Shape Straw(Detail detail, Color straw, Color ribbon) =>
         Worn(
-                -24,
+                -19,
                 detail
                     .Lathe(
                         14,
                         (0.4, 0),
-                        (0.8, -0.03),
-                        (0.82, 0.02),
+                        (0.74, -0.02), (0.76, 0.03),
                         (0.52, 0.09),
                         (0.45, 0.35),
                         (0.25, 0.43),
@@ -25,7 +24,7 @@ static class Hats
                 detail.Lathe(14, (0.545, 0.07), (0.51, 0.2), (0.46, 0.21)).Paint(ribbon),
                 detail.Close(() =>
                     Shape
-                        .Many(3, i => detail.Ring(0.62 + i * 0.07, 0.009).At(0, 0.066 - i * 0.016, 0))
+                        .Many(3, i => detail.Ring(0.59 + i * 0.06, 0.009).At(0, 0.066 - i * 0.016, 0))
                         .Paint(straw.Darker(0.2f))
                 )
             )
@@ -136,7 +135,7 @@ static class Hats
                 .Lathe(12, (0.5, -0.02), (0.71, -0.03), (0.71, 0.02), (0.62, 0.07))
                 .At(0, 0, 0.03)
                 .Paint(shell.Darker(0.12)),
-            detail.Oval(0.12, 0.45, 0.6, 8).At(0, 0.11, 0).Paint(Coat.Satin(0xFFF8E8)),
+            Shape.Dome(1, detail.Steps(8)).Scaled(0.17, 0.56, 0.68).At(0, 0.02, 0).Paint(Coat.Satin(0xFFF8E8)),
             lamp.Turned(90, 0, 0).At(0, 0.23, 0.6)
         );
     }
@@ -146,7 +145,7 @@ static class Hats
     static Shape Crown(Detail detail, double radius, double height) =>
         Shape.Lathe(Curve.Arc(1, 0, 90, detail.Steps(3)).Scaled(radius, height), detail.Steps(12));
 
-    static Shape Peak(Detail detail) => detail.Oval(0.42, 0.04, 0.36, 8).At(0, 0.04, 0.52);
+    static Shape Peak(Detail detail) => detail.Oval(0.44, 0.045, 0.4, 8).At(0, 0.05, 0.56);
 
     static Shape Knot(Detail detail) =>
         detail.Ball(0.075) + detail.Lock(0.085, (0.03, 0, 0), (0.15, 0.05, 0.04), (0.26, 0.15, 0.05)).Pair();

@@ -14,16 +14,20 @@ static class Limbs
                 detail.Lathe(7, (0, -0.37), (0.135, -0.36), (0.14, -0.27), (0.11, -0.25)).Paint(cuff)
             );
 
-    public static Shape Hand(Detail detail, Coat coat) =>
-        Shape
-            .Group(detail.Ball(0.125), detail.Close(() => detail.Oval(0.05, 0.06, 0.06).At(-0.06, 0.02, 0.09)))
-            .Paint(coat);
+    /// <summary>A plain ball in the world; stubby fingers in a portrait.</summary>
+public static Shape Hand(Detail detail, Coat coat) =>
+ (detail.Close(() => new Clay(0.025).Roll((-0.02, 0, 0), 0.095, (0.02, 0, 0), 0.095)
+   .Roll((-0.055, -0.05, 0), 0.043, (-0.08, -0.15, 0.02), 0.04)
+   .Roll((0.005, -0.05, 0), 0.043, (0.008, -0.17, 0.02), 0.04)
+   .Roll((0.065, -0.04, 0), 0.043, (0.093, -0.14, 0.02), 0.038)
+   .Roll((-0.06, 0.01, 0.02), 0.048, (-0.155, -0.03, 0.04), 0.04)
+   .Fire(0.012)) ?? detail.Ball(0.125)).Paint(coat);
 
-    public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.14);
+    public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.13);
 
     public static Shape LeatherGlove(Detail detail) =>
-        Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.19)
-        + detail.Oval(0.04, 0.07, 0.08, 4).At(0.125, 0, 0).Paint(Coat.Gold);
+        Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.16)
+        + detail.Oval(0.07, 0.055, 0.03, 4).At(0, 0.01, 0.105).Paint(Coat.Gold);
 
     public static Shape TrouserLeg(Detail detail, Color cloth) =>
         detail.Lathe(7, (0, -0.4), (0.135, -0.39), (0.165, -0.15), (0.16, 0.04), (0, 0.1)).Paint(cloth).Shaded(0.15);
@@ -37,20 +41,21 @@ static class Limbs
         + detail.Oval(0.115, 0.1, 0.07).At(0, -0.17, 0.15).Paint(new Coat(pad, new(Gloss: 0.5f)));
 
     public static Shape ClothShoe(Detail detail, Color cloth) =>
-        detail.Oval(0.14, 0.105, 0.2).At(0, 0.09, 0.05).Paint(cloth) + Sole(detail).Paint(Palette.Plaster);
+        Shape.Group(detail.Oval(0.14, 0.105, 0.2).At(0, 0.08, 0.05).Paint(cloth), Sole(detail).Paint(Palette.Plaster),
+detail.Close(() => (detail.Ring(0.085, 0.016).Paint(Palette.Plaster) + detail.Oval(0.085, 0.012, 0.085).Paint(Palette.Lacquer)).Scaled(1, 1, 1.25).Turned(-6, 0, 0).At(0, 0.175, 0.01)));
 
     public static Shape Boot(Detail detail, Color color)
     {
         var rubber = new Coat(color, new(Gloss: 0.7f));
         return Shape.Group(
             detail.Oval(0.155, 0.125, 0.22).At(0, 0.1, 0.06).Paint(rubber),
-            detail.Lathe(7, (0.14, 0.05), (0.17, 0.25), (0.185, 0.3), (0, 0.3)).Paint(rubber, rubber.Lighter(0.25)),
+            detail.Lathe(7, (0.14, 0.05), (0.17, 0.25), (0.185, 0.3), (0, 0.3)).Paint(rubber, rubber.Lighter(0.25)), detail.Close(() => detail.Oval(0.14, 0.008, 0.14).At(0, 0.3, 0).Paint(color.Darker(0.6f))),
             Sole(detail).Scaled(1.08).Paint(Palette.Ink)
         );
     }
 
     static Shape Glove(Detail detail, Coat hand, Coat cuff, double flare) =>
-        Hand(detail, hand).Scaled(1.15) + detail.Lathe(7, (0.1, 0.07), (flare, 0.18), (0, 0.18)).Paint(cuff);
+        Hand(detail, hand).Scaled(1.15) + detail.Lathe(7, (0.105, 0.06), (flare, 0.17), (0, 0.17)).Paint(cuff);
 
     static Shape Sole(Detail detail) =>
         detail.Lathe(8, (0, 0), (0.15, 0), (0.15, 0.06), (0, 0.07)).Scaled(1, 1, 1.42).At(0, 0, 0.05);

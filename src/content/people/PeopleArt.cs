@@ -42,7 +42,7 @@ public static class PeopleArt
             new(14, 232, 0)
         );
 
-    internal static Sprite Icon(Gear gear) => Picture(GearSize, 2.5, () => Display(gear).Node(), new(20, 200, 0));
+    internal static Sprite Icon(Gear gear) => Picture(GearSize, 2.5, () => Display(gear).Node(), new(24, 200, 0));
 
     internal static Sprite Picture(int size, double density, Func<Node> model, Vector3 angles, Bounds? focus = null) =>
         Art.Picture(model, angles, Maths.Round(size * density), focus) with
@@ -76,10 +76,10 @@ public static class PeopleArt
                         Place.Arm => part.Shape.Turned(0, 0, 35).At(0.35, 0.22, 0),
                         Place.Hand => part.Shape.Turned(0, 0, 168).Scaled(-1, 1, 1).Turned(0, 0, -24).At(0.2, 0, 0),
                         Place.Leg => Waisted(part.Shape),
-                        Place.Foot => part.Shape.Turned(25, 14, 0).At(0.18, 0, 0),
+                        Place.Foot => part.Shape.Turned(0, -55, 0).At(part.Left ? 0.08 : -0.08, 0, part.Left ? -0.2 : 0.2),
                         _ => part.Shape,
                     };
-                    return part.Left ? shape.Scaled(-1, 1, 1) : shape;
+                    return part.Left && part.Place != Place.Foot ? shape.Scaled(-1, 1, 1) : shape;
                 })
         );
 }

@@ -3,7 +3,7 @@ namespace Strata.Tests.Data;
 /// <summary>The figures and their pictures agree with the tables.</summary>
 public sealed class PeopleTests
 {
-    const int TriangleBudget = 3000;
+    const int TriangleBudget = 2700;
 
     [Fact]
     public void Every_level_of_every_miner_has_its_parts_clips_and_icons()
@@ -38,7 +38,7 @@ public sealed class PeopleTests
             figure.Animator.Pose("work1", 0.625f);
             var hoe = figure.Model.Tree().Single(part => part.Name == "Tools_1");
             var tip = hoe.Get<MeshRenderer>().Mesh!.Positions.Select(hoe.ToWorld).MinBy(point => point.Y);
-            Console.WriteLine($"TIP {name} {tip} " + figure.Model.Tree().Where(n=>n.Active).Sum(part => part.Find<MeshRenderer>()?.Mesh!.Indices.Length / 3 ?? 0));
+            
             Assert.True(Vector3.Distance(tip, Vector3.UnitZ) < 0.4f, $"{name} strikes {tip}.");
         }
     }

@@ -14,7 +14,7 @@ static class Poses
     /// <summary>A tool planted in the right hand, and the left one raised in greeting.</summary>
     public static readonly AnimationClip Greeting = Pose()
         .Hold(LeftArm, -15, 0, -105)
-        .Hold(RightArm, -70, 50, 0).Hold(Grip, -12, 0, 0)
+        .Hold(RightArm, -68, 60, 0).Hold(Grip, -6, 0, 0)
         .Hold(LeftLeg, 0, -12, -6)
         .Hold(RightLeg, 0, 12, 6);
 

@@ -22,7 +22,7 @@ public static Shape Shirt(Detail detail, Person who) => Trunk.Whole(detail).Pain
                 .At(0, 0.06, 0)
         );
 
-    public static Shape Sash(Detail detail, Color cloth) => Trunk.Band(detail, _ => -42, _ => -20, 0.04).Paint(cloth);
+    public static Shape Sash(Detail detail, Color cloth) => Trunk.Band(detail, _ => -42, _ => -20, 0.055).Paint(cloth);
 
     public static Shape Scarf(Detail detail, Color cloth) =>
         Shape

@@ -10,7 +10,7 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
         Tool(2, Picks.Iron),
         Tool(3, Picks.Steel),
         Tool(4, Picks.Gilded),
-        new("Gloves_0", (who, detail) => Part.Hands(Limbs.Hand(detail, who.Skin))),
+        new("Gloves_0", (who, detail) => [new(Place.Hand, Limbs.Fist(detail, who.Skin)), new(Place.Hand, Limbs.Hand(detail, who.Skin), Left: true)]),
         new("Gloves_1", (_, detail) => Part.Hands(Limbs.CottonGlove(detail))),
         new("Gloves_2", (_, detail) => Part.Hands(Limbs.LeatherGlove(detail))),
         new("Shoes_1", (_, detail) => Part.Feet(Limbs.ClothShoe(detail, Palette.Ink))),

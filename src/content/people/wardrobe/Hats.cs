@@ -104,8 +104,7 @@ static class Hats
     public static Shape Rattan(Detail detail, Color band) =>
         Worn(
             -16,
-            Crown(detail, 0.64, 0.47).Paint(Palette.Wood, Palette.Straw),
-            detail.Ring(0.64, 0.06, 12).Paint(band),
+            Crown(detail, 0.64, 0.47).Paint(Palette.Wood, Palette.Straw), detail.Ring(0.64, 0.06, 12).Paint(band), Shape.Dome(1, detail.Steps(8)).Scaled(0.1, 0.53, 0.68).Turned(0, 45, 0).Pair().Paint(band),
             detail.Close(() =>
                 Shape
                     .Many(

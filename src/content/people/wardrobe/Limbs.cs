@@ -23,7 +23,10 @@ public static Shape Hand(Detail detail, Coat coat) =>
    .Roll((-0.06, 0.01, 0.02), 0.048, (-0.155, -0.03, 0.04), 0.04)
    .Fire(0.012)) ?? detail.Ball(0.125)).Paint(coat);
 
-    public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.13);
+    public static Shape Fist(Detail detail, Coat coat) =>
+ Shape.Group(detail.Ball(0.125), detail.Close(() => detail.Oval(0.085, 0.07, 0.038).Row(3, 0, 0, 0.062).At(0, -0.07, 0))).Paint(coat);
+
+public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.13);
 
     public static Shape LeatherGlove(Detail detail) =>
         Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.16)

@@ -16,7 +16,6 @@ public static class GameContent
             ((IContentPack)Activator.CreateInstance(pack)!).Register(catalog);
         foreach (var path in assembly.GetManifestResourceNames())
             catalog.Add(path, () => new StreamReader(assembly.GetManifestResourceStream(path)!).ReadToEnd());
-        MissingModels.Fill(catalog);
         return catalog;
     }
 }

@@ -6,8 +6,8 @@ sealed class Greeter
     const int Side = 560;
     const double Density = 1.25;
 
-/// <summary>A picture leaves a margin round its frame.</summary>
-const float FrameShare = 0.94f;
+    /// <summary>A picture leaves a margin round its frame.</summary>
+    const float FrameShare = 0.94f;
 
     static readonly Bounds Frame = new(new(0.08f, 1.25f, 0), new(2.75f, 2.75f, 0));
 
@@ -25,24 +25,42 @@ const float FrameShare = 0.94f;
     public Greeter(Person who)
     {
         _who = who;
-        _doll = new(who, detail => Gear.Outfit(who, detail, Gear.FirstOutfit));
+        _doll = new(
+            who,
+            detail =>
+                Gear.Outfit(
+                    who,
+                    detail,
+                    Consts.CharacterSkinNames.Zip(Gear.FirstOutfit, (slot, number) => slot + number)
+                )
+        );
         _cutOuts = (CutOut(null), CutOut(Joints.LeftArm), CutOut(Joints.Head));
     }
 
     public Widget Build()
     {
         var skeleton = new Node("", Joints.Skeleton(_who.Physique));
-        var body = Layer("Body", null, Joints.Root).With(Layer("Arm", _cutOuts.Arm, Joints.LeftArm), Kit.Picture(_cutOuts.Body, Side), Layer("Head", _cutOuts.Head, Joints.Head));
-return Kit.Group("Greeter", new Animator(Greeting), body).Sized(Side, Side);
+        var body = Layer("Body", null, Joints.Root)
+            .With(
+                Layer("Arm", _cutOuts.Arm, Joints.LeftArm),
+                Kit.Picture(_cutOuts.Body, Side),
+                Layer("Head", _cutOuts.Head, Joints.Head)
+            );
+        return Kit.Group("Greeter", new Animator(Greeting), body).Sized(Side, Side);
 
-        Widget Layer(string name, Sprite? picture, string joint) => (picture == null ? Kit.Group(name).Sized(Side, Side) : Kit.Picture(picture, Side)).Named(name).Do(layer => TurnAbout(layer, skeleton.FindChild(joint)!.Position));
+        Widget Layer(string name, Sprite? picture, string joint) =>
+            (picture == null ? Kit.Group(name).Sized(Side, Side) : Kit.Picture(picture, Side))
+                .Named(name)
+                .Do(layer => TurnAbout(layer, skeleton.FindChild(joint)!.Position));
     }
 
     /// <summary>Moves a layer's pivot to where a point of the model is in its picture, leaving the picture in place.</summary>
     static void TurnAbout(Widget layer, Vector3 point)
     {
         var offset =
-            Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY() / Frame.Size.Y * FrameShare;
+            Quaternion.Inverse(Rotations.Euler(PeopleArt.View)).Apply(point - Frame.Center).XY()
+            / Frame.Size.Y
+            * FrameShare;
         layer.Pivot = new Vector2(0.5f) + offset;
         layer.At(offset.X * Side, offset.Y * Side);
     }

@@ -30,14 +30,12 @@ public sealed class MinerFigure
     {
         Model = Dolls[name].Build(Detail.World, MinerClips.All);
         Root = new(name, Model);
-        Wear(Gear.FirstOutfit);
+        new CharacterSkin { model = Model }.Wear(Gear.FirstOutfit);
         var pack = Model
             .FindChild(Joints.Back)!
             .With(Clod1, Clod5, new Node("Spill", PourParticle).At(0, (float)Packs.Rim, 0));
         Back1 = pack.FindChild("Back_1")!;
     }
-
-    public static IEnumerable<string> Names => Dolls.Keys;
 
     public Node Root { get; }
 
@@ -48,11 +46,4 @@ public sealed class MinerFigure
     public Node Clod1 { get; } = SmallLoad.Node("Clod1").Hidden();
     public Node Clod5 { get; } = LargeLoad.Node("Clod5").Hidden();
     public ParticleSystem PourParticle { get; } = new(Spill);
-
-    /// <summary>Shows these pieces of equipment and hides the others.</summary>
-    public void Wear(params string[] pieces)
-    {
-        foreach (var part in Model.Tree().Where(node => Array.Exists(Gear.All, gear => gear.Name == node.Name)))
-            part.Active = pieces.Contains(part.Name);
-    }
 }

@@ -61,9 +61,13 @@ public static class PeopleArt
     }
 
     static Shape Waisted(Shape leg) =>
- Shape.Group(leg.Scaled(1, 1.3, 0.8).Turned(0, 0, 8).At(0.15, 0, 0), Shape.Box(0.33, 0.14, 0.29).At(0.15, 0.09, 0).Paint(Clothes.Leather), Shape.Box(0.14, 0.12, 0.04).At(0, 0.09, 0.15).Paint(Coat.Gold));
+        Shape.Group(
+            leg.Scaled(1, 1.3, 0.8).Turned(0, 0, 8).At(0.15, 0, 0),
+            Shape.Box(0.33, 0.14, 0.29).At(0.15, 0.09, 0).Paint(Clothes.Leather),
+            Shape.Box(0.14, 0.12, 0.04).At(0, 0.09, 0.15).Paint(Coat.Gold)
+        );
 
-/// <summary>Lays a piece out as a shop would.</summary>
+    /// <summary>Lays a piece out as a shop would.</summary>
     static Shape Display(Gear gear) =>
         Shape.Group(
             gear.Fit(MinerLooks.Dundun, Detail.Portrait)
@@ -76,7 +80,9 @@ public static class PeopleArt
                         Place.Arm => part.Shape.Turned(0, 0, 35).At(0.35, 0.22, 0),
                         Place.Hand => part.Shape.Turned(0, 0, 168).Scaled(-1, 1, 1).Turned(0, 0, -24).At(0.2, 0, 0),
                         Place.Leg => Waisted(part.Shape),
-                        Place.Foot => part.Shape.Turned(0, -55, 0).At(part.Left ? 0.08 : -0.08, 0, part.Left ? -0.2 : 0.2),
+                        Place.Foot => part
+                            .Shape.Turned(0, -55, 0)
+                            .At(part.Left ? 0.08 : -0.08, 0, part.Left ? -0.2 : 0.2),
                         _ => part.Shape,
                     };
                     return part.Left && part.Place != Place.Foot ? shape.Scaled(-1, 1, 1) : shape;

@@ -25,7 +25,25 @@ sealed class PeopleContent : IContentPack
         catalog.Template("People/Merchant", Visitors.Merchant);
     }
 
-    static Node Miner(string name) => new MinerFigure(name).Root;
+    static Node Miner(string name)
+    {
+        var figure = new MinerFigure(name);
+        var miner = new Miner
+        {
+            anim = figure.Animator,
+            skin = new() { model = figure.Model },
+            back1 = figure.Back1,
+            clod1 = figure.Clod1,
+            clod5 = figure.Clod5,
+            pourParticle = figure.PourParticle,
+        };
+        figure.Model.Add(new MinerEvent { miner = miner });
+        return figure.Root.With(miner, miner.skin);
+    }
 
-    static Node Porter(int type) => new("Porter", PorterFigure.Of(type, Detail.World).Model);
+    static Node Porter(int type)
+    {
+        var (model, load) = PorterFigure.Of(type, Detail.World);
+        return new("Porter", new TransportUnit { anim = model.Get<Animator>(), clod = load }, model);
+    }
 }

@@ -12,34 +12,44 @@ public sealed class PeopleTests
         foreach (var miner in CharacterModel.Instance.CharacterList)
         {
             AssertIcon(miner.IconName);
-            var figure = new MinerFigure(miner.IconName);
+            var figure = Figure(miner);
             foreach (var level in CharacterModel.Instance.GetCharacterLevels(miner.CharacterID))
             {
                 string[] worn = [.. Consts.CharacterSkinNames.Zip(level.Equip, (slot, number) => slot + number)];
-                figure.Wear(worn);
-                var shown = figure.Model.Tree().Where(node => node.Active).ToList();
+                figure.skin.Wear(level.Equip);
+                var shown = figure.Node.Tree().Where(node => node.Active).ToList();
                 Assert.All(worn, piece => Assert.Contains(shown, part => part.Name == piece));
                 Assert.All(worn.Where((_, slot) => level.Equip[slot] > 0), AssertIcon);
-                Assert.All(["idle", "run", "work", "down"], name => Assert.Contains(figure.Animator.Clips, clip => clip.Name == name + level.Stage));
-                Assert.InRange(shown.Sum(part => part.Find<MeshRenderer>()?.Mesh!.Indices.Length / 3 ?? 0), 1, TriangleBudget);
+                Assert.All(
+                    ["idle", "run", "work", "down"],
+                    name => Assert.Contains(figure.anim.Clips, clip => clip.Name == name + level.Stage)
+                );
+                Assert.InRange(
+                    shown.Sum(part => part.Find<MeshRenderer>()?.Mesh!.Indices.Length / 3 ?? 0),
+                    1,
+                    TriangleBudget
+                );
             }
         }
 
-        static void AssertIcon(string name) => Assert.True(GameContent.Catalog.Contains<Sprite>($"{PeopleArt.MinerAtlas}/{name}"), name);
+        static void AssertIcon(string name) =>
+            Assert.True(GameContent.Catalog.Contains<Sprite>($"{PeopleArt.MinerAtlas}/{name}"), name);
     }
 
     [Fact]
     public void Every_miner_strikes_the_ground_of_the_cell_in_front_of_him()
     {
         using var game = Driver.Boot();
-        foreach (var name in MinerFigure.Names)
+        foreach (var miner in CharacterModel.Instance.CharacterList)
         {
-            var figure = new MinerFigure(name);
-            figure.Animator.Pose("work1", 0.625f);
-            var hoe = figure.Model.Tree().Single(part => part.Name == "Tools_1");
+            var figure = Figure(miner);
+            figure.anim.Pose("work1", 0.625f);
+            var hoe = figure.Node.Tree().Single(part => part.Name == "Tools_1");
             var tip = hoe.Get<MeshRenderer>().Mesh!.Positions.Select(hoe.ToWorld).MinBy(point => point.Y);
-            
-            Assert.True(Vector3.Distance(tip, Vector3.UnitZ) < 0.4f, $"{name} strikes {tip}.");
+
+            Assert.True(Vector3.Distance(tip, Vector3.UnitZ) < 0.4f, $"{miner.Model} strikes {tip}.");
         }
     }
+
+    static Miner Figure(CharacterVO miner) => Resources.Get<Template>(miner.Model).Build().Get<Miner>();
 }

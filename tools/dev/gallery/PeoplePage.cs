@@ -25,13 +25,15 @@ sealed class PeoplePage : IGalleryPage
         gallery.Sheet("others", Others());
 
         var camera = new Node("Camera").Spawn().Add(new Camera { Background = Theme.Sand });
-        Kit.Group("Canvas", new Canvas { Camera = camera }).With(MinerFigure.Names.Select(Greeter)).Spawn();
+        Kit.Group("Canvas", new Canvas { Camera = camera })
+            .With(CharacterModel.Instance.CharacterList.Select(Greeter))
+            .Spawn();
         game.Step();
         gallery.Shot(game, "greetings");
     }
 
-    static Node Greeter(string name, int index) =>
-        ((Widget)Resources.Get<Template>($"MinerDragonBone/{name}").Build())
+    static Node Greeter(CharacterVO miner, int index) =>
+        ((Widget)Figure($"MinerDragonBone/{miner.IconName}"))
             .At(index % 2 * 360 - 180, 495 - index / 2 * 330)
             .Scaled(0.6f);
 
@@ -48,19 +50,19 @@ sealed class PeoplePage : IGalleryPage
         from miner in CharacterModel.Instance.CharacterList
         let levels = CharacterModel.Instance.GetCharacterLevels(miner.CharacterID)
         from level in new[] { levels[1], levels[levels.Length / 3], levels[^1] }
-        select Shot($"{miner.CharacterName} {level.Level}", () => Dressed(miner.IconName, level), "idle1", 0);
+        select Shot(
+            $"{miner.CharacterName} {level.Level}",
+            () => Figure(miner.Model).Do(it => it.Get<CharacterSkin>().Wear(level.Equip)),
+            "idle1",
+            0
+        );
 
-    static Node Dressed(string name, CharacterLevelVO level)
-    {
-        var figure = new MinerFigure(name);
-        figure.Wear([.. level.Equip.Select((id, slot) => Consts.CharacterSkinNames[slot] + id)]);
-        return figure.Root;
-    }
+    static Node Figure(string path) => Resources.Get<Template>(path).Build();
 
     static IEnumerable<(string, Texture)> Moments() =>
         from clip in new[] { "run1", "work1", "down1" }
         from at in new[] { 0, 0.125f, 0.25f, 0.5f, 0.625f, 0.75f }
-        select Shot($"{clip} {at}", () => new MinerFigure("dundun").Root, clip, at, new(20, 250, 0));
+        select Shot($"{clip} {at}", () => Figure("Miner/dundun"), clip, at, new(20, 250, 0));
 
     static IEnumerable<(string, Texture)> Others() =>
         [
@@ -70,7 +72,7 @@ sealed class PeoplePage : IGalleryPage
             .. GameContent
                 .Catalog.Paths<Template>()
                 .Where(path => path.StartsWith("Salesman/"))
-                .Select(path => Shot(path, Resources.Get<Template>(path).Build, "move", 0.2f)),
+                .Select(path => Shot(path, () => Figure(path), "move", 0.2f)),
             Shot("商人", Visitors.Merchant, "idle", 0.25f),
             Shot("探洞", Visitors.Hero, "idle", 0),
             Shot("探洞", Visitors.Hero, "run", 0.25f),

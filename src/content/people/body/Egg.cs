@@ -79,7 +79,7 @@ sealed class Egg(Vector3 radii, float squareness, int sides)
             (u, v) =>
             {
                 var across = reach < 180 ? Math.Sin((u - 0.5) * Math.PI) : u * 2 - 1;
-var bearing = Math.IEEERemainder(across * reach + (behind ? 180 : 0), 360);
+                var bearing = Math.IEEERemainder(across * reach + (behind ? 180 : 0), 360);
                 var latitude = double.Lerp(lower(bearing), upper(bearing), 0.5 - Math.Cos(v * Math.PI) / 2);
                 var padding = Padding(v) * (reach < 180 ? Padding(u, 24) : 1);
                 return Point(bearing, latitude, double.Lerp(-Tuck, thickness, padding));

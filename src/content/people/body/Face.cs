@@ -57,7 +57,13 @@ sealed record Face(Eyes Eyes = Eyes.Round, Mouth Mouth = Mouth.Laugh)
         );
         return Shape.Group(
             Egg.Head.Whole(detail).Paint(flesh),
-            Egg.Head.Stick(Shape.Group(side.Pair(), BothEyes(detail), Lips(detail).At(0, -0.245 + MouthLift / 5, Layer + MouthLift))),
+            Egg.Head.Stick(
+                Shape.Group(
+                    side.Pair(),
+                    BothEyes(detail),
+                    Lips(detail).At(0, -0.245 + MouthLift / 5, Layer + MouthLift)
+                )
+            ),
             detail.Oval(Nose * 1.15, Nose * 0.9, Nose).At(0, -0.125, 0.495).Paint(Coat.Mix(flesh, rosy, 0.45f)),
             ear.Turned(0, 20, 0).At(0.48 + Ears * 0.8, -0.08, 0.03).Pair()
         );

@@ -13,7 +13,8 @@ static class Hair
         Head.Cap(detail, Locks(Egg.Through((0, 28), (42, 27), (68, -38), (180, -48)), 26, 6), 0.085);
 
     /// <summary>Parted in the middle and drawn back over the ears.</summary>
-    public static Shape Parted(Detail detail) => Head.Cap(detail, Egg.Through((-25, 58), (50, 24), (80, 2), (140, -42)), 0.07);
+    public static Shape Parted(Detail detail) =>
+        Head.Cap(detail, Egg.Through((-25, 58), (50, 24), (80, 2), (140, -42)), 0.07);
 
     /// <summary>What a bald man has left.</summary>
     public static Shape Horseshoe(Detail detail) =>
@@ -32,10 +33,10 @@ static class Hair
         );
 
     /// <summary>Woolly curls at these bearings and latitudes.</summary>
-public static Shape Curls(Detail detail, double radius, params (double Bearing, double Latitude)[] roots) =>
- Shape.Group(roots.Select(root => Head.Pin(detail.Ball(radius), root.Bearing, root.Latitude, radius * 0.3)));
+    public static Shape Curls(Detail detail, double radius, params (double Bearing, double Latitude)[] roots) =>
+        Shape.Group(roots.Select(root => Head.Pin(detail.Ball(radius), root.Bearing, root.Latitude, radius * 0.3)));
 
-/// <summary>Hangs behind the right ear and is tied with a ribbon.</summary>
+    /// <summary>Hangs behind the right ear and is tied with a ribbon.</summary>
     public static Shape Braid(Detail detail, Color hair, Color ribbon) =>
         Shape
             .Group(

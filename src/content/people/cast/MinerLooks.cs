@@ -46,7 +46,10 @@ static class MinerLooks
         Hairdo = detail => Hair.Horseshoe(detail) + Hair.Goatee(detail, 0.2).At(0, -0.02, -0.02),
         Hat = detail =>
             Hats.Headband(detail, Color.Hex(0xE5392D), 0.085)
-            + (Egg.Head.Cap(detail, Egg.Through((0, 40), (180, 15)), 0.05) + Hair.Tufts(detail, 0.22, (0, 60), (55, 64), (-55, 64), (180, 80))).Paint(Person.BlackHair),
+            + (
+                Egg.Head.Cap(detail, Egg.Through((0, 40), (180, 15)), 0.05)
+                + Hair.Tufts(detail, 0.22, (0, 60), (55, 64), (-55, 64), (180, 80))
+            ).Paint(Person.BlackHair),
         Garment = detail => Clothes.Apron(detail, Clothes.Leather),
     };
 
@@ -103,7 +106,13 @@ static class MinerLooks
     static readonly Person Dashan = new(Color.Hex(0xD9772B), Color.Hex(0x4B5B3A), Color.Hex(0xFF8A1E))
     {
         Physique = new(Girth: 1.45, Trunk: 1.18, Legs: 0.9, Arms: 1.35) { HeadWidth = 1.02, HeadHeight = 0.97 },
-        Face = new(Mouth: Mouth.Grin) { Brow = 0.046, Frown = 0.008, Nose = 0.095, MouthLift = 0.115 },
+        Face = new(Mouth: Mouth.Grin)
+        {
+            Brow = 0.046,
+            Frown = 0.008,
+            Nose = 0.095,
+            MouthLift = 0.115,
+        },
         Skin = Color.Hex(0xF7BC90),
         HairColor = Color.Hex(0x6B3C22),
         Hairdo = detail =>
@@ -129,7 +138,10 @@ static class MinerLooks
             + Hair.Moustache(detail, 0.29, 0.03),
         Trinkets = detail => Hair.Spectacles(detail, Coat.Gold, 0.145),
         Hat = detail =>
-            (Hair.Tufts(detail, 0.3, (78, 32), (125, 34)).Pair() + Hair.Tufts(detail, 0.17, (40, 78), (-40, 78))).Paint(Color.Hex(0xD9DEE8), Person.WhiteHair),
+            (Hair.Tufts(detail, 0.3, (78, 32), (125, 34)).Pair() + Hair.Tufts(detail, 0.17, (40, 78), (-40, 78))).Paint(
+                Color.Hex(0xD9DEE8),
+                Person.WhiteHair
+            ),
         Garment = detail =>
             Egg.Trunk.Stick(detail.Spot(0.12, 0.24, Color.White).At(0, 0.1, 0.025))
             + Clothes.BowTie(detail, Palette.Lacquer),

@@ -6,7 +6,11 @@ static class Townsfolk
     public static readonly Person Zhouyatou = new(Color.Hex(0xF0493E), Color.Hex(0x2E9C84), Theme.Gold)
     {
         Physique = new(Girth: 0.88, Trunk: 0.92, Arms: 0.85),
-        Face = new(Eyes.Lashed) { Brow = 0.016, Frown = -0.015, Nose = 0.04,
+        Face = new(Eyes.Lashed)
+        {
+            Brow = 0.016,
+            Frown = -0.015,
+            Nose = 0.04,
             Ears = 0.06,
         },
         Skin = Person.FairSkin,

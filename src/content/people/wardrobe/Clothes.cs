@@ -8,7 +8,8 @@ static class Clothes
     static readonly Egg Trunk = Egg.Trunk;
 
     /// <summary>The trunk itself: a shirt above the seat of the trousers.</summary>
-public static Shape Shirt(Detail detail, Person who) => Trunk.Whole(detail).Paint(vertex => vertex.Position.Y > -0.3f ? who.Shirt : who.Trousers).Shaded(0.15);
+    public static Shape Shirt(Detail detail, Person who) =>
+        Trunk.Whole(detail).Paint(vertex => vertex.Position.Y > -0.3f ? who.Shirt : who.Trousers).Shaded(0.15);
 
     /// <summary>The knotted fastenings down the front of a country jacket.</summary>
     public static Shape Frogs(Detail detail, Coat cord) =>

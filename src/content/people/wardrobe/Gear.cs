@@ -10,7 +10,14 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
         Tool(2, Picks.Iron),
         Tool(3, Picks.Steel),
         Tool(4, Picks.Gilded),
-        new("Gloves_0", (who, detail) => [new(Place.Hand, Limbs.Fist(detail, who.Skin)), new(Place.Hand, Limbs.Hand(detail, who.Skin), Left: true)]),
+        new(
+            "Gloves_0",
+            (who, detail) =>
+                [
+                    new(Place.Hand, Limbs.Fist(detail, who.Skin)),
+                    new(Place.Hand, Limbs.Hand(detail, who.Skin), Left: true),
+                ]
+        ),
         new("Gloves_1", (_, detail) => Part.Hands(Limbs.CottonGlove(detail))),
         new("Gloves_2", (_, detail) => Part.Hands(Limbs.LeatherGlove(detail))),
         new("Shoes_1", (_, detail) => Part.Feet(Limbs.ClothShoe(detail, Palette.Ink))),
@@ -27,17 +34,8 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
         new("Lower_2", (who, detail) => Part.Legs(Limbs.PaddedLeg(detail, who.Accent))),
     ];
 
-    /// <summary>What a miner wears on the day he is hired.</summary>
-    public static readonly string[] FirstOutfit =
-    [
-        "Tools_1",
-        "Gloves_0",
-        "Shoes_1",
-        "Lamp_0",
-        "Back_1",
-        "Upper_1",
-        "Lower_1",
-    ];
+    /// <summary>What a miner wears on the day he is hired, by slot.</summary>
+    public static readonly int[] FirstOutfit = [1, 0, 1, 0, 1, 1, 1];
 
     public static IEnumerable<Part> Outfit(Person who, Detail detail, params IEnumerable<string> names) =>
         names.SelectMany(name =>
@@ -53,8 +51,5 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
         new($"Tools_{number}", (_, detail) => [new(Place.Grip, recipe(detail))]);
 
     static Part[] Upper(Person who, Detail detail, Shape? over, Color cuff) =>
-        [
-            new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who), over)),
-            .. Part.Arms(Limbs.Arm(detail, who, cuff)),
-        ];
+        [new(Place.Trunk, Shape.Group(Clothes.Shirt(detail, who), over)), .. Part.Arms(Limbs.Arm(detail, who, cuff))];
 }

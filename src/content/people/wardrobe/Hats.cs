@@ -13,7 +13,8 @@ static class Hats
                     .Lathe(
                         14,
                         (0.4, 0),
-                        (0.74, -0.02), (0.76, 0.03),
+                        (0.74, -0.02),
+                        (0.76, 0.03),
                         (0.52, 0.09),
                         (0.45, 0.35),
                         (0.25, 0.43),
@@ -104,7 +105,9 @@ static class Hats
     public static Shape Rattan(Detail detail, Color band) =>
         Worn(
             -16,
-            Crown(detail, 0.64, 0.47).Paint(Palette.Wood, Palette.Straw), detail.Ring(0.64, 0.06, 12).Paint(band), Shape.Dome(1, detail.Steps(8)).Scaled(0.1, 0.53, 0.68).Turned(0, 45, 0).Pair().Paint(band),
+            Crown(detail, 0.64, 0.47).Paint(Palette.Wood, Palette.Straw),
+            detail.Ring(0.64, 0.06, 12).Paint(band),
+            Shape.Dome(1, detail.Steps(8)).Scaled(0.1, 0.53, 0.68).Turned(0, 45, 0).Pair().Paint(band),
             detail.Close(() =>
                 Shape
                     .Many(

@@ -15,18 +15,28 @@ static class Limbs
             );
 
     /// <summary>A plain ball in the world; stubby fingers in a portrait.</summary>
-public static Shape Hand(Detail detail, Coat coat) =>
- (detail.Close(() => new Clay(0.025).Roll((-0.02, 0, 0), 0.095, (0.02, 0, 0), 0.095)
-   .Roll((-0.055, -0.05, 0), 0.043, (-0.08, -0.15, 0.02), 0.04)
-   .Roll((0.005, -0.05, 0), 0.043, (0.008, -0.17, 0.02), 0.04)
-   .Roll((0.065, -0.04, 0), 0.043, (0.093, -0.14, 0.02), 0.038)
-   .Roll((-0.06, 0.01, 0.02), 0.048, (-0.155, -0.03, 0.04), 0.04)
-   .Fire(0.012)) ?? detail.Ball(0.125)).Paint(coat);
+    public static Shape Hand(Detail detail, Coat coat) =>
+        (
+            detail.Close(() =>
+                new Clay(0.025)
+                    .Roll((-0.02, 0, 0), 0.095, (0.02, 0, 0), 0.095)
+                    .Roll((-0.055, -0.05, 0), 0.043, (-0.08, -0.15, 0.02), 0.04)
+                    .Roll((0.005, -0.05, 0), 0.043, (0.008, -0.17, 0.02), 0.04)
+                    .Roll((0.065, -0.04, 0), 0.043, (0.093, -0.14, 0.02), 0.038)
+                    .Roll((-0.06, 0.01, 0.02), 0.048, (-0.155, -0.03, 0.04), 0.04)
+                    .Fire(0.012)
+            ) ?? detail.Ball(0.125)
+        ).Paint(coat);
 
     public static Shape Fist(Detail detail, Coat coat) =>
- Shape.Group(detail.Ball(0.125), detail.Close(() => detail.Oval(0.085, 0.07, 0.038).Row(3, 0, 0, 0.062).At(0, -0.07, 0))).Paint(coat);
+        Shape
+            .Group(
+                detail.Ball(0.125),
+                detail.Close(() => detail.Oval(0.085, 0.07, 0.038).Row(3, 0, 0, 0.062).At(0, -0.07, 0))
+            )
+            .Paint(coat);
 
-public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.13);
+    public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Palette.Lacquer, 0.13);
 
     public static Shape LeatherGlove(Detail detail) =>
         Glove(detail, Coat.Satin(0xC9762E), Coat.Satin(0x6E3F20), 0.16)
@@ -44,15 +54,27 @@ public static Shape CottonGlove(Detail detail) => Glove(detail, Color.White, Pal
         + detail.Oval(0.115, 0.1, 0.07).At(0, -0.17, 0.15).Paint(new Coat(pad, new(Gloss: 0.5f)));
 
     public static Shape ClothShoe(Detail detail, Color cloth) =>
-        Shape.Group(detail.Oval(0.14, 0.105, 0.2).At(0, 0.08, 0.05).Paint(cloth), Sole(detail).Paint(Palette.Plaster),
-detail.Close(() => (detail.Ring(0.085, 0.016).Paint(Palette.Plaster) + detail.Oval(0.085, 0.012, 0.085).Paint(Palette.Lacquer)).Scaled(1, 1, 1.25).Turned(-6, 0, 0).At(0, 0.175, 0.01)));
+        Shape.Group(
+            detail.Oval(0.14, 0.105, 0.2).At(0, 0.08, 0.05).Paint(cloth),
+            Sole(detail).Paint(Palette.Plaster),
+            detail.Close(() =>
+                (
+                    detail.Ring(0.085, 0.016).Paint(Palette.Plaster)
+                    + detail.Oval(0.085, 0.012, 0.085).Paint(Palette.Lacquer)
+                )
+                    .Scaled(1, 1, 1.25)
+                    .Turned(-6, 0, 0)
+                    .At(0, 0.175, 0.01)
+            )
+        );
 
     public static Shape Boot(Detail detail, Color color)
     {
         var rubber = new Coat(color, new(Gloss: 0.7f));
         return Shape.Group(
             detail.Oval(0.155, 0.125, 0.22).At(0, 0.1, 0.06).Paint(rubber),
-            detail.Lathe(7, (0.14, 0.05), (0.17, 0.25), (0.185, 0.3), (0, 0.3)).Paint(rubber, rubber.Lighter(0.25)), detail.Close(() => detail.Oval(0.14, 0.008, 0.14).At(0, 0.3, 0).Paint(color.Darker(0.6f))),
+            detail.Lathe(7, (0.14, 0.05), (0.17, 0.25), (0.185, 0.3), (0, 0.3)).Paint(rubber, rubber.Lighter(0.25)),
+            detail.Close(() => detail.Oval(0.14, 0.008, 0.14).At(0, 0.3, 0).Paint(color.Darker(0.6f))),
             Sole(detail).Scaled(1.08).Paint(Palette.Ink)
         );
     }

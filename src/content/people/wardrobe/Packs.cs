@@ -57,8 +57,16 @@ static class Packs
 
     /// <summary>A heap of earth that stands on y = 0.</summary>
     public static Shape Heap(Detail detail, double x, double z) =>
- Shape.Group(Shape.Dome(1, detail.Steps(8)).Scaled(x, 0.3, z).Lumpy(0.04, 6).Paint(Palette.Soil.Darker(0.15f), Palette.Soil.Lighter(0.1f)),
- Shape.Many(3, i => Shape.Rock(0.1, i, 4 + detail.Steps(1)).At(x * 0.5, 0.24, 0).Turned(0, i * 125, 0)).Paint(Palette.Soil.Lighter(0.25f)));
+        Shape.Group(
+            Shape
+                .Dome(1, detail.Steps(8))
+                .Scaled(x, 0.3, z)
+                .Lumpy(0.04, 6)
+                .Paint(Palette.Soil.Darker(0.15f), Palette.Soil.Lighter(0.1f)),
+            Shape
+                .Many(3, i => Shape.Rock(0.1, i, 4 + detail.Steps(1)).At(x * 0.5, 0.24, 0).Turned(0, i * 125, 0))
+                .Paint(Palette.Soil.Lighter(0.25f))
+        );
 
     static Shape Weave(Detail detail) =>
         Shape

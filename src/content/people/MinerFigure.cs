@@ -14,14 +14,14 @@ public sealed class MinerFigure
     static readonly ParticleSettings Spill = new()
     {
         Looping = true,
-        Rate = 45,
+        Rate = 55,
         Box = new(0.3f, 0, 0.3f),
-        Cone = 20,
-        Speed = (1.5f, 2.5f),
+        Cone = 28,
+        Speed = (2.5f, 4f),
         Gravity = 14,
         Lifetime = (0.3f, 0.42f),
-        Size = (0.22f, 0.4f),
-        Colors = [Palette.Soil, Palette.Soil.Lighter(0.2f), Palette.Soil.Darker(0.2f)],
+        Size = (0.3f, 0.5f),
+        Colors = [Palette.Soil, Palette.Soil.Lighter(0.35f), Palette.Soil.Darker(0.2f)],
         WorldSpace = true,
     };
 

@@ -17,8 +17,8 @@ public static class PeopleArt
     /// <summary>From the front and a little aside, so that the sitter looks towards the right of the picture.</summary>
     internal static readonly Vector3 View = new(4, 194, 0);
 
-    public static Sprite Dundun { get; } = Bust(Doll.Everyday(MinerLooks.Dundun), Poses.Cheering);
-    public static Sprite Ergou { get; } = Bust(Doll.Everyday(MinerLooks.Ergou), Poses.Cheering);
+    public static Sprite Dundun { get; } = Bust(Doll.Everyday(MinerLooks.Dundun), Poses.Eager);
+    public static Sprite Ergou { get; } = Bust(Doll.Everyday(MinerLooks.Ergou), Poses.Waving);
     public static Sprite Zhouyatou { get; } = Bust(Doll.Everyday(Townsfolk.Zhouyatou), Poses.Cheering);
     public static Sprite Merchant { get; } = Bust(Visitors.MerchantDoll, Poses.Offering);
 
@@ -26,7 +26,13 @@ public static class PeopleArt
     public static Sprite MerchantIcon { get; } = Portrait(Townsfolk.Merchant);
 
     internal static Sprite Portrait(Person who) =>
-        Picture(PortraitSize, 2, () => Doll.Everyday(who).Posed(Poses.AtEase), View, AroundHead(who, 1.7, 0.07));
+        Picture(
+            PortraitSize,
+            1.5,
+            () => new Doll(who, detail => Gear.Outfit(who, detail, "Lamp_0", "Upper_1")).Posed(Poses.AtEase),
+            View,
+            AroundHead(who, 1.7, 0.07)
+        );
 
     internal static Sprite Porter(int type) =>
         Picture(

@@ -6,7 +6,7 @@ namespace Strata.Content;
 sealed class Detail
 {
     public static readonly Detail World = new(1);
-    public static readonly Detail Portrait = new(4);
+    public static readonly Detail Portrait = new(3);
 
     readonly int _fineness;
 

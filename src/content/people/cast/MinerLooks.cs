@@ -138,13 +138,14 @@ static class MinerLooks
             + Hair.Moustache(detail, 0.29, 0.03),
         Trinkets = detail => Hair.Spectacles(detail, Coat.Gold, 0.145),
         Hat = detail =>
-            (Hair.Tufts(detail, 0.3, (78, 32), (125, 34)).Pair() + Hair.Tufts(detail, 0.17, (40, 78), (-40, 78))).Paint(
-                Color.Hex(0xD9DEE8),
-                Person.WhiteHair
-            ),
+            (
+                Hair.Curls(detail, 0.15, (84, 36), (130, 26)).Pair()
+                + detail.Lock(0.09, (0.2, 0.44, 0.1), (0, 0.55, 0.14), (-0.22, 0.52, 0.14), (-0.33, 0.6, 0.12))
+            ).Paint(Color.Hex(0xD9DEE8), Person.WhiteHair),
         Garment = detail =>
             Egg.Trunk.Stick(detail.Spot(0.12, 0.24, Color.White).At(0, 0.1, 0.025))
-            + Clothes.BowTie(detail, Palette.Lacquer),
+            + Clothes.BowTie(detail, Palette.Lacquer)
+            + Clothes.Sash(detail, Palette.DarkWood),
     };
 
     /// <summary>By the last word of their model's path.</summary>

@@ -17,7 +17,10 @@ static class Townsfolk
         Hairdo = detail => Hair.Bob(detail) + Egg.Head.Pin(detail.Ball(0.21, 8), 88, 44, 0.2).Pair(),
         Trinkets = detail =>
             Egg.Head.Pin(detail.Ring(0.17, 0.045).Turned(90, 0, 0), 88, 44, 0.1).Pair().Paint(Palette.Lacquer),
-        Garment = detail => Clothes.Blossoms(detail, Color.White) + Clothes.Scarf(detail, Theme.Gold),
+        Garment = detail =>
+            Clothes.Blossoms(detail, Color.White)
+            + Clothes.BowTie(detail, Theme.Gold)
+            + Clothes.Sash(detail, Theme.Gold),
     };
 
     public static readonly Person Merchant = new(Color.Hex(0x8B3FB5), Color.Hex(0x39304A), Theme.Gold)
@@ -42,14 +45,14 @@ static class Townsfolk
             ),
     };
 
-    public static readonly Person PoleBearer = new(Palette.Plaster, Color.Hex(0x4A6FA5), Palette.Lacquer)
+    public static readonly Person PoleBearer = new(Color.Hex(0x2F6FD0), Color.Hex(0x3D3F4C), Palette.Lacquer)
     {
         Physique = new(Girth: 0.92) { HeadWidth = 0.88, HeadHeight = 0.9 },
         Face = new(Mouth: Mouth.Smile),
         Skin = Person.TannedSkin,
         BareArms = true,
         Hat = Hats.Conical,
-        Garment = detail => Clothes.Sash(detail, Palette.Lacquer) + Clothes.Frogs(detail, Palette.Denim),
+        Garment = detail => Clothes.Sash(detail, Palette.Lacquer) + Clothes.Frogs(detail, Palette.Plaster),
     };
 
     public static readonly Person Carter = new(Color.Hex(0x3BA08A), Color.Hex(0x6B5240), Theme.Gold)

@@ -6,7 +6,12 @@ namespace Strata.Content;
 static class Poses
 {
     public static readonly AnimationClip AtEase = Pose().Hold(LeftArm, 0, 0, -20).Hold(RightArm, 0, 0, 20);
-    public static readonly AnimationClip Cheering = Pose().Hold(LeftArm, -25, 0, -112).Hold(RightArm, 0, 0, 22);
+    public static readonly AnimationClip Eager = Pose().Hold(LeftArm, 0, 0, -24).Hold(RightArm, -105, 35, 0);
+    public static readonly AnimationClip Waving = Pose().Hold(LeftArm, -25, 0, -112).Hold(RightArm, 0, 0, 22);
+    public static readonly AnimationClip Cheering = Pose()
+        .Hold(Head, 0, 0, 9)
+        .Hold(LeftArm, -25, 0, -108)
+        .Hold(RightArm, -25, 0, 108);
     public static readonly AnimationClip Offering = Pose()
         .Hold(LeftArm, 0, 0, -22)
         .Hold(RightArm, -72, 14, 0)

@@ -20,7 +20,7 @@ sealed record Gear(string Name, Func<Person, Detail, Part[]> Fit)
         ),
         new("Gloves_1", (_, detail) => Part.Hands(Limbs.CottonGlove(detail))),
         new("Gloves_2", (_, detail) => Part.Hands(Limbs.LeatherGlove(detail))),
-        new("Shoes_1", (_, detail) => Part.Feet(Limbs.ClothShoe(detail, Palette.Ink))),
+        new("Shoes_1", (_, detail) => Part.Feet(Limbs.ClothShoe(detail, Color.Hex(0x343A58)))),
         new("Shoes_2", (who, detail) => Part.Feet(Limbs.Boot(detail, who.Accent))),
         new("Lamp_0", (who, detail) => who.Hat is { } hat ? [new(Place.Head, hat(detail))] : []),
         new("Lamp_1", (who, detail) => [new(Place.Head, Hats.Rattan(detail, who.Shirt))]),

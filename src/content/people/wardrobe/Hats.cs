@@ -36,7 +36,8 @@ static class Hats
             -20,
             detail
                 .Lathe(14, (0, 0.1), (0.72, 0.02), (0.73, 0.07), (0.38, 0.34), (0, 0.56))
-                .Paint(Palette.Straw.Darker(0.12f), Palette.Straw.Lighter(0.2f)),
+                .Paint(Palette.Wood, Palette.Straw),
+            detail.Ring(0.72, 0.04, 14).At(0, 0.05, 0).Paint(Palette.DarkWood),
             detail.Ball(0.07).At(0, 0.55, 0).Paint(Palette.Lacquer)
         );
 

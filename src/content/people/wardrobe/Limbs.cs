@@ -24,7 +24,7 @@ static class Limbs
                     .Roll((0.005, -0.05, 0), 0.043, (0.008, -0.17, 0.02), 0.04)
                     .Roll((0.065, -0.04, 0), 0.043, (0.093, -0.14, 0.02), 0.038)
                     .Roll((-0.06, 0.01, 0.02), 0.048, (-0.155, -0.03, 0.04), 0.04)
-                    .Fire(0.012)
+                    .Fire(0.016)
             ) ?? detail.Ball(0.125)
         ).Paint(coat);
 
@@ -55,16 +55,14 @@ static class Limbs
 
     public static Shape ClothShoe(Detail detail, Color cloth) =>
         Shape.Group(
-            detail.Oval(0.14, 0.105, 0.2).At(0, 0.08, 0.05).Paint(cloth),
+            detail.Oval(0.135, 0.115, 0.2).At(0, 0.07, 0.055).Paint(cloth),
             Sole(detail).Paint(Palette.Plaster),
             detail.Close(() =>
-                (
-                    detail.Ring(0.085, 0.016).Paint(Palette.Plaster)
-                    + detail.Oval(0.085, 0.012, 0.085).Paint(Palette.Lacquer)
-                )
-                    .Scaled(1, 1, 1.25)
-                    .Turned(-6, 0, 0)
-                    .At(0, 0.175, 0.01)
+                detail.Lathe(8, (0.115, 0.05), (0.1, 0.16), (0.085, 0.17)).Paint(cloth).At(0, 0, -0.035)
+                + detail
+                    .Lathe(8, (0.085, 0.15), (0.09, 0.27), (0.07, 0.27), (0, 0.2))
+                    .Paint(Color.White)
+                    .At(0, 0, -0.035)
             )
         );
 

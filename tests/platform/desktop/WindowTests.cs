@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using static System.Threading.Thread;
+
 namespace Strata.Tests.Desktop;
 
 /// <summary>The real executable in a real window, clicked from outside.</summary>
@@ -5,26 +8,37 @@ public sealed class WindowTests : IDisposable
 {
     const string EnteredMain = "initid\\\":4";
 
+    /// <summary>Nothing outside the window shows when the HUD or a pop has arrived, so this is generous.</summary>
+    static readonly TimeSpan Arrival = TimeSpan.FromSeconds(4);
+
     readonly VirtualDisplay _display = new();
 
     public void Dispose() => _display.Dispose();
 
     [Theory]
-    [InlineData(1000, 600)]
-    [InlineData(400, 1100)]
-    public void InstantClicksLandInPlaceInAWindowOfAnyShape(int width, int height)
+    [InlineData(30)]
+    [InlineData(60)]
+    public void EveryInstantClickLandsInPlaceWhateverTheWindowsShape(int framesPerSecond)
     {
-        var (open, close) = FindAgeNoticeButtons();
-        using var game = new GameProcess(_display);
-        game.WaitForFirstPicture();
-        game.Resize(width, height);
-
-        // The dig does not open for as long as the age notice is up.
-        game.Click(InWindow(open, width, height));
-        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(6));
-        Assert.False(Reported(game, EnteredMain));
-        game.Click(InWindow(close, width, height));
+        var save = Saves.AfterTutorial.With("GameFPS", framesPerSecond / 30);
+        var (settings, soundSwitch) = FindSettings(save);
+        using var game = new GameProcess(_display, save: save.ToJson());
         game.WaitUntil(() => Reported(game, EnteredMain));
+        Sleep(Arrival);
+        game.Click(InWindow(settings, 540, 960));
+        Sleep(Arrival);
+
+        var sound = true;
+        foreach (var (width, height) in new[] { (540, 960), (1100, 600), (360, 1150) })
+        {
+            game.Resize(width, height);
+            for (var click = 0; click < 4; click++)
+            {
+                game.Click(InWindow(soundSwitch, width, height));
+                sound = !sound;
+                game.WaitUntil(() => SavedSound(game) == sound);
+            }
+        }
     }
 
     [Fact]
@@ -37,20 +51,22 @@ public sealed class WindowTests : IDisposable
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
-        Assert.Contains("SoundEnable", game.Read("save.json"));
+        Assert.True(SavedSound(game));
         Assert.DoesNotContain("Error:", game.Read(LogViewer.FileName));
     }
 
     static bool Reported(GameProcess game, string stage) => game.Read(EventLog.FileName).Contains(stage);
 
-    /// <summary>As shares of the picture, from its bottom left.</summary>
-    static (Vector2 Open, Vector2 Close) FindAgeNoticeButtons()
+    static bool SavedSound(GameProcess game) => (int?)JsonNode.Parse(game.Read("save.json"))!["int"]!["SoundEnable"] == 1;
+
+    /// <summary>Where the two controls are, as shares of the picture from its bottom left.</summary>
+    static (Vector2 Button, Vector2 SoundSwitch) FindSettings(Saves save)
     {
-        using var game = Driver.Boot(GameContent.FirstScene);
-        var open = game.PointOf(game.WaitFor<ButtonEffect>().Node);
-        game.Tap(open);
-        game.Play(1);
-        return (open / Screen.Size, game.PointOf(game.WaitFor<AdultAlert>().btnClose.Node) / Screen.Size);
+        using var game = Driver.Start(save);
+        game.Play(Arrival.TotalSeconds);
+        var button = game.PointOf(Scenes.FindAll<Text>().First(text => text.Value == "设置").Node);
+        game.Tap(button);
+        return (button / Screen.Size, game.PointOf(game.WaitForPop<SettingPop>().soundToggle) / Screen.Size);
     }
 
     static Vector2 InWindow(Vector2 share, int width, int height)

@@ -147,6 +147,20 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(Vector4.Zero, picture[2, 2]);
     }
 
+    [Fact]
+    public void ACaptureWithoutTheUiHasOnlyTheLowestCamera()
+    {
+        Box(Red, default);
+        var bare = Look().ToPng();
+        Spawn(new Camera { Order = 1, Background = Blue });
+        List<byte[]> captures = [];
+        ScreenCapture.Request(withUi: false, captures.Add);
+        ScreenCapture.Request(withUi: true, captures.Add);
+
+        var whole = Look().ToPng();
+        Assert.Equal([bare, whole], captures);
+    }
+
     static Material Flat(Color color) => new Material(Shader.Unlit).Set(Material.BaseColor, color);
 
     static Texture Plain(Color color, int size)

@@ -13,7 +13,7 @@ public sealed class Renderer
     readonly List<ViewPass> _passes = [];
     readonly List<Camera> _cameras = [];
     readonly List<MeshRenderer> _meshes = [];
-    readonly List<QuadRenderer> _quads = [];
+    readonly List<(QuadRenderer Renderer, (int Order, float Nearness) Place)> _quads = [];
     int _frames;
 
     public Renderer(Func<string, nint> findGlFunction)
@@ -85,12 +85,19 @@ public sealed class Renderer
         _passes[index]
             .Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
 
+        CollectQuads(camera, _passes[index].Quads);
+    }
+
+    /// <summary>Those of one order go from back to front.</summary>
+    void CollectQuads(Camera camera, QuadQueue queue)
+    {
         _quads.Clear();
+        var backward = -camera.Node.Forward;
         foreach (var quads in QuadRenderer.Running.Items)
             if (quads.IsSeenBy(camera))
-                InsertSorted(_quads, quads, static (a, b) => a.Rank.CompareTo(b.Rank));
-        foreach (var quads in _quads)
-            _passes[index].Quads.Collect(quads, camera);
+                InsertSorted(_quads, (Renderer: quads, Place: (Order: quads.SortingOrder, Nearness: Vector3.Dot(quads.Node.Position, backward))), static (a, b) => a.Place.CompareTo(b.Place));
+        foreach (var (quads, _) in _quads)
+            queue.Collect(quads, camera);
     }
 
     void Compose(int cameras) => _compositor.Compose(CollectionsMarshal.AsSpan(_passes)[..cameras]);

@@ -57,7 +57,8 @@ public sealed class WindowTests : IDisposable
 
     static bool Reported(GameProcess game, string stage) => game.Read(EventLog.FileName).Contains(stage);
 
-    static bool SavedSound(GameProcess game) => (int?)JsonNode.Parse(game.Read("save.json"))!["int"]!["SoundEnable"] == 1;
+    static bool SavedSound(GameProcess game) =>
+        (int?)JsonNode.Parse(game.Read("save.json"))!["int"]!["SoundEnable"] == 1;
 
     /// <summary>Where the two controls are, as shares of the picture from its bottom left.</summary>
     static (Vector2 Button, Vector2 SoundSwitch) FindSettings(Saves save)

@@ -95,7 +95,14 @@ public sealed class Renderer
         var backward = -camera.Node.Forward;
         foreach (var quads in QuadRenderer.Running.Items)
             if (quads.IsSeenBy(camera))
-                InsertSorted(_quads, (Renderer: quads, Place: (Order: quads.SortingOrder, Nearness: Vector3.Dot(quads.Node.Position, backward))), static (a, b) => a.Place.CompareTo(b.Place));
+                InsertSorted(
+                    _quads,
+                    (
+                        Renderer: quads,
+                        Place: (Order: quads.SortingOrder, Nearness: Vector3.Dot(quads.Node.Position, backward))
+                    ),
+                    static (a, b) => a.Place.CompareTo(b.Place)
+                );
         foreach (var (quads, _) in _quads)
             queue.Collect(quads, camera);
     }

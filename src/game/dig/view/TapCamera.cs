@@ -39,6 +39,9 @@ public abstract class TapCamera<T> : MonoSingleton<T>
             _press = null;
     }
 
+    /// <summary>A press on the scene has ended and was no tap. The travel is in shares of the screen.</summary>
+    protected virtual void OnDragged(Vector2 travel) { }
+
     void CheckClick()
     {
         if (PressedOnScene)
@@ -46,9 +49,10 @@ public abstract class TapCamera<T> : MonoSingleton<T>
         if (!Input.Released || _press is not var (place, time))
             return;
         _press = null;
-        if (Time.Realtime - time >= clickMinSec || Vector2.Distance(place, PointerInViewport) >= clickThreshold)
-            return;
-        if (Physics.Raycast(MainCamera.ScreenToRay(Input.Position), out var hit, TapReach, clickableLayer))
+        var travel = PointerInViewport - place;
+        if (Time.Realtime - time >= clickMinSec || travel.Length() >= clickThreshold)
+            OnDragged(travel);
+        else if (Physics.Raycast(MainCamera.ScreenToRay(Input.Position), out var hit, TapReach, clickableLayer))
             onClickEvent?.Invoke(hit.Node);
     }
 }

@@ -45,9 +45,12 @@ public sealed partial class UIManager() : DigUIRoot<UIManager, MainPageCtr>(UIPl
     }
 
     /// <summary>Where a point of the interface, or else of the dig, lies on the canvas.</summary>
-    public Vector2 UIPosSetMainCanvas(Vector3 targetPos, bool ifUI)
+    public Vector2 UIPosSetMainCanvas(Vector3 targetPos, bool ifUI) => UIPosSetMainCanvas(targetPos, ifUI ? uiCamera : DigCamera);
+
+    /// <summary>Where a point that any camera sees lies on the canvas.</summary>
+    public Vector2 UIPosSetMainCanvas(Vector3 targetPos, Camera seenBy)
     {
-        var point = ToCanvas(targetPos, ifUI ? uiCamera : DigCamera);
+        var point = ToCanvas(targetPos, seenBy);
         if (float.IsFinite(point.X + point.Y))
             return point;
         Log.Error("zero");

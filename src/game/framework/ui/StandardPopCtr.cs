@@ -14,12 +14,14 @@ public abstract class StandardPopCtr<TView> : IPopupController
     /// <summary>Whether the HUD's edge widgets slide away while this is open.</summary>
     protected virtual bool CoversHud => true;
 
+    protected virtual BaseMainPage Hud => UIRoutes.Dig.Page;
+
     public virtual void Show(Node popContainer)
     {
         Pop = PopupManager.LoadView<TView>(this, ViewPath, popContainer);
         Fill();
         if (CoversHud)
-            UIManager.HideMainPageEffect();
+            Hud.HideMainPageEffect();
         UIManager.ShowPopEffect(Pop.mask, Pop.container, Pop.block, Bind);
     }
 
@@ -35,7 +37,7 @@ public abstract class StandardPopCtr<TView> : IPopupController
     protected void Close(Action? onGone)
     {
         if (CoversHud)
-            UIManager.ShowMainPageEffect(0);
+            Hud.ShowMainPageEffect(0);
         UIManager.ClosePopEffect(View, Pop.block, onGone);
     }
 }

@@ -1,7 +1,0 @@
-// STAND-IN
-namespace Strata.Game;
-
-public sealed class BTHallIncome : Singleton<BTHallIncome>
-{
-    public override void Init() { }
-}

@@ -1,7 +1,0 @@
-// STAND-IN
-namespace Strata.Game;
-
-public sealed class ExhibitionHallIncome : Singleton<ExhibitionHallIncome>
-{
-    public override void Init() { }
-}

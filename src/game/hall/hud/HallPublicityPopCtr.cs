@@ -1,0 +1,64 @@
+namespace Strata.Game;
+
+/// <summary>The widgets of <see cref="HallPublicityPopCtr"/>.</summary>
+public sealed class HallPublicityPop : StandardPop
+{
+    public ButtonEffect btnClose = null!;
+    public ButtonEffect btnVideo = null!;
+    public Node videoMark = null!;
+
+    /// <summary>The layout's text is a format for the fever's seconds and its factor.</summary>
+    public Text txtInfo = null!;
+}
+
+/// <summary>Offers a publicity fever for a video, which the tutorial waives, and hands the answer back.</summary>
+public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopCtr<HallPublicityPop>
+{
+    /// <summary>By then the panel stands, and its button can be framed.</summary>
+    const float GuideDelay = 0.4f;
+
+    protected override string ViewPath => "UI/Alert/HallPublicityPop";
+
+    protected override BaseMainPage Hud => HallUIManager.Instance.mainPage;
+
+    static bool IsGuided => GameManager.Instance.IsAlive() && !GuideData.IsGuideFinished;
+
+    public void OnClickVideo()
+    {
+        ClosePop();
+        TellTutorial("OnConductClicked");
+        onCallback?.Invoke(true);
+    }
+
+    public void OnClickClose()
+    {
+        ClosePop();
+        onCallback?.Invoke(false);
+    }
+
+    protected override void Fill()
+    {
+        Pop.txtInfo.Value = string.Format(
+            Pop.txtInfo.Value,
+            ExhibitionHallIncome.FeverSeconds,
+            ExhibitionHallIncome.FeverRate
+        );
+        Pop.btnVideo.isVideoButton = Pop.videoMark.Active = GuideData.IsGuideFinished;
+        if (!IsGuided)
+            return;
+        GuideController.Instance.guideMask.Untouchable();
+        Timer.Instance.DelayCall(this, () => TellTutorial("OnConductPageClicked"), GuideDelay);
+    }
+
+    protected override void Bind()
+    {
+        Pop.btnClose.onClick += OnClickClose;
+        Pop.btnVideo.onClick += OnClickVideo;
+    }
+
+    void TellTutorial(string message)
+    {
+        if (IsGuided)
+            GameManager.Instance.GuideMag?.GuideMsg(message, Pop.btnVideo.Node);
+    }
+}

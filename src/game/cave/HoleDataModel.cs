@@ -3,5 +3,7 @@ namespace Strata.Game;
 
 public sealed class HoleDataModel : Singleton<HoleDataModel>
 {
+    public List<BigTreasureVO> MyBigTreasures { get; } = [];
+
     public override void Init() { }
 }

@@ -45,7 +45,8 @@ public sealed partial class UIManager() : DigUIRoot<UIManager, MainPageCtr>(UIPl
     }
 
     /// <summary>Where a point of the interface, or else of the dig, lies on the canvas.</summary>
-    public Vector2 UIPosSetMainCanvas(Vector3 targetPos, bool ifUI) => UIPosSetMainCanvas(targetPos, ifUI ? uiCamera : DigCamera);
+    public Vector2 UIPosSetMainCanvas(Vector3 targetPos, bool ifUI) =>
+        UIPosSetMainCanvas(targetPos, ifUI ? uiCamera : DigCamera);
 
     /// <summary>Where a point that any camera sees lies on the canvas.</summary>
     public Vector2 UIPosSetMainCanvas(Vector3 targetPos, Camera seenBy)

@@ -47,7 +47,8 @@ public sealed class HallMainPage : HallPage<ExhibitionHallCameraCtr>
 
     protected override void Start()
     {
-        btnVideoPeople.onClick += () => HallUIManager.Instance.popupManager.ShowPop(new HallPublicityPopCtr(OnPublicity));
+        btnVideoPeople.onClick += () =>
+            HallUIManager.Instance.popupManager.ShowPop(new HallPublicityPopCtr(OnPublicity));
         zoneLeft.Node.Get<ButtonEffect>().onClick += HallCamera.MoveLeft;
         zoneRight.Node.Get<ButtonEffect>().onClick += HallCamera.MoveRight;
         HallCamera.OnStartMove += () => zoneLeft.BlocksPointer = zoneRight.BlocksPointer = false;

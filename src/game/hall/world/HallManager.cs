@@ -44,7 +44,7 @@ public abstract class HallManager<TSelf, TIncome, TBooth> : MonoSingleton<TSelf>
     {
         UI.CollectCoin(coin.Position, 1, isFrom3D: true);
         coin.Destroy();
-        GetBoothByID(boothID)?.MoneyCount--;
+        GetBoothByID(boothID)?.MoneyCount -= 1;
     }
 
     /// <summary>The drop that is due every <see cref="generateMoneyTime"/>.</summary>

@@ -3,6 +3,7 @@ namespace Strata.Game;
 
 public sealed class MainPageCtr : BaseMainPage
 {
+    public Node ExhibitionHallUI = null!;
     public Node ElevatorUI = new();
 
     public Vector3 BtnRelicWorldPos { get; private set; }

@@ -1,0 +1,13 @@
+// STAND-IN
+namespace Strata.Game;
+
+public sealed class GuideController
+{
+    public static GuideController Instance { get; } = new();
+    public GuideMask guideMask = new();
+}
+
+public sealed class GuideMask
+{
+    public void Untouchable() { }
+}

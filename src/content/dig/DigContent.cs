@@ -17,5 +17,7 @@ public sealed class DigContent : IContentPack
         catalog.Template("lift/LiftType1", BasketLift.Build);
         catalog.Template("lift/LiftType2", BucketChain.Build);
         catalog.Template("lift/LiftType3", SteelConveyor.Build);
+        foreach (var type in Enumerable.Range(1, LiftPictures.Types))
+            catalog.Add($"{VillageContent.IconFolder}/lift_{type}", () => LiftPictures.Of(type));
     }
 }

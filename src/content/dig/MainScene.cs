@@ -37,7 +37,8 @@ public static class MainScene
             new Node("MineMarket", new MineMarket()),
             new Node("Boundary", manager.BoundaryPoints),
             Merchant().Bind(out manager.bussinessMan),
-            new Node("Walls", new WallLayer { StartOrder = WallStart })
+            new Node("Walls", new WallLayer { StartOrder = WallStart }),
+ PitShoring.Build()
         );
     }
 

@@ -34,6 +34,16 @@ public sealed class GameProcess : IDisposable
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
+    /// <summary>The most memory that it has had resident, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
     /// <summary>The text of a file in the data folder; empty while there is none.</summary>
     public string Read(string name) =>
         Path.Combine(DataDirectory, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";

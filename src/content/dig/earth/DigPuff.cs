@@ -11,7 +11,7 @@ public static class DigPuff
         48,
         pen =>
             pen.Glow(24, 24, 24, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
-                .Fill("M13 20 L22 12 L34 16 L37 28 L27 37 L15 33Z", Color.Hex(0x8C8078))
+                .Fill("M13 20 L22 12 L34 16 L37 28 L27 37 L15 33Z", Color.Hex(0xBDB2A8))
                 .Fill("M15 20 L22 14 L32 17 L33 26 L24 30 L17 28Z", Color.White)
     );
 
@@ -24,7 +24,7 @@ public static class DigPuff
         Speed = (3.2f, 6),
         Gravity = 17,
         Lifetime = (0.4f, Seconds),
-        Size = (0.45f, 0.95f),
+        Size = (0.55f, 1.15f),
         SizeOverLife = [0.7f, 1, 0.9f, 0.5f],
         AlphaOverLife = [1, 1, 1, 0],
         Spin = (-260, 260),

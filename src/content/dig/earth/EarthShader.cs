@@ -7,7 +7,7 @@ namespace Strata.Content;
 public static class EarthShader
 {
     /// <summary>World units after which a grain repeats.</summary>
-    public const int TileSize = 6;
+    public const int TileSize = 8;
 
     public static Shader Shader { get; } =
         new(
@@ -29,15 +29,16 @@ public static class EarthShader
                 vec3 earth = s.color * (0.955 + 0.09 * tone * s.colors.a);
                 earth = earth * (1.0 - grain.a) + grain.rgb * s.colors.r;
 
-                // Light falls on the upper and left bevels. Walls have no edges: their coordinates stay in the middle.
-                vec2 uv = top ? s.uv : vec2(s.uv.x, 1.0 - s.uv.y);
-                float lit = min(uv.x, uv.y), shaded = 1.0 - max(uv.x, uv.y);
-                earth += (0.09 + 0.12 * _Smothness) * clamp((0.15 - lit) * 22.0, 0.0, 1.0) * (1.15 - earth * 0.6);
-                earth *= 1.0 - 0.17 * clamp((0.15 - shaded) * 22.0, 0.0, 1.0);
+                // A rounded bevel, lit above and on the left. Walls have none: their coordinates stay near the middle.
+                vec2 uv = (top ? s.uv : vec2(s.uv.x, 1.0 - s.uv.y)) - 0.5;
+                vec2 over = max(abs(uv) - 0.29, 0.0) * sign(uv);
+                float rim = length(over), slope = (over.x * 0.7 + over.y) * 5.0;
+                earth += max(-slope, 0.0) * (0.2 + 0.2 * _Smothness) * (1.15 - earth * 0.7);
+                earth *= 1.0 - max(slope, 0.0) * 0.2;
 
-                float joint = clamp((0.055 - min(lit, shaded)) * 26.0, 0.0, 1.0);
+                float joint = clamp((rim - 0.165) * 20.0, 0.0, 1.0);
                 bool outlined = top && abs(s.layer - {{Layers.CubeOutline}}.0) < 0.5;
-                s.color = mix(earth, outlined ? earth * 0.45 + vec3(0.56, 0.52, 0.42) : earth * vec3(0.6, 0.53, 0.52), joint);
+                s.color = mix(earth, outlined ? earth * 0.45 + vec3(0.56, 0.52, 0.42) : earth * vec3(0.66, 0.58, 0.56), joint);
             }
             """
         );

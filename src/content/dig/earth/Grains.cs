@@ -2,7 +2,7 @@ using static Strata.Content.GrainPen;
 
 namespace Strata.Content;
 
-/// <summary>The grain of each kind of earth, from the top down. A cube's face is about 43 units of the tile across.</summary>
+/// <summary>The grain of each kind of earth, from the top down. A cube's face is about 32 units of the tile across.</summary>
 public static class Grains
 {
     public static IEnumerable<(string Name, Action<GrainPen> Draw)> All =>

@@ -10,16 +10,19 @@ public static class PitWall
     const float Far = SitePlan.FarEdge - Origin;
 
     /// <summary>Each layer hangs over the next in a wavy hem, so that the strata look laid down, not ruled.</summary>
-    const float HemDepth = 0.42f;
-    const float HemLean = 0.03f;
-    const int StepsPerFace = 14;
+    const float HemDepth = 0.6f;
+    const float HemLean = 0.008f;
+
+    /// <summary>A layer's top lies in the shade of the hem above it.</summary>
+    const float TopLight = 0.9f;
+    const int StepsPerFace = 10;
 
     /// <summary>From the screen's left to its right, with how much light reaches each corner.</summary>
     static readonly (Vector3 Place, float Light)[] Corners =
     [
         (new(Near, 0, Far), 1),
         (new(Near, 0, Wall), 1),
-        (new(Wall, 0, Wall), 0.74f),
+        (new(Wall, 0, Wall), 0.84f),
         (new(Wall, 0, Near), 1),
         (new(Far, 0, Near), 1),
     ];
@@ -44,7 +47,7 @@ public static class PitWall
                 var hem = HemDepth * Noise.Smooth(new((place.X - place.Z) * 0.45f, 3, 0));
                 var next = vertices.Count;
                 vertices.Add((place + new Vector3(-HemLean, -hem, -HemLean), normal, light));
-                vertices.Add((place + Vector3.UnitY, normal, light));
+                vertices.Add((place + Vector3.UnitY, normal, light * TopLight));
                 if (step > 0)
                     indices.AddRange(next - 2, next - 1, next + 1, next + 1, next, next - 2);
             }
@@ -52,7 +55,8 @@ public static class PitWall
         return new()
         {
             Positions = [.. vertices.Select(vertex => vertex.Position)],
-            Normals = [.. vertices.Select(vertex => vertex.Normal)],
+            // Tipped towards the sky, or the walls would be the gloomiest thing on screen.
+            Normals = [.. vertices.Select(vertex => (vertex.Normal + Vector3.UnitY * 0.3f).Normalized())],
             Uvs = [.. vertices.Select(_ => new Vector2(0.5f))],
             Paint = [.. vertices.Select(vertex => new Color(vertex.Light, vertex.Light, vertex.Light))],
 

@@ -32,7 +32,7 @@ public static class LiftParts
     /// <summary>Loose earth, for a hold that is scaled by <paramref name="sink"/>.</summary>
     public static Shape Heap(double radius, double sink) =>
         Group(
-                Dome(radius, 8).Scaled(1, 0.85, 1).Lumpy(0.06, 5).Faceted().Paint(Palette.Soil),
+                Dome(radius, 8).Scaled(1, 0.85, 1).Lumpy(0.06, 5).Faceted().Paint(Palette.Soil.Lighter(0.08f)),
                 Rock(radius * 0.34, 2, 5).At(radius * 0.45, radius * 0.55, 0).Ring(3).Paint(Palette.Soil.Lighter(0.25f))
             )
             .Scaled(1 / sink);

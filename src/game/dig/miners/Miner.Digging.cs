@@ -5,6 +5,7 @@ public partial class Miner
 {
     const string PuffPath = "Vfx/scene_vfx_dig_1";
     const int PuffBatch = 5;
+    const float PuffPallor = 0.3f;
     const double CriticalFactor = 2;
 
     public Cube? TargetCube { get; set; }
@@ -81,7 +82,7 @@ public partial class Miner
     {
         var puff = ObjectPoolManager.Instance.Get(Resources.Get<Template>(PuffPath), PuffBatch).Get<ParticleSystem>();
         puff.Node.Position = new(cube.pos.X, cube.Top, cube.pos.Z);
-        puff.Tint = cube.layer.Color;
+        puff.Tint = cube.layer.Color.Lighter(PuffPallor);
         Site.AddParticle(puff);
     }
 }

@@ -38,7 +38,7 @@ public static class MainScene
             new Node("Boundary", manager.BoundaryPoints),
             Merchant().Bind(out manager.bussinessMan),
             new Node("Walls", new WallLayer { StartOrder = WallStart }),
- PitShoring.Build()
+            PitShoring.Build()
         );
     }
 

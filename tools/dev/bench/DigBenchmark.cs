@@ -52,7 +52,7 @@ sealed class DigBenchmark : IBenchmark
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, save: Saves.LateGame.ToJson());
         game.WaitForFirstPicture();
-        Thread.Sleep(Watching);
+        System.Threading.Thread.Sleep(Watching);
         return game.PeakMemory;
     }
 }

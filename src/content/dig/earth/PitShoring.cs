@@ -43,10 +43,11 @@ public sealed class PitShoring : Component
     int _deepest;
 
     public static Node Build() =>
-        new Node(
-            "Shoring",
-            [new PitShoring(), .. Enumerable.Range(0, FrameCount).Select(_ => Timbers().Hidden())]
-        ).At(SitePlan.PitEdge, 0, SitePlan.PitEdge);
+        new Node("Shoring", [new PitShoring(), .. Enumerable.Range(0, FrameCount).Select(_ => Timbers().Hidden())]).At(
+            SitePlan.PitEdge,
+            0,
+            SitePlan.PitEdge
+        );
 
     protected override void Start() => _site = Node.FindInParents<IDigSite>()!;
 
@@ -65,8 +66,7 @@ public sealed class PitShoring : Component
         }
     }
 
-    static Node Timbers() =>
-        new("Frame", new MeshRenderer(Frame.Mesh) { CastsShadow = false, ReceivesShadow = false });
+    static Node Timbers() => new("Frame", new MeshRenderer(Frame.Mesh) { CastsShadow = false, ReceivesShadow = false });
 
     static bool IsNearACave(int depth) =>
         Enumerable

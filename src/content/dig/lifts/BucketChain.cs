@@ -63,11 +63,12 @@ public static class BucketChain
         Group(
                 Lathe(Curve.Line((0, 0), (0.38, 0), (0.5, 0.72), (0.43, 0.72), (0.35, 0.15), (0, 0.15)), 10)
                     .Faceted()
-                    .Paint(Palette.DarkWood, Palette.Wood),
+                    .Paint(Palette.Wood, Palette.Straw),
                 Many(2, i => Torus(0.42 + 0.065 * i, 0.04, 10, 4).At(0, 0.18 + 0.4 * i, 0)).Paint(Coat.Iron),
                 Box(0.24, 0.2, 0.3).At(0, 0.55, -0.5).Paint(Coat.Iron)
             )
-            .Scaled(1.2).At(0, 0.25, 0.72),
+            .Scaled(1.2)
+            .At(0, 0.25, 0.72),
         LiftParts.Heap(0.5, Sink),
         new(0, 1.08f, 0.72f),
         Sink
@@ -105,6 +106,7 @@ public static class BucketChain
         Group(
             Box(0.26, height, 0.26, 0).At(0.6, height / 2, -0.45).Pair().Paint(Palette.DarkWood),
             Box(0.26, height, 0.26, 0).At(0.6, height / 2, -1.35).Pair().Paint(Palette.DarkWood),
-            Box(1.6, 0.2, 1.3, 0).At(0, height - 0.1, -0.9).Paint(Palette.Straw)
+            Box(1.1, height, 0.9, 0).At(0, height / 2, -0.95).Paint(Palette.DarkWood.Darker(0.3f)),
+            Box(1.56, 0.2, 1.26, 0).At(0, height - 0.1, -0.9).Paint(Palette.Wood)
         );
 }

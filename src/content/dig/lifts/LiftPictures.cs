@@ -14,7 +14,9 @@ public static class LiftPictures
     static Node Model(int type) =>
         type switch
         {
-            1 => BasketLift.Build().Do(lift => lift.With(Loaded(lift.Get<Elevator>()).At(BasketLift.Hook - Vector3.UnitY * 0.3f))),
+            1 => BasketLift
+                .Build()
+                .Do(lift => lift.With(Loaded(lift.Get<Elevator>()).At(BasketLift.Hook - Vector3.UnitY * 0.3f))),
             2 => WithCarriers(BucketChain.Build(), 1, 9),
             _ => WithCarriers(SteelConveyor.Build(), 3, 12),
         };

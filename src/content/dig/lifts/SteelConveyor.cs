@@ -23,7 +23,7 @@ public static class SteelConveyor
     static readonly Shape Mast = Group(
         Box(1.4, 1, 1.2, 0).At(0, 0.5, -0.9).Paint(Blue),
         Box(1.46, 0.12, 1.26, 0).At(0, 0.06, -0.9).Paint(Blue.Lighter(0.4)),
- Box(0.7, 0.5, 0.04, 0).At(0, 0.56, -0.29).Paint(Blue.Darker(0.35)),
+        Box(0.7, 0.5, 0.04, 0).At(0, 0.56, -0.29).Paint(Blue.Darker(0.35)),
         Box(0.56, 1, 0.14, 0).At(Side, 0.5, -0.1).Pair().Paint(Rubber),
         Box(0.56, 0.07, 0.06, 0).At(Side, 0.5, 0).Pair().Paint(Rubber.Lighter(0.25)),
         Box(0.09, 1, 0.26, 0).At(Side + 0.32, 0.5, -0.1).Pair().Paint(Yellow)

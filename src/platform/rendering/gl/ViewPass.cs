@@ -54,24 +54,29 @@ sealed class ViewPass(Gpu gpu)
     /// <summary>Draws all up to the last mesh.</summary>
     public void DrawMeshes(RenderTarget target)
     {
-        if (!_shadows.IsEmpty)
-            _shadows.Draw(_view);
-        target.Bind();
-        gpu.SetView(new(_view, _shadows.Frame));
+        Aim(target);
         if (HasMeshes)
         {
             gpu.Gl.DepthMask(true);
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
+        // Software OpenGL shades pixels on other threads. What needs no shadows keeps them busy while the map is made.
+        foreach (var batch in _meshes.Batches)
+            if (GoesBeforeShadows(batch.Style))
+                Draw(batch);
+        if (!_shadows.IsEmpty)
+        {
+            _shadows.Draw(_view);
+            Aim(target);
+        }
+
         Quads.Upload();
         foreach (var batch in _meshes.Batches)
         {
             Quads.DrawBelow(batch.Style.Order, target, hasDepth: true);
-            if (batch.Style.Material.Shader != Shader.Outline)
-                DrawSurface(batch);
-            if (batch.Style.Material.GetFloat(Material.OutlineWidth) > 0)
-                DrawOutline(batch);
+            if (!GoesBeforeShadows(batch.Style))
+                Draw(batch);
         }
     }
 
@@ -99,6 +104,26 @@ sealed class ViewPass(Gpu gpu)
             _visible.Add((renderer, depth, reach));
         }
         return (nearest, farthest);
+    }
+
+    bool GoesBeforeShadows(in MeshStyle style) =>
+        !_shadows.IsEmpty
+        && style is { Shadowed: false, Material.Blend: BlendMode.Opaque }
+        && style.Order == _meshes.Batches[0].Style.Order
+        && style.Order <= Quads.LowestOrder;
+
+    void Aim(RenderTarget target)
+    {
+        target.Bind();
+        gpu.SetView(new(_view, _shadows.Frame));
+    }
+
+    void Draw(in MeshBatch batch)
+    {
+        if (batch.Style.Material.Shader != Shader.Outline)
+            DrawSurface(batch);
+        if (batch.Style.Material.GetFloat(Material.OutlineWidth) > 0)
+            DrawOutline(batch);
     }
 
     void DrawSurface(in MeshBatch batch)

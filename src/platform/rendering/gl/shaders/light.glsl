@@ -61,9 +61,11 @@ vec3 light(Surface s) {
     // Shadows take only the direct light, which has faded out before a surface turns from the sun: their ragged edge
     // there never shows. The rest wraps round, as if scattered.
     float facing = dot(s.normal, toSun.xyz);
-    float unshadowed = sunlight() * smoothstep(0.0, 0.3, facing);
+    float exposed = smoothstep(0.0, 0.3, facing), unshadowed = sunlight() * exposed;
     float sun = 0.74 * max(facing, 0.0) * unshadowed + 0.3 * smoothstep(-0.75, 0.75, facing);
-    vec3 color = diffuse(s, sun);
+
+    // Whatever hides the sun hides some of the sky too.
+    vec3 color = diffuse(s, sun) * (1.0 - vec3(0.13, 0.13, 0.09) * (exposed - unshadowed));
 #ifdef SHINY
     color = shine(s, color, sun, unshadowed);
 #endif

@@ -11,14 +11,18 @@ public static class MainScene
     /// <summary>From here, the lift label's fixed local positions lie just over each lift's head.</summary>
     static readonly Vector3 EnvironmentOrigin = new(13, 1.5f, 13.5f);
 
-    public static IEnumerable<Node> Build() =>
+    public static IEnumerable<Node> Build()
+    {
+        var page = new MainPageCtr();
+        return
         [
             Pit(),
-            Env(),
+            Env(page),
             Camera(),
             new Node("Pool", new ObjectPoolManager { isSingleton = true }),
-            .. UIRootLayout.Main(),
+            .. UIRootLayout.ForDig(new UIManager(), MainPageLayout.Build(page)),
         ];
+    }
 
     static Node Pit()
     {
@@ -66,24 +70,24 @@ public static class MainScene
             .At(SitePlan.BusinessMan)
             .Turned(0, 200, 0);
 
-    static Node Env() =>
+    static Node Env(MainPageCtr page) =>
         new(
             "Env",
-            Environment(),
-            TapArea("Elevator3DClickArea", SitePlan.LiftHead),
-            TapArea("Storage3DClik3DArea", SitePlan.Storage),
-            TapArea("Transport3DClickArea", SitePlan.Depot),
-            TapArea("Factory3DClickArea", SitePlan.Factory),
-            TapArea("ExhibitionHall3DArea", SitePlan.Hall),
+            Environment(page),
+            TapArea("Elevator3DClickArea", SitePlan.LiftHead).Bind(out page.Elevator3DClickArea),
+            TapArea("Storage3DClik3DArea", SitePlan.Storage).Bind(out page.Storage3DClik3DArea),
+            TapArea("Transport3DClickArea", SitePlan.Depot).Bind(out page.Transport3DClickArea),
+            TapArea("Factory3DClickArea", SitePlan.Factory).Bind(out page.Factory3DClickArea),
+            TapArea("ExhibitionHall3DArea", SitePlan.Hall).Bind(out page.ExhibitionHall3DArea),
             new Node("ElevatorUI").At(SitePlan.LiftHead.Bounds.Center),
             new Node("StorageUI").At(SitePlan.Storage.Bounds.Center),
             new Node("SalesmanUI").At(SitePlan.Depot.Bounds.Center)
         );
 
-    static Node Environment()
+    static Node Environment(MainPageCtr page)
     {
         var environment = new Node("Environment").At(EnvironmentOrigin);
-        foreach (var part in VillageScenery.Build().Children.ToList())
+        foreach (var part in VillageScenery.Build().Children.Concat(BuildingLabels.Build(page)).ToList())
             part.SetParent(environment, keepWorldPose: true);
         return environment;
     }

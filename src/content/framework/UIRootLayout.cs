@@ -8,9 +8,6 @@ public static class UIRootLayout
     /// <summary>Well above every scene, so that models shown in the interface meet nothing of the world.</summary>
     const float CameraHeight = 500;
 
-    /// <summary>The roots of the main dig's interface.</summary>
-    public static Node[] Main() => ForDig(new UIManager(), MainPageLayout.Build());
-
     /// <summary>A dig's interface, which has a tooltip too.</summary>
     public static Node[] ForDig<TRoot, TPage>(
         DigUIRoot<TRoot, TPage> root,

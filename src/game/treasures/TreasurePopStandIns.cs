@@ -26,3 +26,7 @@ public sealed class OnlySaleTreasurePopCtr(
     TreasureOnlyForSaleVO vo,
     Node? treasure
 ) : FindPopStandIn(treasure, treasureName, posVO, vo);
+
+public sealed class TreasureBagPopCtr() : FindPopStandIn(null);
+
+public sealed class RelicPopCtr() : FindPopStandIn(null);

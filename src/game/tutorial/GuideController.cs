@@ -3,6 +3,8 @@ namespace Strata.Game;
 
 public sealed class GuideController
 {
+    public void AccEnergyTip() { }
+
     public static GuideController Instance { get; } = new();
     public GuideMask guideMask = new();
 }

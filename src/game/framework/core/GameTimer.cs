@@ -7,6 +7,7 @@ public sealed class GameTimer
 
     long _duration;
     long _currentTime;
+    (int Seconds, string Text) _clockFace = (0, FormatTime2(0));
 
     public GameTimer(int during, Action? callBack)
     {
@@ -24,6 +25,10 @@ public sealed class GameTimer
 
     public static int From1970Timestamp() => (int)Clock.UtcNow.ToUnixTimeSeconds();
 
+    /// <summary>The seconds until a saved end. A clock that was set back cannot make them more than the full length.</summary>
+    public static int SecondsUntilSaved(string key, int fullLength) =>
+        (int)Math.Clamp((long)PlayerPrefsJSON.GetInt(key, 0) - From1970Timestamp(), 0, fullLength);
+
     public static string GetTodayDateString() => $"{Clock.LocalNow:yyyy-MM-dd}";
 
     public static string FormatTime(int dur) => $"{Math.Max(dur, 0) / 3600:00}:{FormatTime2(dur)}";
@@ -33,7 +38,13 @@ public sealed class GameTimer
 
     public string GetTimeString() => FormatTime(Duration);
 
-    public string GetTimeString2() => FormatTime2(Duration);
+    /// <summary>Labels ask every frame, so the text is made once a second.</summary>
+    public string GetTimeString2()
+    {
+        if (_clockFace.Seconds != Duration)
+            _clockFace = (Duration, FormatTime2(Duration));
+        return _clockFace.Text;
+    }
 
     public void Reset(int during)
     {

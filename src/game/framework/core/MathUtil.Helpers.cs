@@ -33,6 +33,12 @@ public static partial class MathUtil
     /// <summary>The same area with positive sizes.</summary>
     public static Rect FlipNegative(Rect r) => Rect.Between(Vector2.Min(r.Min, r.Max), Vector2.Max(r.Min, r.Max));
 
+    /// <summary>How full a bar is; 0 when it has no maximum.</summary>
+    public static float Share(double amount, double maximum) => maximum > 0 ? (float)(amount / maximum) : 0;
+
+    /// <summary>The text on a bar.</summary>
+    public static string OutOf(double amount, double maximum) => $"{NumberString(amount)}/{NumberString(maximum)}";
+
     public static long GetTime() => Clock.UtcNow.ToUnixTimeSeconds();
 
     public static string GetTodayDateString() => $"{Clock.LocalNow:d}";

@@ -36,6 +36,14 @@ public sealed partial class UIManager
             popUpManager.AddPopup(PopFor(treasureName, position, treasure));
     }
 
+    /// <summary>Shows the find at the front of the queue, if there is one.</summary>
+    public void ShowFirstDugTreasure()
+    {
+        var queue = DiggedTreasureModel.Instance;
+        if (queue.HaveTreasure() && queue.GetFirstTreasure(out var depth, out var position))
+            ShowDigTreasurePop($"{depth}_{position}");
+    }
+
     public void FlyModel3DToFragment(Node model3D) => Fly3dToUI(model3D, mainPage.BtnRelicWorldPos);
 
     public void FlyModel3DToBag(Node model3D) => Fly3dToUI(model3D, mainPage.BtnBagWorldPos);

@@ -33,7 +33,7 @@ public static class UIRoutes
 
     static IUIRoot? At(UIPlace place) => IsPlayerIn(place) ? Alive(place) : null;
 
-    static IUIRoot? Alive(UIPlace place) => Roots[(int)place] is { } root && root.Node.IsAlive() ? root : null;
+    internal static IUIRoot? Alive(UIPlace place) => Roots[(int)place] is { } root && root.Node.IsAlive() ? root : null;
 
     static bool IsPlayerIn(UIPlace place) =>
         place switch

@@ -1,0 +1,142 @@
+using static Strata.Content.Kit;
+using static Strata.Content.PanelKit;
+
+namespace Strata.Content;
+
+/// <summary>The roster, its rows and their tips.</summary>
+static class RosterLayout
+{
+    const float RowWidth = Wide - 16;
+
+    static readonly SpriteAtlas Atlas = new(PeopleArt.MinerAtlas);
+    static readonly Template TwoLineTip = new("Tip", () => Column(4, Label("", 26), Label("", 24, Theme.Gain)));
+
+    static readonly AnimationClip Flash = AnimationClip
+        .Once("flash", 0.8f)
+        .Scale("Rays", (0, 0, 0, 0), (0.3f, 1, 1, 1), (1, 0, 0, 0))
+        .Spin("Rays", new(0, 0, 90));
+
+    static readonly ParticleSettings Stars = new()
+    {
+        Burst = 12,
+        Flat = true,
+        Radius = 30,
+        Speed = (160, 320),
+        Drag = 3,
+        Lifetime = (0.5f, 0.8f),
+        Size = (20, 36),
+        Spin = (-200, 200),
+        Texture = Icons.Star.Texture,
+    };
+
+    /// <summary>In the order of <see cref="MinerStat.All"/>.</summary>
+    public static IReadOnlyList<Sprite> StatPictures { get; } =
+    [Icons.Pick, StatIcons.Basket, StatIcons.Clover, StatIcons.Boot];
+
+    public static Widget Build(MinerPop view)
+    {
+        view.itemPrefab = new("Miner", () => MinerRow(new()));
+        var list = ScrollList(Wide, 1000, Group("Rows").Sized(RowWidth, 0)).Bind(out view.scrollView);
+        list.Children[0].Do(viewport => ((Widget)viewport).Fill(0, 10, 0, 12));
+        return Stacked(view, Title("员工名册"), list).With(new Canvas());
+    }
+
+    static Widget MinerRow(MinerItem item)
+    {
+        (item.iconAtlas, item.itemTipPrefab) = (Atlas, TwoLineTip);
+        item.desTooltipPrefab = new("Tip", () => Body(360, 72, size: 24));
+        item.equipItemPrefab = new("Equipment", () => Equipment(new()));
+        (item.txtVals, item.btnItems) = (new Text[StatPictures.Count], new ButtonEffect[StatPictures.Count]);
+        return Card(
+                RowWidth,
+                MinerPop.HiredRowHeight,
+                [
+                    item,
+                    Lock().Bind(out item.lockLayer),
+                    Portrait(item),
+                    Row(12, Label("", 34).Bind(out item.txtName), Label("", 24, Theme.Red).Bind(out item.txtNameTitle))
+                        .Pin(Align.TopLeft, 184, -20),
+                    .. StatPictures.Select((icon, i) => Stat(item, icon, i)),
+                    BuyButton(
+                            Caption("雇佣", 26).Bind(out item.txtUnlocTitle),
+                            Caption("", 24).Bind(out item.txtUnlockMoney),
+                            width: 168
+                        )
+                        .Pin(Align.TopRight, -8, -82)
+                        .Bind(out item.btnUnlockAndUpgrade),
+                    Row(2).Pin(Align.TopLeft, 16, -224).Bind(out item.equipItemContainer).Fading(out item.equipGroup),
+                    NextEquipment(item),
+                    UpgradeFlash().Bind(out item.effectAnim),
+                ]
+            )
+            .Pin(Align.Top);
+    }
+
+    static Widget Portrait(MinerItem item) =>
+        Plate(
+                Skins.Slot(Palette.Water),
+                156,
+                176,
+                Picture(null, 144).At(0, 2).Bind(out item.icon),
+                Caption("", 26).Anchor(Align.Bottom, 0, 14).Bind(out item.txtLv)
+            )
+            .Tappable()
+            .Swelling(1.04f)
+            .Anchor(Align.TopLeft, 94, -104)
+            .Bind(out item.btnDes);
+
+    static Widget Stat(MinerItem item, Sprite icon, int index) =>
+        Inset(
+                120,
+                48,
+                Picture(icon, 36).Pin(Align.Left, 4),
+                Label("", 24).Boxed(76, 32).Pin(Align.Right, -4, -1).Bind(out item.txtVals[index])
+            )
+            .Tappable()
+            .Anchor(Align.TopLeft, 240 + 126 * (index % 2), -104 - 56 * (index / 2))
+            .Bind(out item.btnItems[index]);
+
+    static Widget Lock() =>
+        Plate(
+                Skins.Card,
+                0,
+                0,
+                Label("挖到{0}米\n可雇佣", 24)
+                    .Boxed(160, 72)
+                    .With(Picture(Icons.Lock, 48).At(0, 62))
+                    .Anchor(Align.TopRight, -92, -154)
+            )
+            .Tinted(Color.Hex(0xF3E8D8))
+            .Fill();
+
+    static Widget Equipment(CharacterEquipItem item)
+    {
+        (item.equipIconAtlas, item.toolTipPrefab) = (Atlas, TwoLineTip);
+        return Inset(50, 60, item, Picture(null, 48).Bind(out item.icon)).Tappable();
+    }
+
+    static Widget NextEquipment(MinerItem item) =>
+        Group(
+                "NextEquipment",
+                Label("", 20, Theme.Tan).Pin(Align.TopLeft, 0, -4).Bind(out item.txtLv1),
+                Label("", 20).Pin(Align.TopRight, -70, -4).Bind(out item.txtLv2),
+                Bar(Theme.Gold, 144, 28).Pin(Align.BottomLeft, 0, 6).Bind(out item.lvPro),
+                Slot(Theme.Gold, 68, Picture(null, 52).Bind(out item.upgradeIcon))
+                    .Tappable()
+                    .Anchor(Align.Right, -32)
+                    .Bind(out item.btnUpgradeIcon)
+            )
+            .Sized(212, 68)
+            .Pin(Align.TopRight, -14, -220)
+            .Fading(out item.lvGroup);
+
+    static Widget UpgradeFlash() =>
+        Group(
+                "Flash",
+                Picture(Skins.Rays, 280).Named("Rays").Tinted(Theme.Gold.WithAlpha(0.7f)),
+                new Node("Stars", new ParticleSystem(Stars)),
+                new Animator([Flash])
+            )
+            .Anchor(Align.TopLeft, 94, -100)
+            .Hidden();
+}

@@ -1,0 +1,24 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The lift's panel.</summary>
+public sealed class ElevatorPop : FacilityPop
+{
+    public override FacilityPanel Panel { get; } =
+        new(
+            "lift_",
+            "升级电梯",
+            GuideProcess.UnlockLiftStep,
+            "LiftClicked",
+            "LiftUpgrad",
+            "LiftCloseClicked",
+            FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerSpace, "容量+", row => row.ContainerSpace),
+            FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerSpeed, "速度+", row => row.ContainerSpeed),
+            FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerNumber, "数量+", row => row.ContainerNumber)
+        );
+
+    protected override IFacilityModel Model => ElevatorModel.Instance;
+}
+
+public sealed class ElevatorPopCtr() : FacilityPopCtr<ElevatorPop>("UI/Elevator/ElevatorPop", "view_elevator_show");

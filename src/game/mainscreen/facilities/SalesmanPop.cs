@@ -1,0 +1,24 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The transport team's panel.</summary>
+public sealed class SalesmanPop : FacilityPop
+{
+    public override FacilityPanel Panel { get; } =
+        new(
+            "Cart_",
+            "升级运输队",
+            GuideProcess.UnlockTransportStep,
+            "TransportClicked",
+            "TransportBuy",
+            "TransportClose",
+            FacilityProperty.Of<SalesmanVO>(SalemanProperty_Space, "运输车容量+", row => row.SalesManSpace),
+            FacilityProperty.Of<SalesmanVO>(SalemanProperty_Speed, "运输车速度+", row => row.SalesManSpeed),
+            FacilityProperty.Of<SalesmanVO>(SalemanProperty_Number, "运输车数量+", row => row.SalesManNumber)
+        );
+
+    protected override IFacilityModel Model => SalesmanModel.Instance;
+}
+
+public sealed class SalesmanPopCtr() : FacilityPopCtr<SalesmanPop>("UI/Salesman/SalesmanPop", "view_salesman_show");

@@ -1,0 +1,94 @@
+using static Strata.Game.Enums;
+
+namespace Strata.Game;
+
+/// <summary>The storage's panel, which also shows how full it is and sells what has overflowed.</summary>
+public sealed class StoragePop : FacilityPop
+{
+    /// <summary>The room that the bonuses leave to the figures while there is no storage yet.</summary>
+    const float UnbuiltShift = 60;
+    const int RescueCoins = 10;
+
+    // Child 2 of each is its text.
+    public Slider currSpacePro = null!;
+    public Slider currSpaceSavedPro = null!;
+
+    public CanvasGroup groupSaved = null!;
+    public Text txtSavedValu = null!;
+    public ButtonEffect btnSaved = null!;
+
+    float _figuresX;
+
+    public override FacilityPanel Panel { get; } =
+        new(
+            "Card_storage",
+            "升级仓储中心",
+            GuideProcess.UpgradeStroageStep,
+            "StorageClicked",
+            "StorageUpgradeClicked",
+            "StorageCloseClicked",
+            FacilityProperty.Of<StorageVO>(StorageProperty_Space, "常规容量+", row => row.StorageSpace),
+            FacilityProperty.Of<StorageVO>(StorageProperty_Overflow, "挽回容量+", row => row.OverflowSpace)
+        );
+
+    public bool IsUpgradeGuide => IsUnlockGuide;
+
+    protected override IFacilityModel Model => StorageModel.Instance;
+
+    static MineStorage Store => GameManager.Instance.MineStorage;
+    static double OverflowPrice => Store.storage.OverFlow.Price;
+
+    public void CalOverflow()
+    {
+        groupSaved.Node.Active = Store.CurrentOverFlow > 0;
+        if (groupSaved.Node.Active)
+            txtSavedValu.Value = MathUtil.NumberString(OverflowPrice);
+        ShowFill(currSpacePro, Store.CurrentStorage, Store.MaxStorage);
+        ShowFill(currSpaceSavedPro, Store.CurrentOverFlow, Store.MaxOverFlow);
+    }
+
+    public void OnClickSaved()
+    {
+        if (Store.CurrentOverFlow <= 0)
+            return;
+        GameData.AddCoin(OverflowPrice, "爆仓挽回");
+        UIManager.Instance.CollectCoin(btnSaved.Node.Position, RescueCoins);
+        Store.ClearOverFlow();
+        ShowInfo();
+    }
+
+    public override void ShowEffect()
+    {
+        if (!groupSaved.Node.Active)
+        {
+            base.ShowEffect();
+            return;
+        }
+        groupSaved.FadeIn(0.4f);
+        FadeInFrom(0.4f + EntranceStep);
+    }
+
+    protected override void AlignFigures()
+    {
+        foreach (var line in lines)
+            line.txtCurrent.Widget.SetAnchoredPosX(_figuresX + (IsBuilt ? 0 : UnbuiltShift));
+    }
+
+    protected override void Start()
+    {
+        _figuresX = lines[0].txtCurrent.Widget.AnchoredPosition.X;
+        btnSaved.onClick += OnClickSaved;
+        CalOverflow();
+        base.Start();
+    }
+
+    protected override void FixedUpdate() => CalOverflow();
+
+    static void ShowFill(Slider bar, double held, double capacity)
+    {
+        bar.Value = MathUtil.Share(held, capacity);
+        bar.Node.Children[2].Get<Text>().Value = MathUtil.OutOf(held, capacity);
+    }
+}
+
+public sealed class StoragePopCtr() : FacilityPopCtr<StoragePop>("UI/Storage/StoragePop", "view_soilstorage_show");

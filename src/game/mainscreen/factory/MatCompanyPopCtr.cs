@@ -1,0 +1,12 @@
+namespace Strata.Game;
+
+/// <summary>Opens the factory's panel.</summary>
+public sealed class MatCompanyPopCtr() : PanelCtr<MatCompanyPop>("UI/MatCompany/MatCompanyPop", "view_matcompany_show")
+{
+    protected override void Bind()
+    {
+        base.Bind();
+        Pop.btnUpgrade.onClick += Pop.OnClickUpgrade;
+        Pop.btnVideo.onClick += Pop.OnClickVideo;
+    }
+}

@@ -3,7 +3,6 @@ namespace Strata.Content;
 /// <summary>Breaks a relic along jagged cracks that run out from the Z axis.</summary>
 static class Fracture
 {
-    const float Grain = 0.2f;
     const float Tooth = 0.36f;
 
     /// <summary>The raw face of a break is built of strips this wide.</summary>
@@ -12,8 +11,8 @@ static class Fracture
     /// <summary>Three or more parts, each still where it was in the whole.</summary>
     public static Shape[] Break(Shape whole, int parts, Coat core)
     {
-        var fine = whole.Subdivided(Grain);
         var cracks = Enumerable.Range(0, parts).Select(i => new Crack(i, parts)).ToArray();
+        var fine = cracks.Aggregate(whole, Scored);
         var faces = Array.ConvertAll(
             cracks,
             crack => RawFace(fine, crack).Paint(core).Mottled(core.Darker(0.25), 0.4, 9)
@@ -29,6 +28,15 @@ static class Fracture
                     )
             ),
         ];
+    }
+
+        /// <summary>Splits the triangles wherever the crack changes direction, so that the cut can follow it exactly.</summary>
+    static Shape Scored(Shape shape, Crack crack)
+    {
+        var reach = shape.Vertices.Max(vertex => crack.Along(vertex.Position));
+        for (var kink = 0f; kink < reach; kink += Tooth)
+            shape = shape.Clipped(point => crack.Along(point) - kink) + shape.Clipped(point => kink - crack.Along(point));
+        return shape;
     }
 
     /// <summary>Fills the section that a crack lays open, facing away from the part on its left.</summary>
@@ -62,7 +70,7 @@ static class Fracture
     }
 
     static Shape Quad(Vector2 near, Vector2 far, float front, float back) =>
-        Shape.Sheet(1, 1, (u, v) => new(Vector2.Lerp(near, far, u), float.Lerp(front, back, v)));
+        Shape.Sheet(1, 1, (u, v) => new(Vector2.Lerp(near, far, u), float.Lerp(back, front, v)));
 
     readonly struct Crack(int index, int count)
     {

@@ -16,6 +16,9 @@ static class SoilShell
     /// <summary>Higher gives a clod sharper edges.</summary>
     const int Sharpness = 10;
 
+        /// <summary>The faces that a crack lays open are damp and dark.</summary>
+    const float CrackShade = 0.42f;
+
     public static SoilClod[] Around(Shape piece)
     {
         var hull = Hull(piece);
@@ -26,7 +29,7 @@ static class SoilShell
     /// <summary>Earth of a slightly different shade for each seed, with a pebble here and there.</summary>
     public static Shape Earthen(Shape lump, int seed, double pebbleSize)
     {
-        var shade = Color.Lerp(Palette.Soil.Darker(0.1f), Color.Hex(0xB88350), Noise.Hash(seed));
+        var shade = Color.Lerp(Palette.Soil, Color.Hex(0xC4925A), Noise.Hash(seed));
         var pebbles = Shape.Many(
             7,
             i =>
@@ -35,7 +38,7 @@ static class SoilShell
                     .At(lump.Vertices[(int)(Noise.Hash(seed, i, 3) * lump.Vertices.Length)].Position * 0.98f)
                     .Paint(i % 2 == 0 ? Palette.Stone.Darker(0.12f) : shade.Lighter(0.25f))
         );
-        return lump.Paint(shade).Mottled(shade.Darker(0.3f), 0.35, 0.25 / pebbleSize).Faceted() + pebbles;
+        return lump.Paint(vertex => vertex.Coat.Color * shade).Mottled(shade.Darker(0.3f), 0.25, 0.25 / pebbleSize).Faceted() + pebbles;
     }
 
     /// <summary>Planes that close in on the piece from all sides.</summary>
@@ -87,7 +90,7 @@ static class SoilShell
                 var outside = walls.Hull.Min(wall => Reach(wall, way)) + swell;
                 var nearness = walls.Cracks.Sum(wall => MathF.Pow(Reach(wall, way), -Sharpness));
                 var reach = MathF.Pow(nearness + MathF.Pow(outside, -Sharpness), -1f / Sharpness);
-                return vertex with { Position = way * reach };
+                return vertex with { Position = way * reach, Coat = Color.White.Darker(CrackShade * (1 - reach / outside)) };
             });
         return Earthen(lump.Lumpy(0.26, 1.1, seed), seed, pebbleSize: 0.27);
     }

@@ -65,6 +65,7 @@ static class Beasts
             (226, 68, 0),
             (250, 36, 0)
         );
+        pen.Line(Figure.Polygon(spine.Select(point => point.XY()), closed: false), color.WithAlpha(color.A * 0.6f), 5);
         for (var i = spine.Length - 2; i >= 0; i -= 2)
         {
             var (at, way) = (spine[i], spine[i + 1] - spine[i]);

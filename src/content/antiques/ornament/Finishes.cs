@@ -3,8 +3,8 @@ namespace Strata.Content;
 /// <summary>The stuffs that many pieces share.</summary>
 static class Finishes
 {
-    public static Coat Bronze => new(Color.Hex(0xB9A05C), new(Gloss: 0.62f, Metal: 0.6f));
-    public static Coat Verdigris => new(Color.Hex(0x58AE96), new(Gloss: 0.4f, Metal: 0.25f));
+    public static Coat Bronze => new(Color.Hex(0xBBA868), new(Gloss: 0.72f, Metal: 0.7f));
+    public static Coat Verdigris => new(Color.Hex(0x62A892), new(Gloss: 0.6f, Metal: 0.45f));
     public static Coat Porcelain => Coat.Glaze(0xF3F7F8);
 
     /// <summary>Under a drawing that brings all the colour itself.</summary>

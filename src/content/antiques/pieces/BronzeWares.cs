@@ -9,7 +9,7 @@ static class BronzeWares
 {
     public static Shape Mirror(Decor decor)
     {
-        var tin = new Coat(Color.Hex(0xD5D2B8), new(Gloss: 0.7f, Metal: 0.7f));
+        var tin = new Coat(Color.Hex(0xC4BE9C), new(Gloss: 0.7f, Metal: 0.7f));
         var profile = Curve.Line(
             (1, -0.04),
             (1, 0.12),
@@ -31,15 +31,15 @@ static class BronzeWares
                     .Wreath(Flowers.Tendril, Inks.Raised, 16, 32, 4)
                     .Rings(Inks.Raised, 6, 56.5)
         );
-        var beast = new Clay(0.03)
-            .Roll((-0.06, 0, 0), 0.065, (0.08, -0.01, 0), 0.055)
-            .Ball((-0.13, 0.02, -0.04), 0.052)
-            .Roll((-0.06, 0, 0), 0.03, (-0.13, -0.1, 0.01), 0.022)
-            .Roll((-0.05, 0, 0), 0.03, (-0.07, 0.11, 0.01), 0.022)
-            .Roll((0.08, 0, 0), 0.03, (0.1, -0.11, 0.01), 0.022)
-            .Roll((0.08, 0, 0), 0.03, (0.11, 0.09, 0.01), 0.022)
-            .Roll((0.12, -0.01, 0), 0.02, (0.21, -0.04, 0), 0.03)
-            .Fire(0.02);
+        var lion = new Clay(0.025)
+            .Roll((-0.05, 0, 0), 0.06, (0.09, 0, 0), 0.052)
+            .Ball((-0.11, 0.045, -0.03), 0.06)
+            .Ball((-0.17, 0.03, -0.05), 0.032)
+            .Roll((-0.06, -0.03, -0.02), 0.028, (-0.16, -0.085, 0), 0.02)
+            .Roll((0.09, -0.02, -0.02), 0.036, (0.11, -0.09, 0), 0.02)
+            .Roll((0.11, -0.09, 0), 0.02, (0.05, -0.095, 0), 0.02)
+            .Fire(0.018);
+        var beast = Group(lion, Wire(0.015, Spiral(0.055, 0.015, 1.1).Turned(-90)).At(0.15, 0.065, -0.01), Ball(0.011, 6).At(-0.135, 0.062, -0.082));
         var grapes = Many(6, i => Stud(0.027, 6).At(Bunch[i].X, Bunch[i].Y, 0));
         var bird =
             Pillow(0.17, 0.06, 0.07, 2, 8)
@@ -54,7 +54,9 @@ static class BronzeWares
         );
         var face = Lathe(Curve.Through((0, -0.1), (0.6, -0.08), (1, -0.04)), 56)
             .Turned(-90, 0, 0)
-            .Paint(Coat.Metal(0xEADCA8));
+            .Paint(Coat.Metal(0xE0CC8C))
+            // Shaded as if it bulged far more, so that reflections sweep across it.
+            .Map(vertex => vertex with { Normal = (vertex.Position with { Z = 1.3f }).Normalized() });
         return (back + relief.At(0, 0, -0.055).Paint(tin)).Patinated(0.16) + face;
     }
 
@@ -172,7 +174,7 @@ static class BronzeWares
         var bowl = Lathe(Curve.Arc(0.28, -90, -5, 8).Walled(0.04), 24).Scaled(1.25, 0.85, 1).At(0, 0.35, 0);
         var handle = Horn(0.07, 0.035, (0.29, 0.28, 0), (0.5, 0.42, 0), (0.75, 0.56, 0), (1, 0.6, 0));
         return Group(
-            board.FaceUp().Patinated(0.3),
+            board.PlainBehind().FaceUp().Patinated(0.3),
             Cylinder(0.49, 0.03, 40).At(0, 0.09, 0).Paint(Coat.Metal(0xF0CF7A)),
             (bowl + handle).Turned(0, -25, 0).Paint(Coat.Glaze(0x33343C))
         );
@@ -189,8 +191,8 @@ static class BronzeWares
                     "M0 -12L160 -9L200 0L160 9L0 12Z",
                     flat =>
                         flat.Ground(Color.Hex(0xC4B8A0))
-                            .Field(Borders.Lozenge, Inks.Painted(0x4E4A48), 44, -12, 168, 24, 12)
-                            .Inscribe(Inks.Painted(0x3A3030), 23, 0, 9, "用剑", "自作", "之金", "吉日")
+                            .Field(Borders.Lozenge, Inks.Painted(0x4E4A48), 56, -12, 156, 24, 12)
+                            .Inscribe(Inks.Painted(0x3A3030), 33, 0, 9, "用剑", "自作", "之金", "吉日")
                 )
         );
         var guard = Extrude(
@@ -204,7 +206,7 @@ static class BronzeWares
             + Torus(0.07, 0.025).Row(2, 0, 0.18).At(0, -0.32, 0);
         var grip = Torus(0.045, 0.02, 12, 6).Row(15, 0, 0.035).At(0, -0.32, 0).Paint(Coat.Satin(0x6A2C22));
         return Group(
-                blade.BothFaces().Turned(0, 0, 90),
+                blade.Turned(0, 0, 90).Ring(2),
                 (guard + pommel).Paint(Bronze).Patinated(0.35),
                 inlay.At(0, 0.01, -0.07).BothFaces(),
                 grip

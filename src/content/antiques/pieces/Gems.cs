@@ -17,7 +17,7 @@ static class Gems
                     : (Noise.Between(0.6, 0.85, i), 56);
                 var radius = 0.07 + 0.11 * length;
                 return Lathe(Curve.Line((radius * 0.75, 0), (radius, length - radius * 1.4), (0, length)), 6)
-                    .Sparkling(0x9FC8EE, 0xFFFFFF)
+                    .Sparkling(0x78B4EA, 0xFFFFFF)
                     .Paint(vertex =>
                         Coat.Mix(Coat.Jade(0xA590DC), vertex.Coat, Maths.Clamp01(vertex.Position.Y / 0.8f + 0.1f))
                     )
@@ -32,23 +32,8 @@ static class Gems
 
     public static Shape Agate(Decor decor)
     {
-        int[] bands =
-        [
-            0x6E3A26,
-            0xB8281A,
-            0xE2542A,
-            0xFFE8D4,
-            0xC9301E,
-            0x9E1C16,
-            0xF4A078,
-            0xFFFFFF,
-            0xE0482A,
-            0xF08A4A,
-            0xFFE0CC,
-            0xB82418,
-            0xFFFFFF,
-            0xE8B8B0,
-        ];
+        const int layers = 26;
+        int[] bands = [0x6E3A26, 0xA81E16, 0xC42A1A, 0xE2542A, 0xB8241A, 0xFFE0CC, 0xD8401E, 0xF08A4A, 0xE8663A, 0xFFF4E8, 0x8E1814];
         var section = decor.Disc(
             Curve.Through((0, -0.36), (0.7, -0.33), (0.9, -0.3)),
             new(Color.White, new(Gloss: 0.9f, Glow: 0.3f)),
@@ -62,24 +47,17 @@ static class Gems
             p * new Vector3(new Vector2(0.85f, 1) * (0.8f + 0.4f * Noise.Smooth(p with { Z = 3 } * 1.3f)), 1)
         );
 
-        void DrawBands(Pen pen) =>
-            pen.Ground(Color.Hex(bands[0]))
-                .Repeat(
-                    bands.Length,
-                    (_, i) =>
-                        pen.Fill(
-                            Figure.Polygon(
-                                Curve
-                                    .Circle(1, 72)
-                                    .Points.Select(way =>
-                                        way
-                                        * (102 - 6.7f * i - 2 * (i % 3))
-                                        * (0.93f + 0.016f * i * Noise.Smooth(new(way * 2.5f, i * 0.12f)))
-                                    )
-                            ),
-                            Color.Hex(bands[i])
-                        )
-                );
+        void DrawBands(Pen pen)
+        {
+            pen.Ground(Color.Hex(bands[0]));
+            for (var i = 1; i < layers; i++)
+            {
+                var reach = 100 - 84f * (i + Noise.Between(-0.45, 0.45, i)) / layers;
+                var edge = Curve.Circle(1, 96).Points.Select(way => way * reach * (1 - 0.02f * i * Noise.Fractal(new(way * 1.9f, i * 0.03f))));
+                pen.Blur(Figure.Polygon(edge).At(0.4 * i, 0.5 * i), Color.Hex(bands[i % (bands.Length - 1) + 1]), 0.25 + i % 3 * 0.5);
+            }
+            pen.Fill(Figure.Star(10, 13, 14, 9, 11), Color.Hex(0xF2DCE0)).Fill(Figure.Star(10, 13, 8, 4, 7), Color.Hex(0xA86878));
+        }
     }
 
     public static Shape Amber(Decor decor)
@@ -127,58 +105,22 @@ static class Gems
 
     public static Shape Turquoise(Decor decor)
     {
-        var nodule = new Clay(0.25)
-            .Ball((0, 0, 0), 0.62)
-            .Ball((0.45, 0.35, 0.05), 0.42)
-            .Ball((-0.5, -0.2, 0), 0.45)
-            .Ball((-0.18, 0.55, 0), 0.36)
-            .Ball((0.4, -0.35, -0.05), 0.4)
-            .Fire(0.06);
-        var stone = nodule
-            .Paint(new Coat(Color.Hex(0x3CCFD0), new(Gloss: 0.7f, Glow: 0.1f)))
-            .Mottled(Coat.Jade(0x52C8A0), 0.3);
-        return decor.Face(
-            stone,
-            pen =>
-                pen.Placed(
-                    -130,
-                    -150,
-                    1,
-                    12,
-                    veins =>
-                        veins
-                            .Crackle(300, 280, 13, Color.Hex(0x8AA8A0), 0.7)
-                            .Crackle(300, 280, 32, Color.Hex(0x4A3428), 1.8)
-                            .Speckle(300, 280, 90, 2.2, Color.Hex(0x5A4030))
-                )
-        );
+        var blue = new Coat(Color.Hex(0x48CCD8), new(Gloss: 0.7f, Glow: 0.1f));
+        var stone = decor.Lathe(Curve.Arc(1, -90, 90, 28), blue, repeats: 1, draw: skin =>
+            skin.Do(pen => pen.Crackle(skin.Width, skin.Height, 15, Color.Hex(0xA0BCB4), 0.8).Crackle(skin.Width, skin.Height, 41, Color.Hex(0x6A4A38), 1.9).Speckle(skin.Width, skin.Height, 160, 3, Color.Hex(0x7A5A40))));
+        return stone.Lumpy(0.26, 1.2, 4).Lumpy(0.07, 3.6).Scaled(0.8, 1.05, 0.62).Turned(0, 0, -58).Mottled(Coat.Jade(0x62D0A8), 0.3);
     }
 
     public static Shape Ruby(Decor _)
     {
-        (double Radius, double Y)[] rings =
-        [
-            (0, -0.95),
-            (0.55, -0.48),
-            (1, 0),
-            (1, 0.07),
-            (0.84, 0.3),
-            (0.56, 0.44),
-            (0, 0.44),
-        ];
-        // Every other ring is turned by half a facet, which makes the kites and stars of a brilliant.
-        var cut = Sheet(
-            10,
-            rings.Length - 1,
-            (u, v) =>
-            {
-                var ring = Maths.Round(v * (rings.Length - 1));
-                return Rotations
-                    .Euler(0, -360 * u - 18 * (ring - ring / 3), 0)
-                    .Apply(Vector((0, rings[ring].Y, -rings[ring].Radius)));
-            }
-        );
-        return cut.Outward().Sparkling(0x9A0620, 0xFF4A62);
+        // Each ring is turned half a facet from the last, which makes the kites and stars of a brilliant.
+        (double Radius, double Y)[] rings = [(0, -0.95), (0.56, -0.5), (1, 0), (1, 0.08), (0.84, 0.3), (0.56, 0.44), (0, 0.44)];
+        var corners = rings.Zip(rings.Skip(1)).SelectMany((band, i) =>
+            new[] { On(band.First, i), On(band.Second, i + 1), On(band.First, i + 2), On(band.First, i + 2), On(band.Second, i + 1), On(band.Second, i + 3) }).ToArray();
+        return new Shape(corners, [.. Enumerable.Range(0, corners.Length)]).Ring(10).Sparkling(0x70021A, 0xFF5870);
+
+        static Vertex On((double Radius, double Y) ring, int step) =>
+            new(Rotations.Euler(0, -18 * step, 0).Apply(Vector((0, ring.Y, -ring.Radius))), Vector3.UnitY);
     }
 
     public static Shape Diamond(Decor _)
@@ -187,10 +129,10 @@ static class Gems
         var crystal = octahedron.Map(vertex =>
             vertex with
             {
-                Position = Vector3.Lerp(vertex.Position, vertex.Position.Normalized() * 0.9f, 0.16f),
+                Position = Vector3.Lerp(vertex.Position, vertex.Position.Normalized() * 0.9f, 0.24f),
             }
         );
-        return crystal.Sparkling(0x86C4F0, 0xFFFFFF).Turned(8, 28, 12).At(0, 0.72, 0) + Matrix(0.7, 0x4E5A66);
+        return crystal.Sparkling(0x4FA4EA, 0xFFFFFF).Turned(8, 28, 12).At(0, 0.72, 0) + Matrix(0.7, 0x4E5A66);
     }
 
     /// <summary>The rock that a crystal grew on.</summary>
@@ -201,18 +143,6 @@ static class Gems
         )
             .Paint(Coat.Matt(rgb))
             .Shaded();
-
-    /// <summary>Winds every triangle of a convex shape to face away from the origin.</summary>
-    static Shape Outward(this Shape convex)
-    {
-        var (points, triangles) = (
-            convex.Map(vertex => vertex with { Normal = vertex.Position }).Vertices,
-            new List<int>()
-        );
-        foreach (var corner in convex.Indices.Chunk(3))
-            AddFacing(triangles, points, corner[0], corner[1], corner[2]);
-        return new(points, [.. triangles]);
-    }
 
     /// <summary>Flat facets, each catching its own share of the light inside the stone.</summary>
     static Shape Sparkling(this Shape stone, int deepRgb, int brightRgb)

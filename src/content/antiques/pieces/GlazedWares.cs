@@ -23,11 +23,9 @@ static class GlazedWares
             wall =>
                 wall.Band(0.05, 0.46, Borders.Petal, Inks.Cobalt)
                     .Band(0.51, 0.62, Borders.Meander, Inks.Cobalt)
-                    .Band(0.68, 1.4, Flowers.Scroll(Flowers.Lotus), Inks.Cobalt, count: 1)
-                    .Band(1.45, 1.54, Flowers.Tendril, Inks.Cobalt)
-                    .Band(1.58, 1.8, Borders.Ruyi, Inks.Cobalt, count: 4)
-                    .Rules(Inks.Cobalt, 1.1, 0.03, 0.485, 0.645, 0.665, 1.41, 1.43, 1.56, 1.81, 1.9, 1.97)
-        );
+                    .Band(0.66, 0.78, Borders.Wave, Inks.Cobalt).Band(0.78, 1.4, Beasts.Dragon, Inks.Cobalt, count: 1)
+                    .Band(1.44, 1.7, Flowers.Scroll(Flowers.Lotus), Inks.Cobalt).Band(1.725, 1.81, Borders.Ruyi, Inks.Cobalt, count: 4)
+                    .Rules(Inks.Cobalt, 1.1, 0.03, 0.485, 0.645, 1.41, 1.43, 1.71, 1.815, 1.9, 1.97)).Turned(0, -32, 0);
     }
 
     public static Shape LotusBowl(Decor decor)
@@ -48,19 +46,18 @@ static class GlazedWares
 
         // The glaze runs thin and pale on each petal's ridge, and pools beside it.
         Shape Petal(double length, double lift) =>
-            Sheet(
-                    2,
-                    14,
+            Sheet(4, 18,
                     (u, v) =>
                     {
                         var place = v * (float)length * (wall.Points.Length - 1);
                         var on = Vector2.Lerp(wall.Points[(int)place], wall.Points[(int)place + 1], place % 1);
-                        var swell = (float)lift * (1.25f - 2 * MathF.Abs(u - 0.5f));
-                        var angle = (0.5f - u) * 26 * MathF.Sqrt(1.001f - MathF.Pow(v, 5));
+                        var taper = MathF.Pow(1.001f - MathF.Pow(v, 5), 0.8f);
+ var swell = 0.006f + (float)lift * (1.1f - 2 * taper * MathF.Abs(u - 0.5f)) * (0.5f + 0.5f * taper);
+                        var angle = (0.5f - u) * 27 * taper;
                         return Rotations.Euler(0, angle, 0).Apply(new(0, on.Y - swell / 2, -on.X - swell));
                     }
                 )
-                .Paint(vertex => vertex.Uv.X == 0.5f ? celadon.Lighter(0.4) : celadon.Darker(0.2));
+                .Paint(vertex => Coat.Mix(celadon.Lighter(0.35), celadon.Darker(0.3), 2 * MathF.Abs(vertex.Uv.X - 0.5f)));
     }
 
     public static Shape Horse(Decor decor)
@@ -126,8 +123,8 @@ static class GlazedWares
             (u, v) =>
                 new(
                     0.66f * u - 0.29f,
-                    1.02f + 0.33f * MathF.Sin(v * 2.3f - 0.72f),
-                    -0.345f * MathF.Sqrt(MathF.Max(0, MathF.Cos(v * 2.3f - 0.72f)))
+                    1.02f + 0.33f * MathF.Sin(v * 2.2f - 0.72f),
+                    -0.345f * MathF.Sqrt(MathF.Cos(v * 2.2f - 0.72f))
                 )
         );
         var splashed = decor.Panel(
@@ -136,7 +133,7 @@ static class GlazedWares
             70,
             pen =>
                 pen.Ground(Color.Hex(Green))
-                    .Drips(66, 14, 52, 9, Color.Hex(Cream), Color.Hex(Green), Color.Hex(0xE09A2E))
+                    .Drips(66, 0, 78, 12, Color.Hex(Cream), Color.Hex(Green), Color.Hex(0xE09A2E), Color.Hex(0x1F6A35)).Speckle(66, 70, 40, 1.8, Color.Hex(Cream).WithAlpha(0.7f))
                     .Line(Figure.Box(0, -9, 66, 79), Color.Hex(0x1F6A35), 9)
         );
         var saddle =

@@ -8,62 +8,17 @@ static class Jades
 {
     public static Shape Ruyi(Decor decor)
     {
-        var (jade, cut) = (Coat.Jade(0xE9F0DA), Inks.Incised(0x9FB48E));
-        var cloud = (
-            Curve.Through((0, -0.3), (0.12, -0.36), (0.32, -0.33), (0.44, -0.14), (0.38, 0.05))
-            + Curve.Through((0.38, 0.05), (0.33, 0.22), (0.16, 0.3), (0, 0.42))
-        ).Mirrored();
-        var head = decor.Face(
-            Extrude(cloud, 0.13, 0.04).Paint(jade),
-            pen =>
-                pen.Mirrored(half =>
-                    half.Trace("M0 -33C14 -22 30 -20 30 -3C42 10 34 28 20 27C8 26 8 12 18 12C24 12 24 18 21 19", cut, 3)
-                )
-        );
-        var shaft = decor.Face(
-            Extrude(
-                    Curve
-                        .Through(
-                            (0, -2),
-                            (0.13, -1.94),
-                            (0.15, -1.8),
-                            (0.09, -1.55),
-                            (0.15, -1),
-                            (0.09, -0.45),
-                            (0.08, 0)
-                        )
-                        .Mirrored(),
-                    0.09,
-                    0.03
-                )
-                .Paint(jade),
-            pen =>
-                pen.Placed(
-                    0,
-                    140,
-                    1,
-                    90,
-                    along =>
-                        along
-                            .Row(Flowers.Tendril, cut, -20, -6, 56, 12, 2)
-                            .Row(Flowers.Tendril, cut, -105, -6, 42, 12, 2)
-                )
-        );
+        var (jade, cut) = (Coat.Jade(0xDDE9CC), Inks.Incised(0x8FA87E));
+        var lobe = Pillow(0.5, 0.48, 0.17, 2.2, 20).At(0.21, -0.06, 0) + Pillow(0.36, 0.36, 0.15, 2.2).At(0.17, 0.17, 0);
+        var curl = Wire(0.024, Spiral(0.2, 0.04, 1.5).Scaled(1, -1).Turned(125)).At(0.22, -0.07, -0.072).BothFaces();
+        var head = Group(lobe.Pair(), Pillow(0.32, 0.44, 0.16, 1.7).At(0, 0.24, 0), curl.Pair()).Paint(jade).Clouded(0xBFDCB0, veins: 0);
+        var shaft = decor.Face(Extrude(Curve.Through((0, -2), (0.13, -1.94), (0.15, -1.8), (0.09, -1.55), (0.15, -1), (0.09, -0.45), (0.08, 0)).Mirrored(), 0.09, 0.03).Paint(jade), pen =>
+            pen.Placed(0, 140, 1, 90, along => along.Row(Flowers.Tendril, cut, -20, -6, 52, 12, 2).Row(Flowers.Tendril, cut, -105, -6, 42, 12, 2)));
         var jewel = Hoop(0.1, 0.022).Paint(Coat.Gold) + Stud(0.095, 14).Scaled(1, 1, 0.6).Paint(Coat.Jade(0xD8382E));
-        var sceptre = Group(
-                shaft.Subdivided(0.1),
-                jewel.Scaled(0.9, 1.4, 1).At(0, -1, -0.045),
-                jewel.Scaled(0.7).At(0, -1.83, -0.045)
-            )
+        var sceptre = Group(shaft.Subdivided(0.1).Mottled(Coat.Jade(0xBFDCB0)), jewel.Scaled(0.9, 1.4, 1).At(0, -1, -0.045), jewel.Scaled(0.7).At(0, -1.83, -0.045))
             .Deformed(p => p + new Vector3(0.1f * MathF.Sin(p.Y * 3.1f), 0, 0.13f * MathF.Cos(p.Y * 3.4f)));
-        var tassel = Group(
-            Wire(0.014, (0, 0, 0), (0.04, -0.08, 0), (0.05, -0.2, 0)),
-            Ball(0.05).At(0.05, -0.2, 0),
-            Limb((0.05, -0.28, 0), (0.05, -0.56, 0), 0.035, 0.06)
-        );
-        return Group(sceptre, (head + jewel.At(0, 0.04, -0.065)).Turned(-12, 0, 0).At(0, 0.08, 0.02))
-                .Turned(0, 0, 56)
-                .Clouded(0xCFE4BE, veins: 0) + tassel.At(1.66, -1.1, 0.11).Paint(Coat.Satin(0xD9482F));
+        var tassel = Group(Wire(0.014, (0, 0, 0), (0.04, -0.08, 0), (0.05, -0.2, 0)), Ball(0.05).At(0.05, -0.2, 0), Limb((0.05, -0.28, 0), (0.05, -0.56, 0), 0.035, 0.06));
+        return Group(sceptre, (head + jewel.Scaled(0.8).At(0, 0.21, -0.075)).Turned(-12, 0, 0).At(0, 0.04, 0.02)).Turned(0, 0, 56) + tassel.At(1.66, -1.1, 0.11).Paint(Coat.Satin(0xD9482F));
     }
 
     public static Shape Disc(Decor decor)
@@ -86,11 +41,11 @@ static class Jades
             pen =>
                 pen.Fill(Figure.Circle(0, 0, 94) - Figure.Circle(0, 0, 31), Color.Hex(0xC4D8C8))
                     .Rings(Inks.Incised(0x6F9A7C), 1.5, 31, 79, 94)
-                    .Wreath(Borders.Cloud, Inks.Raised, 80, 93)
+                    .Wreath(Beasts.Phoenix, Inks.Raised, 80, 93)
         );
-        var grain = Lathe(Curve.Line((0.042, 0), (0.028, 0.026), (0, 0.036)), 6)
+        var grain = Lathe(Curve.Line((0.046, 0), (0.03, 0.022), (0, 0.032)), 9)
             .Turned(-90, 0, 0)
-            .Paint(jade.Lighter(0.25));
+            .Paint(vertex => jade.Lighter(-9 * vertex.Position.Z));
         var grains = Many(
             17 * 17,
             i =>
@@ -99,40 +54,23 @@ static class Jades
                     ? grain.At(at.X, at.Y, -0.068)
                     : null
         );
-        return disc.Clouded(0x2F8F66, veins: 0.2) + grains.BothFaces();
+        return disc.Clouded(0x3F9F72, 0xA8A850, 0.2) + grains.BothFaces();
     }
 
     public static Shape Tube(Decor decor)
     {
-        var (jade, cut) = (Coat.Jade(0xE6DDB4), Inks.Incised(0x8C6A40));
-        var barrel = Lathe(
-                Curve.Line(
-                    (0.42, 0),
-                    (0.7, 0),
-                    (0.72, 0.03),
-                    (0.72, 1.67),
-                    (0.7, 1.7),
-                    (0.44, 1.7),
-                    (0.42, 1.67),
-                    (0.42, 0)
-                ),
-                40
-            )
-            .Paint(jade);
+        var (jade, cut) = (new Coat(Color.Hex(0x9CBE86), new(Gloss: 0.8f, Glow: 0.1f)), Inks.Incised(0x6C7048));
+        var barrel = Lathe(Curve.Line((0.4, 0), (0.66, 0), (0.68, 0.03), (0.68, 1.67), (0.66, 1.7), (0.42, 1.7), (0.4, 1.67), (0.4, 0)), 40).Paint(jade);
         // Half a face is on each side of a corner, so that the god looks out along every edge.
-        var halfFace = decor.Face(
-            Box(0.64, 0.44, 0.2, 0.025).Paint(jade),
-            pen =>
-                pen.Row(Borders.Thunder, cut, -28, -16, 60, 6, 9)
-                    .Trace("M-30 -18H32M-30 -8H32M32 10H14V18H32M18 14H32M-14 2H-9M9 2H14", cut, 1.4)
-                    .Trace(Figure.Circle(0, 3, 8), cut, 1.8)
-                    .Trace(Figure.Circle(0, 3, 3), cut, 2.6)
-        );
-        var bars =
-            Box(0.64, 0.028, 0.04).Row(2, 0, 0.09).At(0, 0.135, -0.095) + Box(0.18, 0.07, 0.05).At(0.24, -0.14, -0.09);
-        var tiers = (halfFace + bars.Paint(jade)).At(0.42, 0.85, -0.64).Row(3, 0, 0.48).Pair().Ring(4);
-        var corners = Box(0.25, 1.38, 0.25, 0).At(0.56, 0.85, 0.56).Ring(4).Paint(jade.Darker(0.3));
-        return Group(barrel, tiers, corners).Turned(0, 22, 0).Clouded(0xB7CC9A, 0xB86A38, 0.26);
+        var halfFace = decor.Face(Box(0.6, 0.42, 0.2, 0.02).Paint(jade), pen =>
+            pen.Ground(Color.Hex(0xDCE0D0))
+                .Row(Borders.Thunder, cut, -28, -16.5, 58, 6, 9)
+                .Trace("M30 -1H14Q10 -8 -4 -5Q-20 -2 -16 7Q-10 16 4 11Q12 8 14 4H30", cut, 1.5)
+                .Row(Borders.Thunder, cut, -28, 14, 32, 5, 6));
+        var carving = Group(Box(0.6, 0.026, 0.04, 0).Row(2, 0, 0.1).At(0, 0.135, 0), Box(0.2, 0.07, 0.05).At(0.21, -0.135, 0), (Hoop(0.05, 0.013, 10) + Stud(0.026, 6)).At(-0.03, -0.03, 0));
+        var tiers = (halfFace + carving.At(0, 0, -0.1).Paint(jade.Lighter(0.35))).At(0.41, 0.85, -0.6).Row(3, 0, 0.46).Pair().Ring(4);
+        var corners = Box(0.3, 1.3, 0.3, 0).At(0.51, 0.85, 0.51).Ring(4).Paint(jade.Darker(0.5));
+        return Group(barrel, tiers, corners).Turned(0, 24, 0).Mottled(Coat.Jade(0xC89A58), 0.22, 1.2);
     }
 
     public static Shape Dragon(Decor decor)

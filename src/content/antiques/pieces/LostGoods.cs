@@ -14,11 +14,11 @@ static class LostGoods
         var blank = decor.Face(
             quarter.Rosette(4).Paint(Brass),
             pen =>
-                pen.Ground(Color.Hex(0x8C8468))
+                pen.Ground(Color.Hex(0xB4A480))
                     .Inscribe(Inks.Raised, 0, 0, 21, "通", "开 元", "宝")
                     .Trace(Figure.Box(-11, -11, 22, 22), Inks.Raised, 3)
         );
-        var coin = blank + Hoop(0.41, 0.038).Paint(Brass);
+        var coin = blank.Reversible() + Hoop(0.41, 0.038, 28).Paint(Brass);
         var strung = Many(
             7,
             i =>
@@ -38,7 +38,7 @@ static class LostGoods
             (0.55, 0.45, 0.25),
             (0, 0.72, 0.25)
         );
-        var bow = Ball(0.09).At(0, 0.72, 0.25) + Hoop(0.12, 0.035, 12).At(0.17, 0.83, 0.25).Pair();
+        var bow = Ball(0.09).At(0, 0.72, 0.25) + Hoop(0.12, 0.035, 16).At(0.17, 0.83, 0.25).Pair();
         return Group(
             strung,
             coin.Turned(16, 8, 10).At(-0.36, -0.24, -0.34),
@@ -80,10 +80,10 @@ static class LostGoods
     public static Shape Horseshoe(Decor decor)
     {
         var outline =
-            Curve.Through((0, -0.9), (0.55, -0.7), (0.8, -0.1), (0.68, 0.5), (0.56, 0.8))
-            + Curve.Through((0.3, 0.74), (0.42, 0.35), (0.47, -0.1), (0.3, -0.46), (0, -0.56));
+            Curve.Through((0, -0.9), (0.25, -0.87), (0.58, -0.66), (0.8, -0.1), (0.68, 0.5), (0.56, 0.8))
+            + Curve.Through((0.3, 0.74), (0.42, 0.35), (0.47, -0.1), (0.34, -0.42), (0.15, -0.54), (0, -0.56));
         var shoe = decor.Face(
-            Extrude(outline.Mirrored(), 0.15, 0.03).Paint(Coat.Iron.Lighter(0.25)),
+            Extrude(outline.Mirrored(), 0.15, 0.03).Paint(Coat.Iron.Lighter(0.08)),
             pen =>
                 pen.Mirrored(half =>
                     half.Trace("M26 68Q84 20 56 -42", Inks.Incised(0x9A9494), 4)
@@ -91,7 +91,7 @@ static class LostGoods
                 )
         );
         var heels = Box(0.3, 0.16, 0.24).Turned(0, 0, 14).At(0.44, 0.76, -0.04).Pair().Paint(Coat.Iron);
-        return (shoe + heels).Subdivided(0.14).Mottled(Coat.Matt(0xB86432), 0.42, 3.5).Turned(22, 0, 12);
+        return (shoe + heels).Subdivided(0.14).Mottled(Coat.Matt(0x9C5A32), 0.42, 3.5).Turned(22, 0, 12);
     }
 
     public static Shape Padlock(Decor decor)
@@ -106,7 +106,7 @@ static class LostGoods
                     .Mirrored(half => half.Stamp(Borders.Cloud, cut, 44, 0, 23))
         );
         var frame = Box(0.2, 0.5, 0.3, 0.06).At(0.7, 0.48, 0).Pair() + Rod((-0.7, 0.6, 0), (0.7, 0.6, 0), 0.06, 12);
-        return (body + frame.Paint(Brass)).Patinated(0.2) + Box(0.02, 0.3, 0.08, 0).At(0.8, 0, 0).Paint(Palette.Ink);
+        return (body.Reversible() + frame.Paint(Brass)).Patinated(0.2) + Box(0.02, 0.3, 0.08, 0).At(0.8, 0, 0).Paint(Palette.Ink);
     }
 
     public static Shape OilLamp(Decor decor)

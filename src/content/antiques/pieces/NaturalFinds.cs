@@ -5,16 +5,15 @@ namespace Strata.Content;
 /// <summary>Saleable things that nobody made.</summary>
 static class NaturalFinds
 {
-    public static Shape Bone(Decor _) =>
-        new Clay(0.16)
-            .Roll((0, 0, 0), 0.14, (0.65, 0, 0), 0.17)
-            .Ball((0.82, 0.17, 0.03), 0.22)
-            .Ball((0.8, -0.17, -0.03), 0.21)
-            .Paired(3)
-            .Fire(0.06)
-            .Paint(Coat.Satin(0xF8EED4))
-            .Mottled(Coat.Matt(0xDCC08C), 0.3, 3)
+    public static Shape Bone(Decor decor)
+    {
+        var bone = new Clay(0.12).Roll((0, 0, 0), 0.15, (0.65, 0, 0), 0.18).Ball((0.82, 0.19, 0.03), 0.23).Ball((0.8, -0.19, -0.03), 0.22).Paired(3).Fire(0.05);
+        var stained = bone.Paint(vertex => Coat.Mix(Coat.Satin(0xF0E0BC), Coat.Satin(0xD2AE74), Maths.SmoothStep(0.3f, 1.1f, MathF.Abs(vertex.Position.X))));
+        return decor.Face(stained, pen =>
+                pen.Trace("M-52 -3L-30 -5L-22 1L2 -1M-22 1L-16 7M18 5L40 3L48 -4M86 0H102M-86 0H-102", Inks.Incised(0xA8845C), 1.6)
+                    .Placed(-105, -42, 1, 0, pores => pores.Speckle(210, 84, 110, 1.2, Color.Hex(0xCDB08C))))
             .Turned(20, 0, 24);
+    }
 
     public static Shape Nugget(Decor _)
     {
@@ -37,11 +36,12 @@ static class NaturalFinds
                 Rotations.Euler(0, 0, (float)(360 * turns * i / steps)).Apply(Vector3.UnitY)
                 * (float)Growth((double)i / steps)
             );
-        return Tube([.. coil], 0.37, 8, t => Growth(t) * (1 + 0.07 * Rib(t)))
+        var shell = Tube([.. coil], 0.37, 8, t => Growth(t) * (1 + 0.07 * Rib(t)))
             .Paint(vertex =>
                 Coat.Mix(Coat.Satin(0x8C6238), Coat.Satin(0xEAD0A0), 0.55f + 0.45f * (float)Rib(vertex.Uv.X))
             )
-            .Turned(12, 0, 150);
+            ;
+        return (shell + Ball(0.11).Scaled(1, 1, 0.4).Paint(Coat.Satin(0x8C6238))).Turned(12, 0, 150);
 
         static double Growth(double t) => Math.Pow(2, turns * (t - 1));
         static double Rib(double t) => Math.Cos(t * Math.Tau * steps / 3);

@@ -61,8 +61,7 @@ static class Relics
                         }
                     )
         );
-        return shell
-            .Subdivided(0.12)
+        return shell.PlainBehind().Subdivided(0.12)
             .Mottled(Coat.Satin(0xCFA468), 0.35)
             .Deformed(p => p with { Z = p.Z + 0.18f * p.X * p.X });
     }
@@ -123,7 +122,7 @@ static class Relics
                     .Stamp(Beasts.Crane, Inks.Raised, -14, -36, 18)
         );
         var mouldings = Box(1.92, 0.03, 0.06).Row(2, 0, 0.98).At(0, 0, -0.1).Paint(clay);
-        return (brick + mouldings).Subdivided(0.15).Mottled(Coat.Matt(0xC09A70), 0.3);
+        return (brick.PlainBehind() + mouldings).Subdivided(0.15).Mottled(Coat.Matt(0xC09A70), 0.3);
     }
 
     /// <summary>A trotting horse draws a cart with a parasol.</summary>
@@ -191,7 +190,7 @@ static class Relics
         var disc = decor.Disc(
             Curve.Line((0, -0.06), (1, -0.06), (1, 0.06), (0, 0.06)),
             new(Color.Hex(0xFFCE44), new(Gloss: 0.7f, Metal: 0.6f)),
-            pen => pen.Fill(Figure.Circle(0, 0, 93), Color.Hex(0x9A2A50)).Wreath(bird, foil, 46, 96, 4)
+            pen => pen.Fill(Figure.Circle(0, 0, 93), Color.Hex(0x9A2A50)).Wreath(bird, foil, 42, 98, 4)
         );
         var ray = Extrude(
             Curve.Through((0.2, -0.06), (0.34, 0), (0.43, 0.22))

@@ -155,7 +155,7 @@ static class RitualBronzes
         static Vector3 OnBell(float across, float up)
         {
             var (size, bulge) = (1 - 0.24f * up, 1 - across * across);
-            return new(0.7f * across * size, 1.4f * up + 0.22f * bulge * (1 - up), -0.46f * bulge * size);
+            return new(0.7f * across * size, 1.4f * up + 0.3f * bulge * (1 - up), -0.46f * bulge * size);
         }
     }
 
@@ -234,7 +234,7 @@ static class RitualBronzes
             Wire(0.024, (0, 0.245, -0.05), (0.32, 0.26, -0.05), (0.6, 0.39, -0.05))
             + Wire(0.024, (0, 0.155, -0.05), (0.34, 0.18, -0.05), (0.61, 0.35, -0.05));
         var cheek = Wire(0.02, (0.14, 0.58, -0.04), (0.38, 0.54, -0.04), (0.66, 0.68, -0.04));
-        var curved = (face + Group(brow, lips, cheek).Pair().Paint(Bronze))
+        var curved = (face.PlainBehind() + Group(brow, lips, cheek).Pair().Paint(Bronze))
             .Subdivided(0.12)
             .Deformed(p => p with { Z = p.Z + 1.5f * MathF.Pow(MathF.Abs(p.X), 3) });
         var eye = Lathe(

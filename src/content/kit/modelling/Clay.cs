@@ -54,8 +54,14 @@ public sealed class Clay(double blend = 0.1)
         var (nx, ny, nz) = (Cells(room.Size.X), Cells(room.Size.Y), Cells(room.Size.Z));
         int[] strides = [1, nx, nx * ny];
         var inside = new bool[nx * ny * nz];
-        for (var i = 0; i < inside.Length; i++)
-            inside[i] = distance(Corner(i)) < 0;
+        for (var i = 0; i < inside.Length; )
+        {
+            // Far from the surface, the next few corners of the row must be on the same side.
+            var depth = distance(Corner(i));
+            var run = (int)Math.Clamp(MathF.Abs(depth) / grain * 0.75f, 1, nx - i % nx);
+            inside.AsSpan(i, run).Fill(depth < 0);
+            i += run;
+        }
 
         var (vertices, triangles, vertexOfCell) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
         for (var i = strides.Sum(); i < inside.Length - strides[2]; i++)

@@ -21,7 +21,11 @@ sealed class AntiquesPage : IGalleryPage
         gallery.Sheet("soil", AntiqueContent.Exhibits.Select(exhibit => (exhibit.Slug, HalfKnocked(exhibit))), Small);
 
         void Sheet(string name, string prefix, int size, Vector3 angles = default) =>
-            gallery.Sheet(name, ShowCommand.Pictures(prefix, size, angles).Where(picture => !picture.Label.EndsWith("_soil")), size);
+            gallery.Sheet(
+                name,
+                ShowCommand.Pictures(prefix, size, angles).Where(picture => !picture.Label.EndsWith("_soil")),
+                size
+            );
     }
 
     static Texture HalfKnocked(Exhibit exhibit)
@@ -29,8 +33,12 @@ sealed class AntiquesPage : IGalleryPage
         var material = new Material(Shader.Lit).Set(Material.BaseTexture, exhibit.Ornament);
         var left = exhibit.Cleaning.Clods.Where(clod => clod.Position.X + clod.Position.Y < 0);
         return Art.Picture(
-                () => new Node("", new MeshRenderer(exhibit.Cleaning.BrushMesh, material)).With(left.Select(clod => clod.Shape.Node().At(clod.Position))),
-                Vector3.Zero, Small)
-            .Texture;
+            () =>
+                new Node("", new MeshRenderer(exhibit.Cleaning.BrushMesh, material)).With(
+                    left.Select(clod => clod.Shape.Node().At(clod.Position))
+                ),
+            Vector3.Zero,
+            Small
+        ).Texture;
     }
 }

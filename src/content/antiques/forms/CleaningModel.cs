@@ -7,7 +7,7 @@ namespace Strata.Content;
 public sealed class CleaningModel
 {
     /// <summary>No edge of <see cref="BrushMesh"/> is longer.</summary>
-    public const float VertexSpacing = 0.5f;
+    public const float VertexSpacing = 0.6f;
 
     /// <summary>The height or width of the longest pieces.</summary>
     const float Longest = 15;

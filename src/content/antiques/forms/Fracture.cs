@@ -30,12 +30,13 @@ static class Fracture
         ];
     }
 
-        /// <summary>Splits the triangles wherever the crack changes direction, so that the cut can follow it exactly.</summary>
+    /// <summary>Splits the triangles wherever the crack changes direction, so that the cut can follow it exactly.</summary>
     static Shape Scored(Shape shape, Crack crack)
     {
         var reach = shape.Vertices.Max(vertex => crack.Along(vertex.Position));
         for (var kink = 0f; kink < reach; kink += Tooth)
-            shape = shape.Clipped(point => crack.Along(point) - kink) + shape.Clipped(point => kink - crack.Along(point));
+            shape =
+                shape.Clipped(point => crack.Along(point) - kink) + shape.Clipped(point => kink - crack.Along(point));
         return shape;
     }
 

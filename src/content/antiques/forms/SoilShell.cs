@@ -16,7 +16,7 @@ static class SoilShell
     /// <summary>Higher gives a clod sharper edges.</summary>
     const int Sharpness = 10;
 
-        /// <summary>The faces that a crack lays open are damp and dark.</summary>
+    /// <summary>The faces that a crack lays open are damp and dark.</summary>
     const float CrackShade = 0.42f;
 
     public static SoilClod[] Around(Shape piece)
@@ -38,20 +38,30 @@ static class SoilShell
                     .At(lump.Vertices[(int)(Noise.Hash(seed, i, 3) * lump.Vertices.Length)].Position * 0.98f)
                     .Paint(i % 2 == 0 ? Palette.Stone.Darker(0.12f) : shade.Lighter(0.25f))
         );
-        return lump.Paint(vertex => vertex.Coat.Color * shade).Mottled(shade.Darker(0.3f), 0.25, 0.25 / pebbleSize).Faceted() + pebbles;
+        return lump.Paint(vertex => vertex.Coat.Color * shade)
+                .Mottled(shade.Darker(0.3f), 0.25, 0.25 / pebbleSize)
+                .Faceted() + pebbles;
     }
 
     /// <summary>Planes that close in on the piece from all sides.</summary>
     static Plane[] Hull(Shape piece) =>
         Array.ConvertAll(
             [.. Directions(Facets), Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY, -Vector3.UnitY],
-            way => new Plane(way, -piece.Vertices.Max(vertex => Vector3.Dot(vertex.Position, way)) - Thickness)
+            way => new Plane(way, -Farthest(piece.Mesh.Positions, way) - Thickness)
         );
+
+    static float Farthest(Vector3[] points, Vector3 way)
+    {
+        var farthest = float.MinValue;
+        foreach (var point in points)
+            farthest = MathF.Max(farthest, Vector3.Dot(point, way));
+        return farthest;
+    }
 
     /// <summary>Places spread evenly just under the hull, each the farthest from all before it.</summary>
     static Vector3[] Middles(Plane[] hull)
     {
-        var places = Directions(600)
+        var places = Directions(400)
             .Select(way => way * hull.Min(wall => Reach(wall, way)))
             .Select(place => place - hull.MaxBy(wall => Plane.DotCoordinate(wall, place)).Normal * Thickness)
             .ToArray();
@@ -75,6 +85,8 @@ static class SoilShell
                 .. middles
                     .Where(other => other != middle)
                     .Select(other => other - middle)
+                    .OrderBy(way => way.Length())
+                    .Take(ClodCount / 2)
                     .Select(way => new Plane(way.Normalized(), -way.Length() / 2 - Overlap)),
             ]
         );
@@ -90,7 +102,11 @@ static class SoilShell
                 var outside = walls.Hull.Min(wall => Reach(wall, way)) + swell;
                 var nearness = walls.Cracks.Sum(wall => MathF.Pow(Reach(wall, way), -Sharpness));
                 var reach = MathF.Pow(nearness + MathF.Pow(outside, -Sharpness), -1f / Sharpness);
-                return vertex with { Position = way * reach, Coat = Color.White.Darker(CrackShade * (1 - reach / outside)) };
+                return vertex with
+                {
+                    Position = way * reach,
+                    Coat = Color.White.Darker(CrackShade * (1 - reach / outside)),
+                };
             });
         return Earthen(lump.Lumpy(0.26, 1.1, seed), seed, pebbleSize: 0.27);
     }

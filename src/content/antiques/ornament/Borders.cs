@@ -21,36 +21,11 @@ static class Borders
 
     public static Motif Pearls { get; } = new(110, (pen, color) => pen.Fill(Figure.Circle(55, 50, 36), color));
 
-    /// <summary>The sprouting grain of jade discs.</summary>
-    public static Motif Grain { get; } =
-        Motif.Of(100, "M50 28C84 26 88 76 44 84", 10)
-        + new Motif(100, (pen, color) => pen.Fill(Figure.Circle(46, 46, 22), color));
-
-    public static Motif Scale { get; } = Motif.Of(90, "M6 4V45C6 105 84 105 84 45V4M26 4V42C26 74 64 74 64 42V4", 9);
-
     public static Motif Wave { get; } =
         Motif.Of(
             130,
             "M0 88C40 88 36 12 84 12C120 12 122 58 94 58C78 58 76 38 90 36M30 94C56 84 50 34 72 30M62 92C66 70 84 88 130 88",
             8
-        );
-
-    /// <summary>The neolithic potter's whirlpool.</summary>
-    public static Motif Whirl { get; } =
-        new(
-            150,
-            (pen, color) =>
-                pen.Repeat(
-                        4,
-                        (_, i) =>
-                            pen.Line(
-                                $"M{75 - i * 2} {24 - i * 7}C{125 + i * 12} {20 - i * 7} {135 + i * 10} {96 - i * 7} 225 {97 - i * 7}",
-                                color,
-                                3.6
-                            )
-                    )
-                    .Line(Figure.Circle(75, 50, 25), color, 7)
-                    .Fill(Figure.Circle(75, 50, 9), color)
         );
 
     /// <summary>The head of a ruyi sceptre, hanging.</summary>
@@ -77,10 +52,6 @@ static class Borders
             Motif.Of(33, "M29 100V30C29 14 10 16 0 3M21 100V34C21 24 8 24 0 15", 3.5)
             + Motif.Washed(33, "M0 30C16 42 16 56 0 62ZM0 70C11 70 11 88 0 88Z", 3)
         ).Mirrored();
-
-    /// <summary>A plantain leaf, pointing up.</summary>
-    public static Motif Leaf { get; } =
-        Motif.Washed(19, "M0 2C12 26 18 60 16 100H0Z", 2.5, "M0 36L7 28M0 52L11 42M0 68L13 57M0 84L14 73").Mirrored();
 
     /// <summary>A cicada inside a hanging blade.</summary>
     public static Motif Blade { get; } =

@@ -10,32 +10,6 @@ static class Flowers
         "M0 50H70"
     );
 
-    /// <summary>Seen from above, in three rings of petals.</summary>
-    public static Motif Peony { get; } =
-        new(
-            100,
-            (pen, color) =>
-                pen.Placed(
-                    50,
-                    50,
-                    1,
-                    0,
-                    flower =>
-                        flower
-                            .Around(
-                                8,
-                                petal =>
-                                    Petal(
-                                        petal,
-                                        color,
-                                        "M-10 -29C-22 -38 -14 -48 -6 -45C-3 -52 3 -52 6 -45C14 -48 22 -38 10 -29Q0 -35 -10 -29Z"
-                                    )
-                            )
-                            .Around(6, petal => Petal(petal, color, "M-5 -12C-20 -22 -8 -31 0 -30C8 -31 20 -22 5 -12Z"))
-                            .Fill(Figure.Circle(0, 0, 8), color)
-                )
-        );
-
     /// <summary>Seen from the side.</summary>
     public static Motif Lotus { get; } =
         Motif
@@ -71,12 +45,10 @@ static class Flowers
         );
 
     /// <summary>A leafy stem that curls round each blossom in turn.</summary>
-    public static Motif Scroll(Motif blossom, int? leafRgb = null) =>
+    public static Motif Scroll(Motif blossom) =>
         new(
             220,
             (pen, color) =>
-            {
-                var green = leafRgb is { } rgb ? Color.Hex(rgb) : color;
                 pen.Repeat(
                     2,
                     (_, i) =>
@@ -86,11 +58,10 @@ static class Flowers
                             1,
                             0,
                             curl =>
-                                curl.Stretched(1, 1 - 2 * i, half => Curl(half, green))
+                                curl.Stretched(1, 1 - 2 * i, half => Curl(half, color))
                                     .Stamp(blossom, (draw, on, _) => draw(on, color), 0, 3 - 6 * i, 60)
                         )
-                );
-            }
+                )
         );
 
     static void Curl(Pen pen, Color color)
@@ -110,7 +81,4 @@ static class Flowers
         )
             pen.Placed(x, y, 0.22, degrees, leaf => leaf.Placed(0, -50, 1, 0, on => Sprig.Draw(on, color)));
     }
-
-    static void Petal(Pen pen, Color color, Figure petal) =>
-        pen.Fill(petal, color.WithAlpha(color.A * 0.72f)).Line(petal, color, 2);
 }

@@ -56,12 +56,14 @@ static class Surfaces
 
     /// <summary>Gives old bronze its crust of green, leaving the metal to shine between.</summary>
     public static Shape Patinated(this Shape bronze, double cover = 0.45) =>
-        bronze.Subdivided(0.15).Paint(vertex =>
-        {
-            // Handling keeps the upper faces bright.
-            var crust = Noise.Fractal(vertex.Position * 3.1f) - 0.16f * vertex.Normal.Y + (float)cover - 0.42f;
-            return Coat.Mix(vertex.Coat, Finishes.Verdigris, Maths.SmoothStep(0.2f, 0.75f, crust));
-        });
+        bronze
+            .Subdivided(0.15)
+            .Paint(vertex =>
+            {
+                // Handling keeps the upper faces bright.
+                var crust = Noise.Fractal(vertex.Position * 3.1f) - 0.16f * vertex.Normal.Y + (float)cover - 0.42f;
+                return Coat.Mix(vertex.Coat, Finishes.Verdigris, Maths.SmoothStep(0.2f, 0.75f, crust));
+            });
 
     /// <summary>The clouds and russet veins of real stone.</summary>
     public static Shape Clouded(this Shape jade, int cloudRgb, int veinRgb = 0xB9853F, double veins = 0.12) =>

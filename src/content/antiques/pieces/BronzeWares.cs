@@ -39,7 +39,11 @@ static class BronzeWares
             .Roll((0.09, -0.02, -0.02), 0.036, (0.11, -0.09, 0), 0.02)
             .Roll((0.11, -0.09, 0), 0.02, (0.05, -0.095, 0), 0.02)
             .Fire(0.018);
-        var beast = Group(lion, Wire(0.015, Spiral(0.055, 0.015, 1.1).Turned(-90)).At(0.15, 0.065, -0.01), Ball(0.011, 6).At(-0.135, 0.062, -0.082));
+        var beast = Group(
+            lion,
+            Wire(0.015, Spiral(0.055, 0.015, 1.1).Turned(-90)).At(0.15, 0.065, -0.01),
+            Ball(0.011, 6).At(-0.135, 0.062, -0.082)
+        );
         var grapes = Many(6, i => Stud(0.027, 6).At(Bunch[i].X, Bunch[i].Y, 0));
         var bird =
             Pillow(0.17, 0.06, 0.07, 2, 8)
@@ -91,11 +95,12 @@ static class BronzeWares
         );
         var peak = Lathe(Curve.Through((0.15, 0), (0.15, 0.12), (0.09, 0.27), (0.05, 0.37), (0, 0.41)), 10)
             .Scaled(1, 1, 0.7);
+        int[] peaksInTier = [11, 9, 7, 4];
         var mountains = Many(
             4,
             tier =>
                 Many(
-                    11 - 2 * tier - tier / 3,
+                    peaksInTier[tier],
                     i =>
                         peak.Paint(vertex =>
                                 Coat.Mix(
@@ -107,7 +112,7 @@ static class BronzeWares
                             .Scaled(1, Noise.Between(0.8, 1.15, i, tier), 1)
                             .Turned(4, 0, Noise.Between(-8, 8, i, tier + 5))
                             .At(0, 1.06 + 0.19 * tier, -0.48 + 0.11 * tier)
-                            .Turned(0, 360.0 * (i + tier * 0.5) / (11 - 2 * tier - tier / 3), 0)
+                            .Turned(0, 360.0 * (i + tier * 0.5) / (peaksInTier[tier]), 0)
                 )
         );
         return Group(
@@ -122,33 +127,7 @@ static class BronzeWares
     public static Shape SouthPointer(Decor decor)
     {
         var cut = Inks.Incised(0x3E4A38);
-        string[] bearings =
-        [
-            "午",
-            "丁",
-            "未",
-            "坤",
-            "申",
-            "庚",
-            "酉",
-            "辛",
-            "戌",
-            "乾",
-            "亥",
-            "壬",
-            "子",
-            "癸",
-            "丑",
-            "艮",
-            "寅",
-            "甲",
-            "卯",
-            "乙",
-            "辰",
-            "巽",
-            "巳",
-            "丙",
-        ];
+        const string bearings = "午丁未坤申庚酉辛戌乾亥壬子癸丑艮寅甲卯乙辰巽巳丙";
         var board = decor.Face(
             Box(2, 2, 0.16, 0.03).Paint(Bronze),
             pen =>
@@ -156,7 +135,8 @@ static class BronzeWares
                     .Rings(cut, 1.6, 52, 56, 78)
                     .Repeat(
                         bearings.Length,
-                        (_, i) => pen.Placed(0, 0, 1, 15 * i, spoke => spoke.Inscribe(cut, 0, -67, 13, bearings[i]))
+                        (_, i) =>
+                            pen.Placed(0, 0, 1, 15 * i, spoke => spoke.Inscribe(cut, 0, -67, 13, $"{bearings[i]}"))
                     )
                     .Around(
                         4,

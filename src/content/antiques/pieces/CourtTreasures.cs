@@ -6,7 +6,8 @@ namespace Strata.Content;
 /// <summary>Gold and lacquer: the tokens of wealth and office.</summary>
 static class CourtTreasures
 {
-    const string TigerStripes = "M-38 -36C-58 -34 -58 -62 -42 -60C-32 -58 -36 -46 -44 -49M46 -32C70 -30 72 -64 52 -62C40 -60 44 -44 54 -48M-64 -84Q-70 -68 -62 -54M-54 -80Q-58 -72 -55 -66M-76 -82Q-80 -70 -74 -60M-98 -86L-84 -88M-112 -68L-90 -66M-44 -26l12 -2M-44 -18l12 -2M56 -24l14 -4M-74 -12h9M-74 -7h9M30 -12h9M30 -7h9M84 -42v-14M98 -40l-2 -14M116 -48l-10 -8M124 -68h-14M116 -90l-6 -0l-2 10";
+    const string TigerStripes =
+        "M-38 -36C-58 -34 -58 -62 -42 -60C-32 -58 -36 -46 -44 -49M46 -32C70 -30 72 -64 52 -62C40 -60 44 -44 54 -48M-64 -84Q-70 -68 -62 -54M-54 -80Q-58 -72 -55 -66M-76 -82Q-80 -70 -74 -60M-98 -86L-84 -88M-112 -68L-90 -66M-44 -26l12 -2M-44 -18l12 -2M56 -24l14 -4M-74 -12h9M-74 -7h9M30 -12h9M30 -7h9M84 -42v-14M98 -40l-2 -14M116 -48l-10 -8M124 -68h-14M116 -90l-6 -0l-2 10";
 
     static Ink Chased => Inks.Incised(0xA85A1C);
 
@@ -159,7 +160,9 @@ static class CourtTreasures
             (0.98, 0.84, 0),
             (0.98, 0.7, 0)
         );
-        var half = (tiger + tail).Clipped(point => -point.Z).Paint(new Coat(Color.Hex(0xFFD45A), new(Gloss: 0.7f, Metal: 0.4f)));
+        var half = (tiger + tail)
+            .Clipped(point => -point.Z)
+            .Paint(new Coat(Color.Hex(0xFFD45A), new(Gloss: 0.7f, Metal: 0.4f)));
         var face =
             Ball(0.035).At(-0.9, 0.8, 0.135).Paint(Coat.Gold)
             + Cone(0.004, 0.024, 0.09, 8).At(-1.04, 0.62, 0.05).Paint(Coat.Silver);
@@ -167,6 +170,16 @@ static class CourtTreasures
 
         // The far half is a mirror image, so its writing is drawn reversed.
         Shape Inlaid(int reading) =>
-            decor.Face(half, pen => pen.Ground(Color.Hex(0x34506C)).Trace(TigerStripes, gold, 2.4).Stretched(reading, 1, text => text.Inscribe(gold, 2 * reading, -47, 12.5, "甲兵", "之符", "右在", "君左", "在杜")));
+            decor.Face(
+                half,
+                pen =>
+                    pen.Ground(Color.Hex(0x34506C))
+                        .Trace(TigerStripes, gold, 2.4)
+                        .Stretched(
+                            reading,
+                            1,
+                            text => text.Inscribe(gold, 2 * reading, -47, 12.5, "甲兵", "之符", "右在", "君左", "在杜")
+                        )
+            );
     }
 }

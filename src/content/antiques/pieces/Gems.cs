@@ -33,7 +33,20 @@ static class Gems
     public static Shape Agate(Decor decor)
     {
         const int layers = 26;
-        int[] bands = [0x6E3A26, 0xA81E16, 0xC42A1A, 0xE2542A, 0xB8241A, 0xFFE0CC, 0xD8401E, 0xF08A4A, 0xE8663A, 0xFFF4E8, 0x8E1814];
+        int[] bands =
+        [
+            0x6E3A26,
+            0xA81E16,
+            0xC42A1A,
+            0xE2542A,
+            0xB8241A,
+            0xFFE0CC,
+            0xD8401E,
+            0xF08A4A,
+            0xE8663A,
+            0xFFF4E8,
+            0x8E1814,
+        ];
         var section = decor.Disc(
             Curve.Through((0, -0.36), (0.7, -0.33), (0.9, -0.3)),
             new(Color.White, new(Gloss: 0.9f, Glow: 0.3f)),
@@ -53,10 +66,17 @@ static class Gems
             for (var i = 1; i < layers; i++)
             {
                 var reach = 100 - 84f * (i + Noise.Between(-0.45, 0.45, i)) / layers;
-                var edge = Curve.Circle(1, 96).Points.Select(way => way * reach * (1 - 0.02f * i * Noise.Fractal(new(way * 1.9f, i * 0.03f))));
-                pen.Blur(Figure.Polygon(edge).At(0.4 * i, 0.5 * i), Color.Hex(bands[i % (bands.Length - 1) + 1]), 0.25 + i % 3 * 0.5);
+                var edge = Curve
+                    .Circle(1, 96)
+                    .Points.Select(way => way * reach * (1 - 0.02f * i * Noise.Fractal(new(way * 1.9f, i * 0.03f))));
+                pen.Blur(
+                    Figure.Polygon(edge).At(0.4 * i, 0.5 * i),
+                    Color.Hex(bands[i % (bands.Length - 1) + 1]),
+                    0.25 + i % 3 * 0.5
+                );
             }
-            pen.Fill(Figure.Star(10, 13, 14, 9, 11), Color.Hex(0xF2DCE0)).Fill(Figure.Star(10, 13, 8, 4, 7), Color.Hex(0xA86878));
+            pen.Fill(Figure.Star(10, 13, 14, 9, 11), Color.Hex(0xF2DCE0))
+                .Fill(Figure.Star(10, 13, 8, 4, 7), Color.Hex(0xA86878));
         }
     }
 
@@ -106,17 +126,53 @@ static class Gems
     public static Shape Turquoise(Decor decor)
     {
         var blue = new Coat(Color.Hex(0x48CCD8), new(Gloss: 0.7f, Glow: 0.1f));
-        var stone = decor.Lathe(Curve.Arc(1, -90, 90, 28), blue, repeats: 1, draw: skin =>
-            skin.Do(pen => pen.Crackle(skin.Width, skin.Height, 15, Color.Hex(0xA0BCB4), 0.8).Crackle(skin.Width, skin.Height, 41, Color.Hex(0x6A4A38), 1.9).Speckle(skin.Width, skin.Height, 160, 3, Color.Hex(0x7A5A40))));
-        return stone.Lumpy(0.26, 1.2, 4).Lumpy(0.07, 3.6).Scaled(0.8, 1.05, 0.62).Turned(0, 0, -58).Mottled(Coat.Jade(0x62D0A8), 0.3);
+        var stone = decor.Lathe(
+            Curve.Arc(1, -90, 90, 28),
+            blue,
+            repeats: 1,
+            draw: skin =>
+                skin.Do(pen =>
+                    pen.Crackle(skin.Width, skin.Height, 15, Color.Hex(0xA0BCB4), 0.8)
+                        .Crackle(skin.Width, skin.Height, 41, Color.Hex(0x6A4A38), 1.9)
+                        .Speckle(skin.Width, skin.Height, 160, 3, Color.Hex(0x7A5A40))
+                )
+        );
+        return stone
+            .Lumpy(0.26, 1.2, 4)
+            .Lumpy(0.07, 3.6)
+            .Scaled(0.8, 1.05, 0.62)
+            .Turned(0, 0, -58)
+            .Mottled(Coat.Jade(0x62D0A8), 0.3);
     }
 
     public static Shape Ruby(Decor _)
     {
         // Each ring is turned half a facet from the last, which makes the kites and stars of a brilliant.
-        (double Radius, double Y)[] rings = [(0, -0.95), (0.56, -0.5), (1, 0), (1, 0.08), (0.84, 0.3), (0.56, 0.44), (0, 0.44)];
-        var corners = rings.Zip(rings.Skip(1)).SelectMany((band, i) =>
-            new[] { On(band.First, i), On(band.Second, i + 1), On(band.First, i + 2), On(band.First, i + 2), On(band.Second, i + 1), On(band.Second, i + 3) }).ToArray();
+        (double Radius, double Y)[] rings =
+        [
+            (0, -0.95),
+            (0.56, -0.5),
+            (1, 0),
+            (1, 0.08),
+            (0.84, 0.3),
+            (0.56, 0.44),
+            (0, 0.44),
+        ];
+        var corners = rings
+            .Zip(rings.Skip(1))
+            .SelectMany(
+                (band, i) =>
+                    new[]
+                    {
+                        On(band.First, i),
+                        On(band.Second, i + 1),
+                        On(band.First, i + 2),
+                        On(band.First, i + 2),
+                        On(band.Second, i + 1),
+                        On(band.Second, i + 3),
+                    }
+            )
+            .ToArray();
         return new Shape(corners, [.. Enumerable.Range(0, corners.Length)]).Ring(10).Sparkling(0x70021A, 0xFF5870);
 
         static Vertex On((double Radius, double Y) ring, int step) =>

@@ -17,15 +17,20 @@ static class GlazedWares
             + Curve.Through((0.36, 0), (0.35, 0.2), (0.43, 0.65), (0.6, 1.15), (0.64, 1.45), (0.52, 1.71), (0.2, 1.83))
             + Curve.Through((0.16, 1.86), (0.15, 1.95), (0.2, 2.02), (0.13, 2.03))
             + Curve.Line((0.11, 1.8), (0, 1.8));
-        return decor.Lathe(
-            profile,
-            Finishes.Porcelain,
-            wall =>
-                wall.Band(0.05, 0.46, Borders.Petal, Inks.Cobalt)
-                    .Band(0.51, 0.62, Borders.Meander, Inks.Cobalt)
-                    .Band(0.66, 0.78, Borders.Wave, Inks.Cobalt).Band(0.78, 1.4, Beasts.Dragon, Inks.Cobalt, count: 1)
-                    .Band(1.44, 1.7, Flowers.Scroll(Flowers.Lotus), Inks.Cobalt).Band(1.725, 1.81, Borders.Ruyi, Inks.Cobalt, count: 4)
-                    .Rules(Inks.Cobalt, 1.1, 0.03, 0.485, 0.645, 1.41, 1.43, 1.71, 1.815, 1.9, 1.97)).Turned(0, -32, 0);
+        return decor
+            .Lathe(
+                profile,
+                Finishes.Porcelain,
+                wall =>
+                    wall.Band(0.05, 0.46, Borders.Petal, Inks.Cobalt)
+                        .Band(0.51, 0.62, Borders.Meander, Inks.Cobalt)
+                        .Band(0.66, 0.78, Borders.Wave, Inks.Cobalt)
+                        .Band(0.78, 1.4, Beasts.Dragon, Inks.Cobalt, count: 1)
+                        .Band(1.44, 1.7, Flowers.Scroll(Flowers.Lotus), Inks.Cobalt)
+                        .Band(1.725, 1.81, Borders.Ruyi, Inks.Cobalt, count: 4)
+                        .Rules(Inks.Cobalt, 1.1, 0.03, 0.485, 0.645, 1.41, 1.43, 1.71, 1.815, 1.9, 1.97)
+            )
+            .Turned(0, -20, 0);
     }
 
     public static Shape LotusBowl(Decor decor)
@@ -46,18 +51,23 @@ static class GlazedWares
 
         // The glaze runs thin and pale on each petal's ridge, and pools beside it.
         Shape Petal(double length, double lift) =>
-            Sheet(4, 18,
+            Sheet(
+                    4,
+                    18,
                     (u, v) =>
                     {
                         var place = v * (float)length * (wall.Points.Length - 1);
                         var on = Vector2.Lerp(wall.Points[(int)place], wall.Points[(int)place + 1], place % 1);
                         var taper = MathF.Pow(1.001f - MathF.Pow(v, 5), 0.8f);
- var swell = 0.006f + (float)lift * (1.1f - 2 * taper * MathF.Abs(u - 0.5f)) * (0.5f + 0.5f * taper);
+                        var swell =
+                            0.006f + (float)lift * (1.1f - 2 * taper * MathF.Abs(u - 0.5f)) * (0.5f + 0.5f * taper);
                         var angle = (0.5f - u) * 27 * taper;
                         return Rotations.Euler(0, angle, 0).Apply(new(0, on.Y - swell / 2, -on.X - swell));
                     }
                 )
-                .Paint(vertex => Coat.Mix(celadon.Lighter(0.35), celadon.Darker(0.3), 2 * MathF.Abs(vertex.Uv.X - 0.5f)));
+                .Paint(vertex =>
+                    Coat.Mix(celadon.Lighter(0.35), celadon.Darker(0.3), 2 * MathF.Abs(vertex.Uv.X - 0.5f))
+                );
     }
 
     public static Shape Horse(Decor decor)
@@ -133,7 +143,8 @@ static class GlazedWares
             70,
             pen =>
                 pen.Ground(Color.Hex(Green))
-                    .Drips(66, 0, 78, 12, Color.Hex(Cream), Color.Hex(Green), Color.Hex(0xE09A2E), Color.Hex(0x1F6A35)).Speckle(66, 70, 40, 1.8, Color.Hex(Cream).WithAlpha(0.7f))
+                    .Drips(66, 0, 78, 12, Color.Hex(Cream), Color.Hex(Green), Color.Hex(0xE09A2E), Color.Hex(0x1F6A35))
+                    .Speckle(66, 70, 40, 1.8, Color.Hex(Cream).WithAlpha(0.7f))
                     .Line(Figure.Box(0, -9, 66, 79), Color.Hex(0x1F6A35), 9)
         );
         var saddle =

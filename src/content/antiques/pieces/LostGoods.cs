@@ -106,7 +106,8 @@ static class LostGoods
                     .Mirrored(half => half.Stamp(Borders.Cloud, cut, 44, 0, 23))
         );
         var frame = Box(0.2, 0.5, 0.3, 0.06).At(0.7, 0.48, 0).Pair() + Rod((-0.7, 0.6, 0), (0.7, 0.6, 0), 0.06, 12);
-        return (body.Reversible() + frame.Paint(Brass)).Patinated(0.2) + Box(0.02, 0.3, 0.08, 0).At(0.8, 0, 0).Paint(Palette.Ink);
+        return (body.Reversible() + frame.Paint(Brass)).Patinated(0.2)
+            + Box(0.02, 0.3, 0.08, 0).At(0.8, 0, 0).Paint(Palette.Ink);
     }
 
     public static Shape OilLamp(Decor decor)

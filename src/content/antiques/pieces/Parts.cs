@@ -55,12 +55,19 @@ static class Parts
     /// <summary>This and its mirror image in Z.</summary>
     public static Shape BothFaces(this Shape shape) => shape + shape.Scaled(1, 1, -1);
 
-        /// <summary>The front half on both sides, turned rather than mirrored, so that writing reads from either.</summary>
+    /// <summary>The front half on both sides, turned rather than mirrored, so that writing reads from either.</summary>
     public static Shape Reversible(this Shape shape) => shape.Clipped(point => -point.Z).Ring(2);
 
     /// <summary>Keeps a projected drawing off the back.</summary>
     public static Shape PlainBehind(this Shape shape) =>
-        shape.Paint(vertex => vertex.Normal.Z > 0.5f ? vertex.Coat with { Finish = vertex.Coat.Finish with { Textured = 0 } } : vertex.Coat);
+        shape.Paint(vertex =>
+            vertex.Normal.Z > 0.5f
+                ? vertex.Coat with
+                {
+                    Finish = vertex.Coat.Finish with { Textured = 0 },
+                }
+                : vertex.Coat
+        );
 
     /// <summary>Copies evenly round the Z axis.</summary>
     public static Shape Rosette(this Shape shape, int count) =>

@@ -148,12 +148,35 @@ static class Pottery
     public static Shape PaintedBasin(Decor decor)
     {
         var (clay, black) = (Coat.Satin(0xDB8350), Inks.Painted(0x3A2C30));
-        var outside = decor.Lathe(Curve.Line((0, 0)) + Curve.Through((0.4, 0), (0.72, 0.17), (0.9, 0.44), (0.93, 0.6)) + Curve.Line((1.06, 0.6), (1.06, 0.65)), clay, wall =>
-            wall.Band(0.26, 0.52, Beasts.Fish.Spaced(14), black).Rules(black, 2, 0.22, 0.56));
-        var inside = decor.Lathe(Curve.Through((0, 0.07), (0.35, 0.09), (0.64, 0.21), (0.82, 0.42), (0.87, 0.65)), clay, wall =>
-            wall.Do(pen => pen.Stamp(FishMask, black, wall.Width / 2, wall.Y(0.36), 68).Repeat(2, (_, i) => pen.Stamp(Beasts.Fish, black, i * wall.Width, wall.Y(0.38), 36))));
-        var rim = decor.Disc(Curve.Line((1.06, 0.65), (0.9, 0.67), (0.87, 0.65)), clay, pen =>
-            pen.Around(4, quarter => quarter.Trace("M0 -83V-99", black, 5).Placed(0, 0, 1, 45, mark => mark.Trace("M0 -85V-99M-8 -98L0 -85L8 -98", black, 3))).Rings(black, 2, 83, 99));
+        var outside = decor.Lathe(
+            Curve.Line((0, 0))
+                + Curve.Through((0.4, 0), (0.72, 0.17), (0.9, 0.44), (0.93, 0.6))
+                + Curve.Line((1.06, 0.6), (1.06, 0.65)),
+            clay,
+            wall => wall.Band(0.26, 0.52, Beasts.Fish.Spaced(14), black).Rules(black, 2, 0.22, 0.56)
+        );
+        var inside = decor.Lathe(
+            Curve.Through((0, 0.07), (0.35, 0.09), (0.64, 0.21), (0.82, 0.42), (0.87, 0.65)),
+            clay,
+            wall =>
+                wall.Do(pen =>
+                    pen.Stamp(FishMask, black, wall.Width / 2, wall.Y(0.36), 68)
+                        .Repeat(2, (_, i) => pen.Stamp(Beasts.Fish, black, i * wall.Width, wall.Y(0.38), 36))
+                )
+        );
+        var rim = decor.Disc(
+            Curve.Line((1.06, 0.65), (0.9, 0.67), (0.87, 0.65)),
+            clay,
+            pen =>
+                pen.Around(
+                        4,
+                        quarter =>
+                            quarter
+                                .Trace("M0 -83V-99", black, 5)
+                                .Placed(0, 0, 1, 45, mark => mark.Trace("M0 -85V-99M-8 -98L0 -85L8 -98", black, 3))
+                    )
+                    .Rings(black, 2, 83, 99)
+        );
         return Group(outside.Shaded(), inside.InsideOut().Shaded(0.12), rim.FaceUp());
     }
 

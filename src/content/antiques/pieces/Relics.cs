@@ -29,6 +29,18 @@ static class Relics
             Curve.Through((0, -0.88), (0.24, -1), (0.46, -0.76), (0.54, -0.42))
             + Curve.Line((0.76, -0.36), (0.8, 0), (0.76, 0.34))
             + Curve.Through((0.54, 0.4), (0.48, 0.72), (0.26, 0.95), (0, 1));
+        int[] columns = [-35, -13, 13, 35];
+        int[] rows = [-48, -22, 18, 54];
+        (int X, int Y)[] places =
+        [
+            .. rows.SelectMany(y => columns.Select(x => (x, y))),
+            (-60, -18),
+            (60, -18),
+            (-60, 20),
+            (60, 20),
+            (-13, -78),
+            (13, -78),
+        ];
         var shell = decor.Face(
             Extrude(half.Mirrored(), 0.13, 0.035).Paint(Coat.Satin(0xEED9A6)),
             pen =>
@@ -40,30 +52,17 @@ static class Relics
                         )
                     )
                     .Repeat(
-                        24,
-                        (_, i) =>
-                        {
-                            var (x, y) = (
-                                i < 16 ? (i % 2 * 22 + 13) * (i / 2 % 2 * 2 - 1)
-                                : i < 20 ? i % 2 * 120 - 60
-                                : i % 2 * 28 - 14,
-                                i < 16 ? i / 4 * 24 - 46 + i / 8 * 4
-                                : i < 20 ? i / 2 % 2 * 38 - 18
-                                : i / 2 % 2 * 134 - 76
-                            );
-                            pen.Stamp(
-                                Motif.Of(100, OracleSigns[i * 5 % OracleSigns.Length], 9),
-                                Inks.Incised(0x8A3420),
-                                x,
-                                y,
-                                18
-                            );
-                        }
+                        places.Length,
+                        (_, i) => pen.Stamp(Sign(i), Inks.Incised(0x8A3420), places[i].X, places[i].Y, 18)
                     )
         );
-        return shell.PlainBehind().Subdivided(0.12)
+        return shell
+            .PlainBehind()
+            .Subdivided(0.12)
             .Mottled(Coat.Satin(0xCFA468), 0.35)
             .Deformed(p => p with { Z = p.Z + 0.18f * p.X * p.X });
+
+        static Motif Sign(int index) => Motif.Of(100, OracleSigns[index * 5 % OracleSigns.Length], 9);
     }
 
     /// <summary>Sun, moon, man, rain, tree, mountain, king, divination, ox, field and water.</summary>
@@ -154,18 +153,13 @@ static class Relics
             .Line((-1, -0.5), (-0.2, -0.44), (1, -0.52), (0.96, 0.06), (-0.25, 0.68), (-0.92, 0.3))
             .Rounded(0.14, closed: true);
         var cut = Inks.Incised(0x3E4C50);
+        const string tiger =
+            "M-86 -14L-66 -26L-58 -38L-46 -32L-42 -22Q0 -30 46 -14Q62 -8 62 8L56 22L62 38H30V30H42L34 16H-14L-12 38H-50V30H-32L-38 14L-56 22L-84 18L-82 10L-62 8L-64 -2L-86 -2Z";
         var stone = decor.Face(
             Extrude(outline, 0.16, 0.035).Paint(new Coat(Color.Hex(0xB8CCC8), new(Gloss: 0.5f))),
             pen =>
-                pen.Fill(
-                        "M-86 -14L-66 -26L-58 -38L-46 -32L-42 -22Q0 -30 46 -14Q62 -8 62 8L56 22L62 38H30V30H42L34 16H-14L-12 38H-50V30H-32L-38 14L-56 22L-84 18L-82 10L-62 8L-64 -2L-86 -2Z",
-                        Color.Hex(0xE8CC98)
-                    )
-                    .Trace(
-                        "M-86 -14L-66 -26L-58 -38L-46 -32L-42 -22Q0 -30 46 -14Q62 -8 62 8L56 22L62 38H30V30H42L34 16H-14L-12 38H-50V30H-32L-38 14L-56 22L-84 18L-82 10L-62 8L-64 -2L-86 -2ZM60 0Q72 30 84 22Q92 10 82 4Q74 6 78 13",
-                        cut,
-                        2.6
-                    )
+                pen.Fill(tiger, Color.Hex(0xE8CC98))
+                    .Trace(tiger + "M60 0Q72 30 84 22Q92 10 82 4Q74 6 78 13", cut, 2.6)
                     .Trace(
                         "M-80 -2l3 7l3 -7l3 7l3 -7M-68 -14q6 -7 13 0q-6 5 -13 0M-62 -14h1M-56 -28l4 2M-46 -14Q-40 0 -48 10M-22 10C-40 10 -38 -14 -24 -12C-14 -10 -18 2 -25 0M44 14C28 10 30 -10 44 -8C54 -6 52 6 44 3M-44 34h8M36 34h8",
                         cut,

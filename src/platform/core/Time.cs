@@ -20,6 +20,9 @@ public static class Time
     public static double Realtime { get; private set; }
     public static long Frame { get; private set; }
 
+    /// <summary>How far this frame lies between the last fixed step, 0, and the next, 1.</summary>
+    public static float FixedStepProgress => _fixedBacklog / FixedDelta;
+
     internal static void BeginFrame(float seconds)
     {
         Frame++;

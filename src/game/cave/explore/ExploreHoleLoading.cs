@@ -1,0 +1,25 @@
+namespace Strata.Game;
+
+/// <summary>The way into a cave, by an iris that closes on its mouth, and back. The dig's music plays on.</summary>
+public sealed class ExploreHoleLoading() : SideSceneTransition("ExploreHole", music: null, settleTime: 0.2f)
+{
+    public bool IsToHole => IsEntering;
+
+    protected override bool IsInside
+    {
+        get => GameData.IsInHole;
+        set => GameData.IsInHole = value;
+    }
+
+    public static void LoadExploreHole(bool from3D) => Enter<ExploreHoleLoading>(from3D);
+
+    public static void LoadMain() => Leave<ExploreHoleLoading>();
+
+    protected override IEnumerable<Wait> CoverEntry()
+    {
+        IsInside = true;
+        return from3D && Scenes.Find(HoleMouths.NameAt(GameData.CurrentHoleDepth)) is { } mouth
+            ? Iris(InViewport(mouth.Get<Collider>().Bounds.Center))
+            : Fade();
+    }
+}

@@ -21,7 +21,9 @@ public sealed partial class ExploreHoleMainPage
         );
 
     public void ShowCollctedAllBT() =>
-        Pops.ShowPop(new InfoAlertPopCtr("探索完成", "恭喜你找到洞窟里的所有宝贝！", () => _isPacked = true, "打包回家"));
+        Pops.ShowPop(
+            new InfoAlertPopCtr("探索完成", "恭喜你找到洞窟里的所有宝贝！", () => _isPacked = true, "打包回家")
+        );
 
     public void ShowNoEnergyAlert() =>
         Pops.ShowPop(

@@ -43,11 +43,13 @@ public sealed partial class ExploreHoleManager
     static string? ModelPath(TreasurePositionVO find) =>
         find.TreasureType switch
         {
-            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning =>
-                TreasureExhibitModel.Instance.GetTreasureExhibit(find.ItemID)?.ClodsModel,
+            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning => TreasureExhibitModel
+                .Instance.GetTreasureExhibit(find.ItemID)
+                ?.ClodsModel,
             Enums.TreasureType.Fragment => RelicAndFragmentModel.Instance.GetFragment(find.ItemID)?.FragmentModel,
-            Enums.TreasureType.SaleDirectly =>
-                TreasureOnlyForSaleModel.Instance.GetTreasureOnlyForSaleVO(find.ItemID)?.TreasureModel,
+            Enums.TreasureType.SaleDirectly => TreasureOnlyForSaleModel
+                .Instance.GetTreasureOnlyForSaleVO(find.ItemID)
+                ?.TreasureModel,
             _ => null,
         };
 

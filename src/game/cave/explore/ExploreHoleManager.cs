@@ -61,7 +61,8 @@ public sealed partial class ExploreHoleManager : MonoSingleton<ExploreHoleManage
     {
         var depth = GameData.CurrentHoleDepth;
         _hole =
-            HoleStructureModel.Instance.GetHoleByDepth(depth) ?? throw new InvalidOperationException($"{depth}米没有洞");
+            HoleStructureModel.Instance.GetHoleByDepth(depth)
+            ?? throw new InvalidOperationException($"{depth}米没有洞");
         Data.SetHoleEntered(depth);
 
         terrain ??= Resources.Get<Template>(_hole.CavePrefab).Instantiate(Node);

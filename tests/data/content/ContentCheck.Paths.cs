@@ -11,6 +11,7 @@ sealed partial class ContentCheck
         "Reflic/",
         "Texture/Icon/Treasure/",
         "Texture/Icon/Relic/",
+        "Texture/Icon/EarthMaterial/",
         "lift/",
         "Env/Earth/",
         "Miner/",

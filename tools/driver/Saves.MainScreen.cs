@@ -4,7 +4,8 @@ namespace Strata.Tools;
 public sealed partial class Saves
 {
     /// <summary>The shallowest depth at which the merchant comes.</summary>
-    public static SecretMerchantVO FirstMerchant => Rows<SecretMerchantVO>("SecretMerchant").First(row => row.Appear == 1);
+    public static SecretMerchantVO FirstMerchant =>
+        Rows<SecretMerchantVO>("SecretMerchant").First(row => row.Appear == 1);
 
     public static MissionVO FirstMission(Enums.MissionType type) =>
         Rows<MissionVO>("Mission").First(row => row.MissionType == type);

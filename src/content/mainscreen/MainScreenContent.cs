@@ -16,9 +16,5 @@ public sealed class MainScreenContent : IContentPack
         catalog.Template("UI/Miner/HireNewMinerPop", () => HiringLayouts.Reveal(new()));
         catalog.Template("UI/Miner/MinerHireDiaglogPop", () => HiringLayouts.Greeting(new()));
         MaterialIcons.Register(catalog);
-
-        Func<Node>[] lifts = [BasketLift.Portrait, BucketChain.Portrait, SteelConveyor.Portrait];
-        foreach (var (index, lift) in lifts.Index())
-            catalog.Add($"{VillageContent.IconFolder}/lift_{index + 1}", () => Art.Picture(lift, new(18, 140, 0), 384));
     }
 }

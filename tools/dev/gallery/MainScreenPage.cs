@@ -100,7 +100,11 @@ sealed class MainScreenPage : IGalleryPage
     static void Merchant(Gallery gallery)
     {
         using var game = Driver.Start(
-            Saves.AfterTutorial.AtDepth(Saves.FirstMerchant.Depth).WithMiners(3, level: 10).WithLift(1).WithMaterialsFound()
+            Saves
+                .AfterTutorial.AtDepth(Saves.FirstMerchant.Depth)
+                .WithMiners(3, level: 10)
+                .WithLift(1)
+                .WithMaterialsFound()
         );
         game.WaitUntil(() => game.Hud.btnMerchan.Node.Active);
         game.PlayWithoutPops(1.5);

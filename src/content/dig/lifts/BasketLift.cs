@@ -68,20 +68,6 @@ public static class BasketLift
         .Spin("Drum", new(360, 0, 0))
         .Spin("Pulley", new(720, 0, 0));
 
-    /// <summary>The lift at work, short enough for a picture.</summary>
-    public static Node Portrait() =>
-        new(
-            "Portrait",
-            Group(
-                    Derrick,
-                    Drum.At(DrumAt),
-                    Pulley.At(PulleyAt),
-                    Rod((Hook.X, Hook.Y, Hook.Z), (Hook.X, 1.5, Hook.Z), 0.035, 5).Paint(Palette.Rope)
-                )
-                .Node(),
-            Basket.Build().At(Hook with { Y = 1.5f })
-        );
-
     public static Node Build()
     {
         var lift = new ElevatorBascket();

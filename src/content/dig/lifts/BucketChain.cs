@@ -74,15 +74,6 @@ public static class BucketChain
         Sink
     );
 
-    /// <summary>The lift at work, short enough for a picture.</summary>
-    public static Node Portrait() =>
-        new(
-            "Portrait",
-            Group(Head, Wheel.At(0, Axle, 0), OneLayer.At(0, -1, 0)).Node(),
-            Bucket.Build().At(Side, 0.2f, 0),
-            Bucket.Build().At(-Side, -1, 0)
-        );
-
     public static Node Build()
     {
         var lift = new ElevatorType2

@@ -73,15 +73,6 @@ public static class SteelConveyor
         Sink
     );
 
-    /// <summary>The lift at work, short enough for a picture.</summary>
-    public static Node Portrait() =>
-        new(
-            "Portrait",
-            Group(Head, Wheel.At(0, 0.75, -0.12)).Node(),
-            Hopper.Build().At(Side, -0.6f, 0),
-            Hopper.Build().At(-Side, -1.7f, 0)
-        );
-
     public static Node Build()
     {
         var lift = new ElevatorType3

@@ -31,7 +31,7 @@ static class NaturalFinds
                         )
                         .Placed(-105, -42, 1, 0, pores => pores.Speckle(210, 84, 110, 1.2, Color.Hex(0xCDB08C)))
             )
-            .Turned(20, 0, 24);
+            .Turned(10, 20, 46);
     }
 
     public static Shape Nugget(Decor _)

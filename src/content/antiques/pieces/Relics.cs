@@ -166,7 +166,7 @@ static class Relics
                         2
                     )
                     .Repeat(4, (_, i) => pen.Trace($"M{-8 + 10 * i} {-22 + i}q7 9 0 17q7 8 0 17", cut, 2.2))
-                    .Trace(Figure.Circle(-22, -46, 3), Inks.Incised(0x1E2426), 8)
+                    .Fill(Figure.Circle(-22, -46, 8), Color.Hex(0x1E2426), Color.Hex(0x5A6668))
         );
         return stone.Subdivided(0.13).Mottled(Coat.Satin(0x8EA8A8), 0.4)
             + Hoop(0.085, 0.018).At(-0.22, 0.46, -0.08).Paint(Coat.Satin(0xC8D8D4));

@@ -13,7 +13,7 @@ static class OfferLayouts
             Width,
             664,
             Title("超级加速"),
-            Showcase(Illustrations.SpeedUp, Color.Hex(0x8FD3F4)),
+            Showcase(Color.Hex(0x8FD3F4), Picture(Illustrations.SpeedUp, 280)),
             Body(504, 96, "看一段视频，整个工地自动加速，\n不用一直按着按钮啦！").Anchor(Align.Bottom, 0, 200),
             VideoButton("立即加速", TavimoUtil.AdPosType.功能, "超级加速", width: 320)
                 .Anchor(Align.Bottom, 0, 88)
@@ -29,7 +29,7 @@ static class OfferLayouts
                 Width,
                 744,
                 Title("有人来投资"),
-                Showcase(Illustrations.Investment, Color.Hex(0xFFCF6B)),
+                Showcase(Color.Hex(0xFFCF6B), Picture(Illustrations.Investment, 280)),
                 Plate(
                         FeedbackLayouts.DarkPlate,
                         320,
@@ -49,14 +49,13 @@ static class OfferLayouts
             .With(new Canvas { SortingOrder = DrawOrder.PopOverPop })
             .Do(_ => view.container.At(0, -256));
 
-    /// <summary>A picture in front of slowly turning rays.</summary>
-    static Widget Showcase(Sprite picture, Color color) =>
+    /// <summary>Pictures in front of slowly turning rays.</summary>
+    public static Widget Showcase(Color color, params IEnumerable<Entity?> pictures) =>
         Plate(
                 Skins.Slot(color),
                 Width - 80,
                 312,
-                Group("Window", new Clip(), Picture(Skins.Rays, 640).With(new Spinner())).Fill(8),
-                Picture(picture, 280)
+                Group("Window", [new Clip(), Picture(Skins.Rays, 640).With(new Spinner()), .. pictures]).Fill(8)
             )
             .Pin(Align.Top, 0, -80);
 }

@@ -1,0 +1,90 @@
+using static Strata.Content.Kit;
+
+namespace Strata.Content;
+
+/// <summary>The things in the halls that the game works with: booths, coins and tourists.</summary>
+static class HallModels
+{
+    const float TouristScale = 0.7f;
+
+    /// <summary>World units to a canvas unit, at the middle of the exhibition hall.</summary>
+    const float LabelScale = 1 / 75f;
+
+    static readonly Shape Blot = Shape.Plate(Curve.Rectangle(1, 1)).Projected().Textured().Turned(90, 0, 0);
+    static readonly Material BlotInk = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }
+        .Set(Material.BaseTexture, ParticleTextures.Puff)
+        .Set(Material.BaseColor, Theme.Shadow.WithAlpha(0.28f));
+
+    static readonly Shape DaisRopes = Furniture.Ropes(2.85, 10, 0.8).Clipped(point => point.Z + 0.1f);
+
+    static readonly ParticleSettings Glitter = new()
+    {
+        Looping = true,
+        AutoPlay = true,
+        Rate = 2.5f,
+        Box = new(2.2f, 1.8f, 1),
+        Cone = 10,
+        Speed = 0.2f,
+        Lifetime = (0.9f, 1.4f),
+        Size = (0.3f, 0.5f),
+        SizeOverLife = [0, 1, 0],
+        Angle = 0,
+        Texture = ParticleTextures.Spark,
+    };
+
+    public static Node Booth(Booth booth)
+    {
+        booth.lockFlagPrefab = Resources.Get<Template>(HallContent.LockFlagPath);
+        return new(
+            "Booth",
+            booth,
+            new BoxCollider(new(1.9f, 2.6f, 1.4f), new(0, 1.3f, 0)),
+            new WalkObstacle(2, 2),
+            Furniture.Plinth.Node("Plinth"),
+            new Node("Anchor", new Sway(new(0, 20, 0), 5))
+                .At(0, Furniture.PlinthHeight, 0)
+                .Scaled(1.05f)
+                .Bind(out booth.anchor),
+            new Node("Info", Tag(booth), new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f)).Bind(
+                out booth.infoGroup
+            )
+        );
+    }
+
+    /// <summary>Level with the floor, since a big treasure's coins land close round it.</summary>
+    public static Node Dais(BTBooth booth) =>
+        new(
+            "Booth",
+            booth,
+            new BoxCollider(new(4, 0.02f, 4)),
+            DaisRopes.Node("Ropes"),
+            new Node("Anchor").Bind(out booth.anchor)
+        );
+
+    /// <summary>Its collider is generous, and reaches out of the plinth that it may lie against.</summary>
+    public static Node Coin() =>
+        new Node(
+            "Coin",
+            new MeshRenderer(Furniture.Coin.Mesh),
+            new SphereCollider(0.6f, new(0, 0.4f, 0))
+        ).OnLayer(Layers.ExhibitionHallProp);
+
+    public static Node Tourist(int number)
+    {
+        var tourist = new HallTourist();
+        return new Node(
+            "Tourist",
+            tourist,
+            new PathAgent(),
+            Visitors.Tourist(number).Scaled(TouristScale).Bind(out tourist._animator),
+            Blot.Node("Shadow", BlotInk).At(0.05f, 0.02f, 0)
+        ).OnLayer(Layers.ExhibitionHall);
+    }
+
+    /// <summary>Faces the camera on the plinth's rim, and is not hidden by those who stand before it.</summary>
+    static Widget Tag(Booth booth) =>
+        Group("Tag", new Canvas { SortingOrder = 1, DepthTested = false }, BoothLabels.Tag(booth))
+            .Scaled(LabelScale)
+            .Turned(HallScenes.Pitch, 0, 0)
+            .At(0, 0.98f, -1.05f);
+}

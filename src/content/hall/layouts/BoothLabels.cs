@@ -1,0 +1,43 @@
+using static Strata.Content.Kit;
+
+namespace Strata.Content;
+
+/// <summary>What floats over the booths and the coins. None of it takes taps, which go to the things themselves.</summary>
+static class BoothLabels
+{
+    /// <summary>The level and the income of the piece on show.</summary>
+    public static Widget Tag(Booth booth) =>
+        Pill(
+            192,
+            38,
+            Plate(
+                    Skins.Capsule(Theme.Red),
+                    68,
+                    38,
+                    Caption("", Theme.SmallType).Boxed(60, 32).Bind(out booth.txtLv)
+                )
+                .Pin(Align.Left),
+            Caption("", 24, Theme.Gold).Boxed(112, 34).Pin(Align.Right, -8).Bind(out booth.txtIncome)
+        );
+
+    /// <summary>Its pivot is the tip of its tail.</summary>
+    public static Widget LockFlag(BoothLockFlag flag) =>
+        Group(
+            "LockFlag",
+            flag,
+            Bubble(
+                184,
+                104,
+                Picture(Icons.Lock, 56).Anchor(Align.Top, 0, 6),
+                Price(Caption("", 28).Bind(out flag.txtPrice)).At(0, -4).Bind(out flag.priceGroup),
+                Body(168, 64, size: Theme.SmallType).At(0, -4).Bind(out flag.txtDepth),
+                RedDot().Bind(out flag.redDot)
+            )
+        );
+
+    public static Widget CoinHint() => Group("Hint", Bubble(152, 64, Label("点击收钱", 26).At(0, 2)).At(0, 66));
+
+    static Widget Bubble(float width, float height, params IEnumerable<Entity?> contents) =>
+        Plate(Skins.Bubble, width, height, [Plate(Skins.BubbleTail, 44, 30).Pin(Align.Bottom, 0, -19), .. contents])
+            .At(0, height / 2 + 12);
+}

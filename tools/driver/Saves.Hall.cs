@@ -5,12 +5,16 @@ public sealed partial class Saves
 {
     /// <summary>The rows of the antiques that can be kept and shown.</summary>
     public static TreasureExhibitVO[] Antiques =>
-        [.. Rows<TreasureExhibitVO>("Treasure_Exhibit").Where(row => row.ExhibitType == Enums.ExhibitType.CulturalRelic)];
+        [
+            .. Rows<TreasureExhibitVO>("Treasure_Exhibit")
+                .Where(row => row.ExhibitType == Enums.ExhibitType.CulturalRelic),
+        ];
 
     public static ExhibitionHallVO[] Booths => Rows<ExhibitionHallVO>("ExhibitionHall");
 
     /// <summary>Every booth is unlocked and shows a piece.</summary>
-    public Saves WithFullHall() => WithBooths(Booths.Length).WithAntiques(Booths.Length, Antiques.Where((_, i) => i % 2 == 0));
+    public Saves WithFullHall() =>
+        WithBooths(Booths.Length).WithAntiques(Booths.Length, Antiques.Where((_, i) => i % 2 == 0));
 
     public Saves WithBooths(int unlocked) =>
         With("UnlockedBooths", string.Join(',', Booths.Take(unlocked).Select(booth => booth.ID)));

@@ -56,18 +56,16 @@ static class HallModels
         new(
             "Booth",
             booth,
-            new BoxCollider(new(4, 0.02f, 4)),
+            new BoxCollider(new Vector3(4, 0.02f, 4)),
             DaisRopes.Node("Ropes"),
             new Node("Anchor").Bind(out booth.anchor)
         );
 
     /// <summary>Its collider is generous, and reaches out of the plinth that it may lie against.</summary>
     public static Node Coin() =>
-        new Node(
-            "Coin",
-            new MeshRenderer(Furniture.Coin.Mesh),
-            new SphereCollider(0.6f, new(0, 0.4f, 0))
-        ).OnLayer(Layers.ExhibitionHallProp);
+        new Node("Coin", new MeshRenderer(Furniture.Coin.Mesh), new SphereCollider(0.6f, new(0, 0.4f, 0))).OnLayer(
+            Layers.ExhibitionHallProp
+        );
 
     public static Node Tourist(int number)
     {

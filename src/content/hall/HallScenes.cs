@@ -51,7 +51,12 @@ static class HallScenes
                     )
             )
         );
-        return [world, Eye(hall.cameraCtr, ui.uiCamera, new(0, 1.6f, 1.6f), pitch: 24, distance: 32), .. interfaceRoots];
+        return
+        [
+            world,
+            Eye(hall.cameraCtr, ui.uiCamera, new(0, 1.6f, 1.6f), pitch: 24, distance: 32),
+            .. interfaceRoots,
+        ];
     }
 
     static Node World<THall, TIncome, TBooth>(

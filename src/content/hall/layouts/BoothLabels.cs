@@ -10,12 +10,7 @@ static class BoothLabels
         Pill(
             192,
             38,
-            Plate(
-                    Skins.Capsule(Theme.Red),
-                    68,
-                    38,
-                    Caption("", Theme.SmallType).Boxed(60, 32).Bind(out booth.txtLv)
-                )
+            Plate(Skins.Capsule(Theme.Red), 68, 38, Caption("", Theme.SmallType).Boxed(60, 32).Bind(out booth.txtLv))
                 .Pin(Align.Left),
             Caption("", 24, Theme.Gold).Boxed(112, 34).Pin(Align.Right, -8).Bind(out booth.txtIncome)
         );

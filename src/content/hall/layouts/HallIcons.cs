@@ -9,7 +9,10 @@ static class HallIcons
 
     public static Sprite Flame { get; } =
         Icons.Draw(pen =>
-            pen.Solid("M50 6Q54 26 70 38Q72 32 72 26Q92 50 82 72Q72 92 50 92Q24 92 17 68Q12 48 30 32Q32 42 37 44Q34 20 50 6Z", Theme.Red)
+            pen.Solid(
+                    "M50 6Q54 26 70 38Q72 32 72 26Q92 50 82 72Q72 92 50 92Q24 92 17 68Q12 48 30 32Q32 42 37 44Q34 20 50 6Z",
+                    Theme.Red
+                )
                 .Fill("M51 42Q56 56 66 64Q70 84 50 85Q30 84 35 66Q46 58 51 42Z", Theme.Gold)
         );
 

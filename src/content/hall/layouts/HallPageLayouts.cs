@@ -1,4 +1,4 @@
-using static Strata.Content.DigPageLayout;
+using static Strata.Content.DigHudLayout;
 using static Strata.Content.Kit;
 
 namespace Strata.Content;
@@ -60,7 +60,11 @@ static class HallPageLayouts
                 Theme.Cream,
                 ButtonSize,
                 ButtonSize,
-                Group("Usual", Picture(HallIcons.Megaphone, 76).At(0, 11), Caption("宣传", 24).Anchor(Align.Bottom, 0, 14))
+                Group(
+                        "Usual",
+                        Picture(HallIcons.Megaphone, 76).At(0, 11),
+                        Caption("宣传", 24).Anchor(Align.Bottom, 0, 14)
+                    )
                     .Fill(),
                 Group(
                         "Fever",

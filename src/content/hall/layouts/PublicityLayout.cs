@@ -28,7 +28,11 @@ static class PublicityLayout
                 Picture(Crowd, 392).At(64, -24),
                 Picture(HallIcons.LargeMegaphone, 168).At(-176, 56).With(new Pulse(1.08f, 0.5f))
             ),
-            Body(504, 96, "打打广告，乡亲们都来捧场！\n<color=#D9482F>{0}秒</color>内展览收益变为<color=#D9482F>{1}倍</color>")
+            Body(
+                    504,
+                    96,
+                    "打打广告，乡亲们都来捧场！\n<color=#D9482F>{0}秒</color>内展览收益变为<color=#D9482F>{1}倍</color>"
+                )
                 .Anchor(Align.Bottom, 0, 200)
                 .Bind(out view.txtInfo),
             VideoButton("开始宣传", TavimoUtil.AdPosType.功能, "展厅宣传", width: 320)

@@ -136,7 +136,12 @@ sealed class FloorPainting(RoomStyle style, Vector2[] plinths)
             .Fill(Circle(x, y, radius - 0.6), Braid)
             .Fill(Circle(x, y, radius - 0.66), style.Carpet);
         for (var i = 0; i < 20; i++)
-            Rosette(pen, x + (radius - 0.34) * Math.Cos(i * Math.Tau / 20), y + (radius - 0.34) * Math.Sin(i * Math.Tau / 20), 0.2);
+            Rosette(
+                pen,
+                x + (radius - 0.34) * Math.Cos(i * Math.Tau / 20),
+                y + (radius - 0.34) * Math.Sin(i * Math.Tau / 20),
+                0.2
+            );
         Rosette(pen, x, y, radius - 0.8);
         pen.Blur(Circle(x, y, 1.1), Shade.WithAlpha(0.45f), 0.3);
     }

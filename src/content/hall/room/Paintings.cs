@@ -56,7 +56,10 @@ static class Paintings
             pen =>
                 pen.Fill(Box(0, 0, 80, 280), mount)
                     .Fill(Box(8, 18, 64, 246), Color.Hex(0xFFFAEA))
-                    .Repeat(words.Length, (_, i) => pen.Fill(Figure.Text($"{words[i]}", 40, 50 + i * 56, 50), Palette.Ink))
+                    .Repeat(
+                        words.Length,
+                        (_, i) => pen.Fill(Figure.Text($"{words[i]}", 40, 50 + i * 56, 50), Palette.Ink)
+                    )
                     .Fill(Box(14, 248, 11, 11, 2), Theme.Red),
             density: 1.5
         );

@@ -55,7 +55,10 @@ sealed class Room
     static Shape Wall(RoomStyle style) =>
         Shape
             .Group(
-                Shape.Plate(Curve.Rectangle(ZoneWidth, WallHeight)).Standing().Paint(style.Wall, style.Wall.Darker(0.2f)),
+                Shape
+                    .Plate(Curve.Rectangle(ZoneWidth, WallHeight))
+                    .Standing()
+                    .Paint(style.Wall, style.Wall.Darker(0.2f)),
                 Shape.Block(ZoneWidth, 0.95, 0.12, 0).Paint(Rosewood),
                 Shape.Box(0.8, 0.5, 0.16, 0).Row(12, 1).At(0, 0.5, 0).Paint(Rosewood.Lighter(0.15)),
                 Shape.Box(ZoneWidth, 0.07, 0.2, 0).At(0, 0.95, 0).Paint(Brass),
@@ -87,8 +90,7 @@ sealed class Room
         );
     }
 
-    static Shape SideColumns() =>
-        Shape.Group(Colonnade.Select(z => Pillar(14, 0.34).At(ColumnX, 0, z))).Pair();
+    static Shape SideColumns() => Shape.Group(Colonnade.Select(z => Pillar(14, 0.34).At(ColumnX, 0, z))).Pair();
 
     static Shape Pillar(double height, double radius) =>
         Shape.Group(

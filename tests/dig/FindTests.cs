@@ -68,6 +68,10 @@ public class FindTests
         while (game.Dig.TopLayerDepth <= layers.Length)
         {
             seen.AddRange([.. game.BuriedFinds.Except(seen)]);
+            Assert.All(
+                game.BuriedFinds.Where(find => find.cubes.Exists(cube => cube.pos.Y == game.Dig.TopLayerDepth)),
+                find => Assert.True(find.Node.Get<MeshRenderer>().Enabled)
+            );
             game.BreakTopLayer();
             game.Step(2);
             game.DropPops();

@@ -5,7 +5,7 @@ sealed class DigPage : IGalleryPage
 {
     public string Name => "dig";
 
-    static Saves Begun => Saves.AfterTutorial.WithMaterialsFound();
+    public static Saves Begun => Saves.AfterTutorial.WithMaterialsFound();
 
     /// <summary>About half of the layer, with a ragged edge.</summary>
     public static bool FarHalf(Cell cell) => cell.X + 2 * cell.Z + cell.X * cell.Z % 3 > 15;
@@ -42,7 +42,8 @@ sealed class StrataPage : IGalleryPage
         foreach (var stratum in Saves.Rows<StratumStructureVO>("StratumStructure").GroupBy(row => row.StratumID))
         {
             var depth = stratum.First(row => row.EarthMaterialID == stratum.Last().EarthMaterialID).Depth - 1;
-            using var game = Driver.Start(Saves.AfterTutorial.AtDepth(depth, DigPage.FarHalf).WithMiners(4));
+            using var game = Driver.Start(DigPage.Begun.AtDepth(depth, DigPage.FarHalf).WithMiners(4, 1 + depth / 6));
+            game.PlayWithoutPops(12);
             gallery.Shot(game, $"{stratum.Key:D2}");
         }
     }

@@ -15,7 +15,7 @@ public static class PitWall
 
     /// <summary>A layer's top lies in the shade of the hem above it.</summary>
     const float TopLight = 0.9f;
-    const int StepsPerFace = 10;
+    const int StepsPerFace = 6;
 
     /// <summary>From the screen's left to its right, with how much light reaches each corner.</summary>
     static readonly (Vector3 Place, float Light)[] Corners =

@@ -79,8 +79,8 @@ public static class BucketChain
         var lift = new ElevatorType2
         {
             c = Bucket,
-            MeterOneFrame = new("MeterOneFrame", () => OneLayer.Node()),
-            MeterTwoFrame = new("MeterTwoFrame", () => TwoLayers.Node()),
+            MeterOneFrame = LiftParts.FramePiece(OneLayer),
+            MeterTwoFrame = LiftParts.FramePiece(TwoLayers),
         };
         float[] side = [0.45f, -1, -1.01f, -2];
         return new(

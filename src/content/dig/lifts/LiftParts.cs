@@ -12,6 +12,10 @@ public static class LiftParts
         return new("Track", points);
     }
 
+    /// <summary>A length of shaft. Its shadow would fall on the wall, which takes none.</summary>
+    public static Template FramePiece(Shape piece) =>
+        new("Frame", () => new("", new MeshRenderer(piece.Mesh) { CastsShadow = false, ReceivesShadow = false }));
+
     public static Node Point(float x, float y, float z = 0) => new Node("Point").At(x, y, z);
 
     /// <summary>A carrier whose load, when it is full, is heaped on <paramref name="brim"/>.</summary>
@@ -25,7 +29,11 @@ public static class LiftParts
                 var hold = new Node("Hold", heap.Node("Clod").Bind(out carrier.clod))
                     .Scaled(sink)
                     .At(brim - ElevatorCarrier.FullLumpPosition(type) * sink);
-                return vessel.Node().With(carrier, hold);
+                var node = vessel.Node().With(carrier, hold);
+
+                // Casters all the way up the shaft would spread the shadow map thin.
+                node.GetAllInChildren<MeshRenderer>().ForEach(part => part.CastsShadow = part.ReceivesShadow = false);
+                return node;
             }
         );
 

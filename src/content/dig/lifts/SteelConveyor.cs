@@ -78,7 +78,7 @@ public static class SteelConveyor
         var lift = new ElevatorType3
         {
             c = Hopper,
-            singlePart = new("singlePart", () => Mast.Node()),
+            singlePart = LiftParts.FramePiece(Mast),
             basePart = new("basePart", () => Foot.Node()),
         };
         Vector2[] side =

@@ -37,12 +37,14 @@ public sealed class EarthMapManager(GameManager site) : EarthWindow(site)
         layer.InitLayerCubes(_site.TopLayerDepth);
         layer.CheckRefrenceCount();
         _layers[0].SetLockCubes(_site.LockPos);
+        DrawOnlyExposedFinds();
     }
 
     public void GenerateTreasures()
     {
         foreach (var layer in LayersNearTheDig(FindReach))
             layer.GenerateTreasures();
+        DrawOnlyExposedFinds();
     }
 
     /// <summary>Links cubes and newly placed finds, once physics knows the models.</summary>
@@ -66,6 +68,13 @@ public sealed class EarthMapManager(GameManager site) : EarthWindow(site)
             return;
         foreach (var layer in LayersNearTheDig(2 * FindReach))
             layer.CollisionCheckTreasure();
+    }
+
+    void DrawOnlyExposedFinds()
+    {
+        var floor = -Math.Max(_site.TopLayerDepth, _site.BottomLayerDepth);
+        foreach (var treasure in LayersNearTheDig(FindReach).SelectMany(layer => layer.Treasures ?? []))
+            treasure.DrawIfExposed(floor);
     }
 
     IEnumerable<EarthLayer> LayersNearTheDig(int below) =>

@@ -17,5 +17,12 @@ public class MapTreasure : Component
 
     public bool IsCubeDiggedOver() => cubes.TrueForAll(cube => cube.IsEmpty);
 
+    /// <summary>The models are detailed, so one that is under the floor and behind the pit's open sides is not drawn.</summary>
+    public void DrawIfExposed(float floor)
+    {
+        if (Node.Find<MeshRenderer>() is { Bounds: var box } renderer)
+            renderer.Enabled = box.Max.Y > floor || MathF.Min(box.Min.X, box.Min.Z) < -MeshTool.CubeHalfEdge;
+    }
+
     protected override void OnDestroy() => cubes.Clear();
 }

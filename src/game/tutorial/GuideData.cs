@@ -14,6 +14,9 @@ public static class GuideData
     /// <summary>The step in progress, as an <see cref="Enums.GuideProcess"/>.</summary>
     public static int GuideStep => Saved.Clamped(StepKey, 0, 0, (int)Enums.GuideProcess.GuideFinishStep);
 
+    /// <summary>By the saved step, unlike <see cref="IsGuideFinished"/>.</summary>
+    public static bool IsTeaching => GuideStep < (int)Enums.GuideProcess.GuideFinishStep;
+
     public static void UpgradeGuideStepTo(int i) => Saved.Put(StepKey, i);
 
     public static int GuideStepFinishTimes(Enums.GuideStep step) =>

@@ -18,6 +18,9 @@ public sealed class RigidBody : Component
     public float AngularDrag { get; set; } = 0.05f;
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>The factor on gravity, for things that are not shown at their real size.</summary>
+    public float GravityScale { get; set; } = 1;
+
     /// <summary>Keeps its height, whatever pushes it.</summary>
     public bool FreezeY { get; set; }
     public bool FreezeRotation { get; set; }
@@ -54,7 +57,7 @@ public sealed class RigidBody : Component
 
     void Step()
     {
-        var acceleration = _force / Mass + (UseGravity ? Physics.Gravity : default);
+        var acceleration = _force / Mass + (UseGravity ? Physics.Gravity * GravityScale : default);
         _force = default;
         Velocity = (Velocity + acceleration * Time.FixedDelta) * Damping(Drag) * Freedom;
         AngularVelocity = FreezeRotation ? default : AngularVelocity * Damping(AngularDrag);

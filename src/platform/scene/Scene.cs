@@ -32,11 +32,17 @@ public sealed record SceneRecipe(Func<IEnumerable<Node>> Build);
 /// <summary>A load or unload that was asked for. It happens between two frames.</summary>
 public sealed class SceneChange(Action apply) : IWaitable
 {
+    Action? _then;
+
     public bool IsDone { get; private set; }
+
+    /// <summary>Calls back as soon as it has happened: after the new components' creation, and before their start.</summary>
+    public void Then(Action callback) => _then += callback;
 
     internal void Apply()
     {
         Log.Guard(apply);
         IsDone = true;
+        Log.Guard(_then);
     }
 }

@@ -1,0 +1,18 @@
+namespace Strata.Content;
+
+/// <summary>The screens on which finds are sold, cleaned, kept and assembled.</summary>
+public sealed class TreasureContent : IContentPack
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.Template("UI/DigOutTreasure/OnlySaleTreasurePop", () => FindLayouts.OnlySale(new()));
+        catalog.Template("UI/DigOutTreasure/DiggedFragmentPop", () => FindLayouts.Fragment(new()));
+        catalog.Template("UI/DigOutTreasure/CleanTreasurePop", () => CleaningLayout.Build(new()));
+        catalog.Template("UI/TreasureBag/TreasureBagPop", () => WarehouseLayout.Build(new()));
+        catalog.Template("UI/Relic/RelicPop", () => RelicLayouts.List(new()));
+        catalog.Scene(FragmentPopCtr.SceneName, () => [FragmentScene.Build(new())]);
+        RarityArt.Register(catalog);
+        foreach (var exhibit in AntiqueContent.Exhibits)
+            catalog.Template(exhibit.ModelPath + "_soil", () => SoilModel.Of(exhibit));
+    }
+}

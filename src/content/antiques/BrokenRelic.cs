@@ -35,7 +35,11 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
         {
             catalog.Template(
                 $"Reflic/{Slug}_{i + 1}",
-                () => Solid(parts.Value[i].Shape).At(parts.Value[i].Place).Turned(ShownPitch, 0, 0).Scaled(ShownScale)
+                () =>
+                    Solid(parts.Value[i].Shape)
+                        .At(parts.Value[i].Place)
+                        .Turned(ShownPitch, FindLayouts.Yaw, 0)
+                        .Scaled(ShownScale)
             );
             catalog.Add(
                 $"{IconFolder}/{Slug}_{i + 1}",

@@ -11,6 +11,9 @@ sealed class Oddment(string slug, Func<Decor, Shape> recipe) : Antique(slug, rec
     public void Register(Catalog catalog)
     {
         var shape = new Lazy<Shape>(() => Shape.Fitted(BuriedSize));
-        catalog.Template($"Treasure/0/{Slug}", () => Solid(shape.Value).Scaled(ShownScale));
+        catalog.Template(
+            $"Treasure/0/{Slug}",
+            () => Solid(shape.Value).Turned(0, FindLayouts.Yaw, 0).Scaled(ShownScale)
+        );
     }
 }

@@ -4,6 +4,10 @@ namespace Strata.Content;
 public static class DrawOrder
 {
     public const int Page = -20;
+
+    /// <summary>For the backdrop of a pop that hides the whole page, but leaves the coin bar in sight.</summary>
+    public const int PopBackdrop = -14;
+    public const int CoinBar = -12;
     public const int Pops = -10;
 
     /// <summary>For a canvas inside a pop, with the buttons and the input block that go in front of its model.</summary>

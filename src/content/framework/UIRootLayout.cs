@@ -39,7 +39,11 @@ public static class UIRootLayout
         where TRoot : UIRoot<TRoot, TPage>
         where TPage : BaseMainPage
     {
-        root.uiCamera = new() { Order = cameraOrder, CullingMask = LayerMask.Of(layer, Layers.Soil) };
+        root.uiCamera = new()
+        {
+            Order = cameraOrder,
+            CullingMask = LayerMask.Of(layer, Layers.Soil, Layers.CleanedPiece),
+        };
         var canvas = Group(
             canvasName,
             [

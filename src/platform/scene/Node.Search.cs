@@ -11,7 +11,7 @@ public partial class Node
         where T : Component, new() => Find<T>() ?? Add<T>();
 
     public T? Find<T>()
-        where T : class
+        where T : class?
     {
         foreach (var component in _components)
             if (component is T match)
@@ -21,7 +21,7 @@ public partial class Node
 
     /// <summary>The first match on this node or below it, depth first.</summary>
     public T? FindInChildren<T>()
-        where T : class
+        where T : class?
     {
         var match = Find<T>();
         for (var i = 0; match == null && i < _children.Count; i++)

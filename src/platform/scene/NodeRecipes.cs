@@ -18,7 +18,7 @@ public static class NodeRecipes
     /// <summary>Hands out the node itself, or the first component of the target's type on or below it.</summary>
     public static T Bind<T, TTarget>(this T node, out TTarget target)
         where T : Node
-        where TTarget : class
+        where TTarget : class?
     {
         target =
             node as TTarget

@@ -22,7 +22,9 @@ public static class DigHudLayout
                 .. page.leftUI,
                 .. page.rightUI,
                 .. page.bottomUI,
-                CoinBar(Icons.Coin).Bind(out page.coinBar),
+                CoinBar(Icons.Coin)
+                    .With(new Canvas { Independent = true, SortingOrder = DrawOrder.CoinBar })
+                    .Bind(out page.coinBar),
             ]
         );
 

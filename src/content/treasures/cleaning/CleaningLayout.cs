@@ -26,8 +26,12 @@ static class CleaningLayout
         view.rarityAtlas = RarityArt.Atlas;
         view.lightParticles = [.. Enumerable.Range(1, RarityArt.Rarities).Select(Radiance)];
         view.xRayMat = new(CleaningShaders.XRay) { Blend = BlendMode.Alpha, ShowsThrough = true };
-        view.forwardrenderData = new("UIRim", LayerMask.Of(Layers.Soil, Layers.CleanedPiece), view.xRayMat) { Enabled = false };
-        return Group("CleanTreasurePop", view, view.forwardrenderData, Backdrop().Bind(out view.mask), Content(view)).Fill();
+        view.forwardrenderData = new("UIRim", LayerMask.Of(Layers.Soil, Layers.CleanedPiece), view.xRayMat)
+        {
+            Enabled = false,
+        };
+        return Group("CleanTreasurePop", view, view.forwardrenderData, Backdrop().Bind(out view.mask), Content(view))
+            .Fill();
     }
 
     static Template Radiance(int rarity) =>
@@ -35,8 +39,13 @@ static class CleaningLayout
 
     static Widget Backdrop()
     {
-        var material = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }.Set(Material.BaseTexture, Workshop.Picture);
-        return Block().Named("Backdrop").With(new MeshRenderer(Workshop.Sheet, material) { SortingOrder = DrawOrder.Pops - 1 });
+        var material = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }.Set(
+            Material.BaseTexture,
+            Workshop.Picture
+        );
+        return Block()
+            .Named("Backdrop")
+            .With(new MeshRenderer(Workshop.Sheet, material) { SortingOrder = DrawOrder.PopBackdrop });
     }
 
     static Widget Content(CleanTreasurePop view) =>

@@ -7,7 +7,13 @@ static class CleaningTools
 {
     const int DustOrder = DrawOrder.PopFront - 2;
 
-    static readonly Color[] Earths = [Palette.Soil, Palette.Soil.Darker(0.3f), Color.Hex(0xB88350), Color.Hex(0xD2A56C)];
+    static readonly Color[] Earths =
+    [
+        Palette.Soil,
+        Palette.Soil.Darker(0.3f),
+        Color.Hex(0xB88350),
+        Color.Hex(0xD2A56C),
+    ];
     static readonly Color[] Dusts = [Color.Hex(0xD9B787), Color.Hex(0xC49A66)];
 
     /// <summary>In world units, with the grip at the origin and the face towards +Z.</summary>
@@ -25,7 +31,13 @@ static class CleaningTools
     /// <summary>It lands at 0.12 s, when the clods break, and is put away if no other blow follows.</summary>
     static readonly AnimationClip Swing = AnimationClip
         .Once("Knock", 1)
-        .Turn("Arm/Grip", (0, -42, 0, 0), (0.03f, -50, 0, 0), (0.12f, 0, 0, 0, Ease.InCubic), (0.36f, -34, 0, 0, Ease.OutCubic))
+        .Turn(
+            "Arm/Grip",
+            (0, -42, 0, 0),
+            (0.03f, -50, 0, 0),
+            (0.12f, 0, 0, 0, Ease.InCubic),
+            (0.36f, -34, 0, 0, Ease.OutCubic)
+        )
         .Scale("Arm/Grip", (0, 1, 1, 1), (0.8f, 1, 1, 1), (1, 0, 0, 0, Ease.InCubic));
 
     /// <summary>A soft brush whose tip is at the bottom middle.</summary>
@@ -35,7 +47,10 @@ static class CleaningTools
         pen =>
             pen.Solid("M58 20Q70 4 82 20Q90 60 82 120Q82 150 106 166V184H34V166Q58 150 58 120Q50 60 58 20Z", Theme.Red)
                 .Fill(Figure.Circle(70, 34, 6), Theme.Brown)
-                .Solid("M34 208H106Q128 256 126 300L112 310L98 304L84 314L70 306L56 314L42 304L28 310L14 300Q12 256 34 208Z", Color.Hex(0xFBE6B4))
+                .Solid(
+                    "M34 208H106Q128 256 126 300L112 310L98 304L84 314L70 306L56 314L42 304L28 310L14 300Q12 256 34 208Z",
+                    Color.Hex(0xFBE6B4)
+                )
                 .Line("M48 226Q38 264 40 294M70 226V296M92 226Q102 264 100 294", Color.Hex(0xD9B06A), 3)
                 .Solid(Figure.Box(28, 176, 84, 38, 8), Theme.Gold)
                 .Line("M32 196H108", Color.Hex(0xE8961A), 3)
@@ -105,20 +120,52 @@ static class CleaningTools
     /// <summary>A pad over the whole screen: the brush comes to wherever it is pressed.</summary>
     public static Widget Brush(float restY)
     {
-        var picture = Plate(BrushPicture, 112, 256).Pin(Align.Bottom, 0, -24).With(new Animator(Sweep)).Turned(0, 0, -32);
+        var picture = Plate(BrushPicture, 112, 256)
+            .Pin(Align.Bottom, 0, -24)
+            .With(new Animator(Sweep))
+            .Turned(0, 0, -32);
         var tip = Group("Tip", picture.Do(it => it.Pivot = new(0.5f, 0.08f)).At(0, 0)).At(0, restY);
         var pad = Block().Named("Brush").With(tip);
-        return pad.With(new UGUIDrag { dragTarget = tip, dragingParentNode = pad, isDragOriginPoint = true });
+        return pad.With(
+            new UGUIDrag
+            {
+                dragTarget = tip,
+                dragingParentNode = pad,
+                isDragOriginPoint = true,
+            }
+        );
     }
 
     /// <summary>What falls from the bristles during a stroke.</summary>
     public static Node BrushDust() =>
         new(
             "BrushDust",
-            TreasureParts.Effect(Cloud with { Looping = true, Rate = 16, Size = (1.2f, 2.2f), Speed = (1, 4) }, DustOrder),
-            TreasureParts.Effect(Crumbs with { Looping = true, Rate = 70, Radius = (0, 1.2f), Size = (0.14f, 0.4f), Speed = (1, 7) }, DustOrder)
+            TreasureParts.Effect(
+                Cloud with
+                {
+                    Looping = true,
+                    Rate = 16,
+                    Size = (1.2f, 2.2f),
+                    Speed = (1, 4),
+                },
+                DustOrder
+            ),
+            TreasureParts.Effect(
+                Crumbs with
+                {
+                    Looping = true,
+                    Rate = 70,
+                    Radius = (0, 1.2f),
+                    Size = (0.14f, 0.4f),
+                    Speed = (1, 7),
+                },
+                DustOrder
+            )
         );
 
     public static Node BrushPuff() =>
-        new("BrushPuff", TreasureParts.Effect(Cloud with { Burst = 6, Size = (1.4f, 2.4f), Speed = (2, 6) }, DustOrder));
+        new(
+            "BrushPuff",
+            TreasureParts.Effect(Cloud with { Burst = 6, Size = (1.4f, 2.4f), Speed = (2, 6) }, DustOrder)
+        );
 }

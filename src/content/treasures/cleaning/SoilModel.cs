@@ -44,5 +44,6 @@ static class SoilModel
 
     static Node Clod(SoilClod clod) => clod.Shape.Node("Clod").At(clod.Position).With(new MeshCollider());
 
-    static Node Marker(Checkpoint point) => new("Checkpoint") { LocalPosition = point.Position, Forward = point.Facing };
+    static Node Marker(Checkpoint point) =>
+        new("Checkpoint") { LocalPosition = point.Position, Forward = point.Facing };
 }

@@ -43,10 +43,21 @@ static class Workshop
         Waves(pen);
         Halo(pen, y: 547);
         foreach (var side in (int[])[1, -1])
-            pen.Mapped(Matrix3x2.CreateScale(side, 1, new(Middle, 0)), half => Cloud(Cloud(half, 20, 290, 1), -30, 760, 0.9));
+            pen.Mapped(
+                Matrix3x2.CreateScale(side, 1, new(Middle, 0)),
+                half => Cloud(Cloud(half, 20, 290, 1), -30, 760, 0.9)
+            );
         Bench(pen);
         Stand(pen, y: 905);
-        pen.Glow(Middle, 600, 960, Color.Clear, Color.Clear, Color.Black.WithAlpha(0.12f), Color.Black.WithAlpha(0.55f));
+        pen.Glow(
+            Middle,
+            600,
+            960,
+            Color.Clear,
+            Color.Clear,
+            Color.Black.WithAlpha(0.12f),
+            Color.Black.WithAlpha(0.55f)
+        );
     }
 
     /// <summary>The wall's brocade of overlapping fans.</summary>
@@ -87,7 +98,11 @@ static class Workshop
                 cloud
                     .Fill(puffs, Color.Lerp(Lamplight, Wall, 0.35f), Color.Lerp(Lamplight, Wall, 0.8f))
                     .Line(puffs, Theme.Gold.WithAlpha(0.75f), 2.5)
-                    .Line("M104 8Q66 14 68 -12Q72 -30 90 -25Q101 -18 94 -8Q87 -4 84 -11", Theme.Gold.WithAlpha(0.6f), 2.5)
+                    .Line(
+                        "M104 8Q66 14 68 -12Q72 -30 90 -25Q101 -18 94 -8Q87 -4 84 -11",
+                        Theme.Gold.WithAlpha(0.6f),
+                        2.5
+                    )
         );
     }
 
@@ -95,7 +110,13 @@ static class Workshop
     {
         var wood = Color.Hex(0xA9683A);
         pen.Blur(Box(-20, BenchTop - 16, Width + 40, 40), Color.Black.WithAlpha(0.4f), 12)
-            .Fill(Box(0, BenchTop, Width, Height - BenchTop), wood.Darker(0.2f), wood, wood.Darker(0.3f), wood.Darker(0.55f))
+            .Fill(
+                Box(0, BenchTop, Width, Height - BenchTop),
+                wood.Darker(0.2f),
+                wood,
+                wood.Darker(0.3f),
+                wood.Darker(0.55f)
+            )
             .Fill(Box(0, BenchTop, Width, 5), wood.Lighter(0.3f));
         pen.Repeat(
             60,

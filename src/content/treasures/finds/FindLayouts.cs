@@ -5,6 +5,9 @@ namespace Strata.Content;
 /// <summary>The pops of the finds that need no cleaning. Their model turns a little above the middle of the screen.</summary>
 static class FindLayouts
 {
+    /// <summary>For a model's template. The pop adds half a turn, and then its spin brings the front round at once.</summary>
+    public const float Yaw = 140;
+
     const float ModelY = 36;
 
     public static Widget OnlySale(OnlySaleTreasurePop view) =>

@@ -19,12 +19,20 @@ static class FragmentScene
     static readonly Rect Tray = new(-3.7f, -6.3f, 7.4f, 11.5f);
 
     static readonly Color Felt = Color.Hex(0x1F5F63);
-    static readonly Texture TablePicture = Art.Texture((int)(Top.Width * PixelsPerUnit), (int)(Top.Height * PixelsPerUnit), PaintTable, 1.25);
+    static readonly Texture TablePicture = Art.Texture(
+        (int)(Top.Width * PixelsPerUnit),
+        (int)(Top.Height * PixelsPerUnit),
+        PaintTable,
+        1.25
+    );
 
     public static Node Build(FragmentPop view)
     {
         view.outLineMat = new Material(Shader.Outline).Set(Material.OutlineWidth, 6);
-        view.forwardrenderData = new("FragmentOutline", LayerMask.Of(Layers.ExhibitionHallProp), view.outLineMat) { Enabled = false };
+        view.forwardrenderData = new("FragmentOutline", LayerMask.Of(Layers.ExhibitionHallProp), view.outLineMat)
+        {
+            Enabled = false,
+        };
         view.templateMat = new(Shader.Lit) { Blend = BlendMode.Alpha };
         view.reach = Rect.Between(Tray.Min + Vector2.One, Tray.Max - new Vector2(1, 0.6f));
         view.testRelicId = RelicAndFragmentModel.Instance.Relics[0].RelicID;
@@ -70,7 +78,10 @@ static class FragmentScene
     {
         var top = Shape.Sheet(1, 1, (u, v) => new(Top.Min.X + u * Top.Width, 0, Top.Min.Y + v * Top.Height)).Textured();
         var material = new Material(Shader.Lit) { Blend = BlendMode.Alpha }.Set(Material.BaseTexture, TablePicture);
-        return new("Table", new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = -1 }) { Layer = Layers.Fragment };
+        return new("Table", new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = -1 })
+        {
+            Layer = Layers.Fragment,
+        };
     }
 
     /// <summary>An unseen floor and four walls, thick enough that nothing is ever pushed through them.</summary>
@@ -99,7 +110,11 @@ static class FragmentScene
             Inset(
                     560,
                     72,
-                    Row(8, Label("遗迹效果：", color: Theme.Tan).Bind(out view.txtEfftName), Label(color: Theme.Gain).Bind(out view.txtEfft))
+                    Row(
+                        8,
+                        Label("遗迹效果：", color: Theme.Tan).Bind(out view.txtEfftName),
+                        Label(color: Theme.Gain).Bind(out view.txtEfft)
+                    )
                 )
                 .Anchor(Align.Bottom, 0, 76)
         );
@@ -112,11 +127,19 @@ static class FragmentScene
         pen.Fill(Box(0, 0, width, height), wood.Darker(0.3f), wood, wood.Darker(0.3f))
             .Repeat(
                 90,
-                (_, i) => pen.Line($"M{Noise.Between(0, width, i)} {Noise.Between(-100, height, i, 1)}q6 120 0 280", wood.Darker(0.7f).WithAlpha(0.2f), 2)
+                (_, i) =>
+                    pen.Line(
+                        $"M{Noise.Between(0, width, i)} {Noise.Between(-100, height, i, 1)}q6 120 0 280",
+                        wood.Darker(0.7f).WithAlpha(0.2f),
+                        2
+                    )
             )
             .Blur(mat.At(0, 6), Theme.Shadow, 8)
             .Fill(mat, Felt.Darker(0.12f))
-            .Within(mat, felt => Medallion(Medallion(felt, width / 2, Row(3), 208), width / 2, Row(-1.5f), 196, faint: true))
+            .Within(
+                mat,
+                felt => Medallion(Medallion(felt, width / 2, Row(3), 208), width / 2, Row(-1.5f), 196, faint: true)
+            )
             .Line(mat, Theme.Red.Darker(0.25f), 14)
             .Line(mat.Grown(-18), gold, 2.5);
         Figure fret = "M74 262V202H134M88 244V216H116V236H102";
@@ -131,6 +154,9 @@ static class FragmentScene
     {
         var light = Color.Hex(0x4FA89C);
         pen.Glow(x, y, radius * 2, light.WithAlpha(faint ? 0.55f : 0.4f), light.WithAlpha(0.2f), light.WithAlpha(0));
-        return faint ? pen : pen.Fill(Circle(x, y, radius), Felt.Darker(0.35f)).Line(Circle(x, y, radius), Theme.Gold.WithAlpha(0.7f), 3);
+        return faint
+            ? pen
+            : pen.Fill(Circle(x, y, radius), Felt.Darker(0.35f))
+                .Line(Circle(x, y, radius), Theme.Gold.WithAlpha(0.7f), 3);
     }
 }

@@ -36,7 +36,10 @@ static class RelicLayouts
             row,
             Slot(Theme.Amber, 200, Picture(null, 168).Bind(out row.icon)).Pin(Align.Left, 20, 2),
             Label("", Theme.ButtonType).Pin(Align.TopLeft, 236, -20).Bind(out row.txtTitle),
-            Body(376, 76, align: Align.TopLeft, size: 24).Tinted(Theme.Tan).Pin(Align.TopLeft, 236, -68).Bind(out row.txtInfo),
+            Body(376, 76, align: Align.TopLeft, size: 24)
+                .Tinted(Theme.Tan)
+                .Pin(Align.TopLeft, 236, -68)
+                .Bind(out row.txtInfo),
             Effect(row, 236).Pin(Align.BottomLeft, 236, 40),
             Button(Theme.Neutral, "查看", 136, 80).Pin(Align.BottomRight, -16, 18).Bind(out row.btnView)
         );

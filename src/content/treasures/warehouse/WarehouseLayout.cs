@@ -11,7 +11,7 @@ static class WarehouseLayout
         Group(
                 "TreasureBagPop",
                 view,
-                Mask().Tinted(Room),
+                UIRootLayout.Sheet("Room", DrawOrder.PopBackdrop, Mask().Tinted(Room)),
                 Group(
                         "Container",
                         Panel(Skins.Panel, 712, 1160).At(0, -64),
@@ -41,7 +41,8 @@ static class WarehouseLayout
         Pill(
                 624,
                 248,
-                Row(8, Picture(Icons.Lock, 56), Caption($"再添{Consts.BAG_ADD_SIZE}个空位", Theme.ButtonType)).At(0, 56),
+                Row(8, Picture(Icons.Lock, 56), Caption($"再添{Consts.BAG_ADD_SIZE}个空位", Theme.ButtonType))
+                    .At(0, 56),
                 VideoButton("解锁", TavimoUtil.AdPosType.功能, "解锁仓库空位").At(0, -40).Bind(out view.btnUnlock)
             )
             .Named("ExpandBar")

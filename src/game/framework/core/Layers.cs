@@ -15,4 +15,7 @@ public static class Layers
     public const int Cave = 15;
     public const int CaveUI = 16;
     public const int Fragment = 17;
+
+    /// <summary>The piece inside the soil, which the X-ray and the brush pick out.</summary>
+    public const int CleanedPiece = 24;
 }

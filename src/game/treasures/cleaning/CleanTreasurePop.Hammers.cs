@@ -84,7 +84,10 @@ public sealed partial class CleanTreasurePop
             return;
         }
         if (_secondsShown != _hammerTimer.Duration)
-            (_secondsShown, txtHammerTime.Value) = (_hammerTimer.Duration, _hammerTimer.GetTimeString2() + "后恢复1个锤子");
+            (_secondsShown, txtHammerTime.Value) = (
+                _hammerTimer.Duration,
+                _hammerTimer.GetTimeString2() + "后恢复1个锤子"
+            );
         _hammerTimer.Update();
     }
 

@@ -76,7 +76,9 @@ public abstract class FindPopCtr<TView> : IFindPopCtr
     protected Node Launch(Node copy, float dugSize, Action<Node>? onFacing = null)
     {
         var seenAt = UICamera.ScreenToWorld(CameraCtr.Instance.MainCamera.WorldToScreen(_treasureWorldPostion));
-        var container = _container = new Node(copy.Name, copy) { Layer = Layers.UI }.At(seenAt).Spawn();
+        var container = _container = new Node(copy.Name, copy) { Layer = Layers.UI }
+            .At(seenAt)
+            .Spawn();
 
         var (angles, scale) = (copy.LocalEuler, copy.LocalScale);
         (copy.LocalPosition, copy.LocalEuler, copy.LocalScale) = (default, _treasureRotation, _treasureScale * dugSize);

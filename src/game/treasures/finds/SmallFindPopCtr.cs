@@ -42,7 +42,7 @@ public abstract class SmallFindPopCtr<TView>(string treasureName, Node? treasure
             return;
         }
 
-        copy.LocalEuler += new Vector3(0, 180, 0);
+        copy.Rotate(Vector3.UnitY, 180);
         var container = Launch(copy, dugSize: 1, onFacing);
         var eye = UICamera.Node;
         container

@@ -44,7 +44,8 @@ public sealed partial class FragmentPop
 
         stack += Stacking * MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         model.Euler = new(Rng.Range(0f, 360), Rng.Range(0f, 360), Rng.Range(0f, 360));
-        model.Position = modelContainer.Position + new Vector3(Rng.Range(-2.5f, 2.5f), stack, Rng.Range(-2f, 2) - FrameZ);
+        model.Position =
+            modelContainer.Position + new Vector3(Rng.Range(-2.5f, 2.5f), stack, Rng.Range(-2f, 2) - FrameZ);
         (model.Find<Collider>() ?? model.Add(new MeshCollider())).Friction = pyhMat;
         model.Add(new RigidBody { Drag = 5, AngularDrag = 1 });
     }
@@ -74,7 +75,10 @@ public sealed partial class FragmentPop
         IsAssembled = true;
         _treasureTemplate?.Destroy();
         foreach (var model in modelContainer.Children)
-            model.MoveTo(model.Position - Vector3.UnitZ * (FrameZ + ShownForward), 0.85f).Delay(0.3f).Ease(Ease.OutCubic);
+            model
+                .MoveTo(model.Position - Vector3.UnitZ * (FrameZ + ShownForward), 0.85f)
+                .Delay(0.3f)
+                .Ease(Ease.OutCubic);
         RelicAndFragmentModel.Instance.AddRelic(Relic.RelicID);
         After(1.2f, ShowCard);
     }

@@ -22,7 +22,11 @@ public sealed class FragmentPopCtr(RelicVO vo, bool isCompleted) : IPopupControl
         _FragmentPop.EndPuzzle();
         block.Node.Active = true;
         Tweens.Kill(block);
-        new Sequence(block).Append(block.FadeTo(1, FadeTime)).Call(ShowDig).Append(block.FadeTo(0, FadeTime)).Then(Unload);
+        new Sequence(block)
+            .Append(block.FadeTo(1, FadeTime))
+            .Call(ShowDig)
+            .Append(block.FadeTo(0, FadeTime))
+            .Then(Unload);
     }
 
     static void Unload()

@@ -14,7 +14,11 @@ public sealed class RelicItem1 : RelicBaseItem
     protected override void Start()
     {
         base.Start();
-        (txtTitle.Value, txtInfo.Value, icon.Sprite) = (Relic.Name, Relic.RelicDes, iconAtlas.GetSprite(Relic.IconName));
+        (txtTitle.Value, txtInfo.Value, icon.Sprite) = (
+            Relic.Name,
+            Relic.RelicDes,
+            iconAtlas.GetSprite(Relic.IconName)
+        );
         btnView.onClick += OnClickView;
     }
 }

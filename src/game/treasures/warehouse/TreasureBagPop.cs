@@ -22,7 +22,8 @@ public sealed class TreasureBagPop : TreasureGridPop
     {
         _bagSize = TreasureBagModel.Instance.MyBagSize;
         // Finds that were queued while there was room can overfill the warehouse. They get whole rows, clear of the lock.
-        var places = MyTreasures.Count > _bagSize ? Maths.Ceiling((double)MyTreasures.Count / Columns) * Columns : _bagSize;
+        var places =
+            MyTreasures.Count > _bagSize ? Maths.Ceiling((double)MyTreasures.Count / Columns) * Columns : _bagSize;
         ShowSlots(places + (CanGrow ? Consts.BAG_ADD_SIZE : 0));
         expandBar.SetAnchoredPosY(LastRowY);
         expandBar.Active = CanGrow;

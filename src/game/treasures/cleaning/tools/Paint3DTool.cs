@@ -141,7 +141,11 @@ public sealed partial class Paint3DTool : Component
         foreach (var i in _vertexGrid.Search(point, radius))
         {
             var distance = Vector3.Distance(_mesh.Positions[i], point);
-            if (_colors[i].A <= 0 || distance >= radius || (facing is { } way && Vector3.Dot(_mesh.Normals[i], way) <= 0))
+            if (
+                _colors[i].A <= 0
+                || distance >= radius
+                || (facing is { } way && Vector3.Dot(_mesh.Normals[i], way) <= 0)
+            )
                 continue;
             var left = _colors[i].A * distance / radius;
             _colors[i] = _colors[i].WithAlpha(left < Trace ? 0 : left);

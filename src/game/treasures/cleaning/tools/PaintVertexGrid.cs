@@ -23,7 +23,10 @@ public sealed class PaintVertexGrid(float gridSize, Bounds bounds, Vector3[] ver
         for (var i = 0; i < ni; i++)
         for (var j = 0; j < nj; j++)
         for (var k = 0; k < nk; k++)
-            Nodes[i, j, k] = new(new(_totalBounds.Min + new Vector3(i, j, k) * gridSize, new(gridSize + NodeOverlap)), []);
+            Nodes[i, j, k] = new(
+                new(_totalBounds.Min + new Vector3(i, j, k) * gridSize, new(gridSize + NodeOverlap)),
+                []
+            );
 
         for (var vertex = 0; vertex < _vertices.Length; vertex++)
         {

@@ -10,21 +10,7 @@ public sealed partial class Saves
     public static TreasurePositionVO[] Finds =>
         [.. Rows<TreasurePositionVO>("TreasurePosition"), .. Rows<TreasurePositionVO>("CaveTreasure")];
 
-    /// <summary>The exhibits that can be kept.</summary>
-    public static TreasureExhibitVO[] Antiques =>
-        [
-            .. Rows<TreasureExhibitVO>("Treasure_Exhibit")
-                .Where(row => row.ExhibitType == Enums.ExhibitType.CulturalRelic),
-        ];
-
     public static RelicVO[] Relics => Rows<RelicVO>("Treasure_Relic");
-
-    /// <summary>These are in the warehouse, and have not been looked at yet.</summary>
-    public Saves WithAntiques(params IEnumerable<TreasureExhibitVO> antiques) =>
-        WithWarehouse(antiques.Select(row => new MyTreasureBagVO { treasureID = row.TreasureID }));
-
-    public Saves WithWarehouse(params IEnumerable<MyTreasureBagVO> entries) =>
-        With("BagTreasures", RecordJson.ToJson(new TreasureBagModel.MyBag { treasures = [.. entries] }));
 
     public Saves WithFragments(params IEnumerable<int> ids) =>
         ids.Aggregate(this, (save, id) => save.With($"MY_FRAGMENT{id}", 1));

@@ -13,16 +13,10 @@ sealed class CollectionsPage : IGalleryPage
 
     static void Warehouse(Gallery gallery)
     {
-        var entries = Saves
-            .Antiques.Where((_, i) => i % 2 == 0)
-            .Take(10)
-            .Select(
-                (row, i) => new MyTreasureBagVO { treasureID = row.TreasureID, status = (Enums.ExhibitStatus)(i % 2) }
-            )
-            .ToList();
-        var booth = Saves.Rows<ExhibitionHallVO>("ExhibitionHall")[0];
-        (entries[3].status, entries[3].boothID) = (Enums.ExhibitStatus.Showing, booth.ID);
-        using var game = Driver.Start(Saves.Collector.WithWarehouse(entries));
+        var pieces = Saves.Antiques.Where((_, i) => i % 2 == 1).ToArray();
+        using var game = Driver.Start(Saves.Collector.WithCoins(12500).WithAntiques(shown: 1, pieces[..7]));
+        foreach (var fresh in pieces[7..10])
+            TreasureBagModel.Instance.AddTreasureToBag(fresh.TreasureID);
         GameData.IsGamePause = true;
         game.TapWhenReady(UIManager.Instance.mainPage.btnBag);
         var pop = game.WaitFor<TreasureBagPop>();

@@ -15,7 +15,7 @@ public static class MainPageLayout
         page.leftUI =
         [
             Counter(HudIcons.Vase, "仓库").Pin(Align.BottomLeft, Margin + Step - 8, Foot).Bind(out page.btnBag),
-            Counter(HudIcons.Shards, "遗物").Pin(Align.BottomLeft, Margin, Foot + Step).Bind(out page.btnFragment),
+            Counter(HudIcons.Shards, "遗迹").Pin(Align.BottomLeft, Margin, Foot + Step).Bind(out page.btnFragment),
             MissionBar(page).Pin(Align.TopLeft, Margin, SecondRow),
         ];
         page.rightUI =

@@ -43,6 +43,7 @@ public static class WarehouseParts
                 ]
             )
             .Bind(out cell.itembg)
+            .Anchor(Align.Top)
             .Tappable()
             .Do(it => it.Get<ButtonEffect>().scale = 1.03f);
     }

@@ -21,12 +21,11 @@ public sealed partial class Driver
             Step();
     }
 
-    /// <summary>Swipes to the surface or back to the dig, and waits for the camera.</summary>
+    /// <summary>Switches to the surface or back to the dig, and waits for the camera.</summary>
     public void ShowSurface(bool surface)
     {
-        GameData.MapIsTop = surface;
-        CameraCtr.Instance.MoveToDepth(surface ? 1 : Dig.TopLayerDepth, false);
-        CameraCtr.Instance.ShowChangeAnim();
+        if (GameData.MapIsTop != surface)
+            TapWhenReady(UIManager.Instance.mainPage.btnTopOrBottom);
         PlayWithoutPops(1);
     }
 }

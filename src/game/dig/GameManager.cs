@@ -19,9 +19,6 @@ public sealed partial class GameManager : DigManager<GameManager>
     /// <summary>Null until the scene's second frame.</summary>
     public GuideManager? GuideMag { get; set; }
 
-    /// <summary>All three stages of the start are done.</summary>
-    public bool IsReady { get; private set; }
-
     public override IDigCamera Camera => CameraCtr.Instance;
 
     public override State FullBagState =>
@@ -78,7 +75,6 @@ public sealed partial class GameManager : DigManager<GameManager>
         yield return Wait.Physics;
         Earth.DelayFrameInit();
         StartIncomes();
-        IsReady = true;
     }
 
     void BuildSite()

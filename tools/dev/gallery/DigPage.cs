@@ -25,7 +25,7 @@ sealed class DigPage : IGalleryPage
     static void Visit(Gallery gallery, string name, Saves save)
     {
         using var game = Driver.Start(save);
-        game.PlayWithoutPops(30);
+        game.PlayWithoutPops(100);
         gallery.Shot(game, name);
         game.ShowSurface(true);
         gallery.Shot(game, $"{name}-surface");

@@ -10,9 +10,9 @@ public static class DigPuff
         48,
         48,
         pen =>
-            pen.Glow(24, 24, 24, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
-                .Fill("M13 20 L22 12 L34 16 L37 28 L27 37 L15 33Z", Color.Hex(0xBDB2A8))
-                .Fill("M15 20 L22 14 L32 17 L33 26 L24 30 L17 28Z", Color.White)
+            pen.Glow(24, 24, 24, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0))
+                .Fill("M11 20 L21 10 L35 14 L39 28 L28 39 L14 35Z", Color.Hex(0xB5B0A8))
+                .Fill("M11 20 L21 10 L35 14 L33 25 L21 29Z", Color.White)
     );
 
     static readonly ParticleSettings Burst = new()

@@ -65,7 +65,7 @@ public static class SteelConveyor
                     .Faceted()
                     .Paint(Coat.Matt(0xE0602E), Coat.Matt(0xFF8A3C)),
                 Box(1.06, 0.1, 0.1, 0).At(0, 0.7, 0.48).Ring(4).Paint(Pale),
-                Box(0.34, 0.3, 0.34).At(0, 0.45, -0.5).Paint(Rubber)
+                Box(0.34, 0.3, 0.24).At(0, 0.45, -0.55).Paint(Rubber)
             )
             .At(0, 0.05, 0.62),
         LiftParts.Heap(0.45, Sink),

@@ -2,7 +2,7 @@ namespace Strata.Tests.Framework;
 
 public sealed class PopTests : IDisposable
 {
-    readonly Driver _game = Driver.Start(Saves.AfterTutorial);
+    readonly Driver _game = Driver.Start(Saves.AfterTutorial.WithMaterialsFound());
 
     public PopTests() => GameData.IsGamePause = true;
 

@@ -74,7 +74,7 @@ public static class MainScene
         new(
             "Env",
             Environment(page),
-            TapArea("Elevator3DClickArea", SitePlan.LiftHead).Bind(out page.Elevator3DClickArea),
+            TapArea("Elevator3DClickArea", SitePlan.LiftHead, headroom: 1.5f).Bind(out page.Elevator3DClickArea),
             TapArea("Storage3DClik3DArea", SitePlan.Storage).Bind(out page.Storage3DClik3DArea),
             TapArea("Transport3DClickArea", SitePlan.Depot).Bind(out page.Transport3DClickArea),
             TapArea("Factory3DClickArea", SitePlan.Factory).Bind(out page.Factory3DClickArea),
@@ -92,8 +92,11 @@ public static class MainScene
         return environment;
     }
 
-    static Node TapArea(string name, Plot plot) =>
-        new Node(name, new BoxCollider(plot.Size)).At(plot.Bounds.Center).OnLayer(Layers.Clickable);
+    /// <param name="headroom">More height, where the name tag floats above the plot's outline.</param>
+    static Node TapArea(string name, Plot plot, float headroom = 0) =>
+        new Node(name, new BoxCollider(plot.Size + Vector3.UnitY * headroom, Vector3.UnitY * headroom / 2))
+            .At(plot.Bounds.Center)
+            .OnLayer(Layers.Clickable);
 
     static Node Camera()
     {

@@ -5,10 +5,12 @@ public static class DrawOrder
 {
     public const int Page = -20;
 
-    /// <summary>For the backdrop of a pop that hides the whole page, but leaves the coin bar in sight.</summary>
+    /// <summary>For the backdrop of a pop that hides the whole page.</summary>
     public const int PopBackdrop = -14;
-    public const int CoinBar = -12;
     public const int Pops = -10;
+
+    /// <summary>Over the mask of a pop, since pops are where coins are spent.</summary>
+    public const int CoinBar = -5;
 
     /// <summary>For a canvas inside a pop, with the buttons and the input block that go in front of its model.</summary>
     public const int PopFront = 10;

@@ -18,6 +18,14 @@ public static class WidgetRecipes
     public static T Anchor<T>(this T widget, Align align, float x = 0, float y = 0)
         where T : Widget => widget.Do(it => it.AnchorMin = it.AnchorMax = align.Share()).At(x, y);
 
+    /// <summary>Places a sized widget as <see cref="Pin"/> does, but keeps its pivot in the middle to scale about.</summary>
+    public static T Dock<T>(this T widget, Align align, float x = 0, float y = 0)
+        where T : Widget
+    {
+        var inwards = (new Vector2(0.5f) - align.Share()) * widget.Size;
+        return widget.Anchor(align, x + inwards.X, y + inwards.Y);
+    }
+
     /// <summary>Stretches the widget over its parent.</summary>
     public static T Fill<T>(this T widget, float inset = 0)
         where T : Widget => widget.Fill(inset, inset, inset, inset);

@@ -31,7 +31,6 @@ sealed class MainScreenPage : IGalleryPage
         game.Release();
         Panels(gallery, game, "early");
         gallery.Sheet("materials", ShowCommand.Pictures("Texture/Icon/EarthMaterial/", 160, default), 160);
-        gallery.Sheet("facilities", ShowCommand.Pictures(VillageContent.IconFolder, 256, default));
     }
 
     static void Late(Gallery gallery)
@@ -39,7 +38,7 @@ sealed class MainScreenPage : IGalleryPage
         var longest = Saves.Rows<MissionVO>("Mission").Where(row => row.MissionType == MissionType.EarnMoney).Last();
         using var game = Driver.Start(
             Saves
-                .LateGame.WithCoins(99_999_900)
+                .LateGame.WithCoins(88_888_888)
                 .WithMiners(6, level: 38)
                 .WithLift(3, stage: 2)
                 .WithPorters(3, stage: 3)
@@ -47,7 +46,7 @@ sealed class MainScreenPage : IGalleryPage
                 .With("SalesManSpace3", 99)
                 .With("StorageSpace3", 99)
                 .With("HallIncome", 98_765_432.0)
-                .WithStock(50_000, 4000)
+                .WithStock(20_290, 4000)
                 .WithMission(longest, longest.Param1)
                 .WithDugFinds(TreasureType.SaleDirectly)
         );

@@ -45,23 +45,15 @@ public static class HudIcons
                 .Solid((disc & piece).At(9, -10), Theme.Jade.Lighter(0.3f));
         });
 
-    /// <summary>A lump of earth with gold peeping out.</summary>
+    /// <summary>A gold ingot in its lump of earth.</summary>
     public static Sprite Clod { get; } =
         Icons.Draw(pen =>
-            pen.Solid("M22 30Q32 36 38 30Q50 12 62 30Q68 36 78 30Q78 58 50 60Q22 58 22 30Z", Theme.Gold.Lighter(0.25f))
-                .Solid(((Figure)"M12 70L20 52L34 56L46 48L60 56L78 50L89 68L78 86H24Z").Grown(2), Palette.Soil)
-                .Fill(Oval(32, 70, 5, 3) + Oval(56, 74, 4, 3) + Oval(72, 64, 5, 3), Palette.Soil.Darker(0.3f))
-                .Solid(Star(84, 16, 12, 4, 4), Color.White, 2.5, 0)
-        );
-
-    public static Sprite Purse { get; } =
-        Icons.Draw(pen =>
-            pen.Solid(
-                    "M40 30L29 11Q40 15 50 8Q60 15 71 11L60 30Q90 48 87 72Q85 91 50 91Q15 91 13 72Q10 48 40 30Z",
-                    Theme.Red
-                )
-                .Solid(Box(35, 26, 30, 9, 4.5), Theme.Gold, 3, 2)
-                .Placed(29, 42, 0.42, 0, Icons.PaintCoin)
+            pen.Solid(((Figure)"M10 76L18 58L82 58L90 76L80 88H22Z").Grown(2), Palette.Soil)
+                .Solid(Circle(50, 33, 18), Theme.Gold, lip: 3)
+                .Solid("M10 28Q28 42 50 42Q72 42 90 28Q88 68 50 68Q12 68 10 28Z", Theme.Gold)
+                .Line("M24 47Q30 55 40 57", Color.White, 4)
+                .Fill(Oval(28, 76, 5, 3) + Oval(54, 79, 4, 2.5) + Oval(74, 73, 5, 3), Palette.Soil.Darker(0.3f))
+                .Solid(Star(20, 13, 10, 3.5, 4), Color.White, 2, 0)
         );
 
     public static Sprite Down { get; } =

@@ -37,9 +37,10 @@ public static class DigHudLayout
                 Picture(Icons.Star, 20).Anchor(Align.Left, 44, 28).With(new Pulse(0.5f, 0.9f)),
                 Caption("0", 32).Boxed(156, 48).Pin(Align.Right, -12, 1)
             )
+            .Tappable()
+            .Swelling(1.04f)
             .Named("CoinBar")
-            .Solid()
-            .Pin(Align.TopRight, -Margin, -Margin - 4);
+            .Dock(Align.TopRight, -Margin, -Margin - 4);
 
     public static Widget SettingsButton(DigHud page) =>
         Plate(Skins.RoundButton(Theme.Cream), 80, 80, Picture(Icons.Gear, 52).At(0, 4))
@@ -54,12 +55,12 @@ public static class DigHudLayout
                 ButtonSize,
                 RedDot(),
                 Plate(Skins.RoundButton(Theme.Confirm), 44, 44, Caption("新", Theme.SmallType).At(0, 3))
-                    .Anchor(Align.TopLeft, 10, -6)
+                    .Anchor(Align.TopLeft, 14, -4)
                     .Hidden(),
                 Picture(HudIcons.Miner, 72).At(0, 11),
                 Caption("员工名册", 24).Anchor(Align.Bottom, 0, 14)
             )
-            .Pin(Align.BottomLeft, Margin, Foot)
+            .Dock(Align.BottomLeft, Margin, Foot)
             .Bind(out page.btnCharacter);
 
     /// <summary>Sets how much a button grows under the finger; wide ones want less.</summary>

@@ -11,24 +11,24 @@ public static class MainPageLayout
 
     public static Widget Build(MainPageCtr page)
     {
-        page.topUI = [DepthSign(page.depthSign = new()).Pin(Align.TopLeft, Margin, -Margin)];
+        page.topUI = [DepthSign(page.depthSign = new()).Dock(Align.TopLeft, Margin, -Margin)];
         page.leftUI =
         [
-            Counter(HudIcons.Vase, "仓库").Pin(Align.BottomLeft, Margin + Step - 8, Foot).Bind(out page.btnBag),
-            Counter(HudIcons.Shards, "遗迹").Pin(Align.BottomLeft, Margin, Foot + Step).Bind(out page.btnFragment),
-            MissionBar(page).Pin(Align.TopLeft, Margin, SecondRow),
+            Counter(HudIcons.Vase, "仓库").Dock(Align.BottomLeft, Margin + Step, Foot).Bind(out page.btnBag),
+            Counter(HudIcons.Shards, "遗迹").Dock(Align.BottomLeft, Margin, Foot + Step).Bind(out page.btnFragment),
+            MerchantButton().Dock(Align.BottomLeft, Margin, Foot + 2 * Step).Bind(out page.btnMerchan),
+            MissionBar(page).Dock(Align.TopLeft, Margin, SecondRow),
         ];
         page.rightUI =
         [
-            SettingsButton(page).Pin(Align.TopRight, -Margin, SecondRow),
-            MerchantButton().Pin(Align.TopRight, -Margin, SecondRow - 96).Bind(out page.btnMerchan),
-            NewTreasureButton(page).Pin(Align.BottomRight, -Margin, Foot + Step),
+            SettingsButton(page).Dock(Align.TopRight, -Margin, SecondRow),
+            NewTreasureButton(page).Dock(Align.BottomRight, -Margin, Foot + Step),
         ];
         page.bottomUI =
         [
             RosterButton(page),
             .. SpeedUpLayout.Build(page),
-            SurfaceToggle().Pin(Align.BottomRight, -Margin, Foot).Bind(out page.btnTopOrBottom),
+            SurfaceToggle().Dock(Align.BottomRight, -Margin, Foot).Bind(out page.btnTopOrBottom),
         ];
         page.mannualAcc = page.speedUp.gauge.Node;
         return Page(page);
@@ -62,12 +62,12 @@ public static class MainPageLayout
                 96,
                 new Canvas(),
                 Picture(HudIcons.Scroll, 60).Anchor(Align.Left, 46, FaceLift),
-                Group("Done", Picture(HudIcons.Gift, 72).With(new Pulse(1.15f, 0.4f))).Anchor(Align.Left, 46, FaceLift),
+                Group("Done", Picture(HudIcons.Gift, 62).With(new Pulse(1.15f, 0.4f))).Anchor(Align.Left, 46, FaceLift),
                 Label("", Theme.SmallType)
                     .Boxed(220, 30, Align.Left)
                     .Pin(Align.TopLeft, 84, -12)
                     .Bind(out page._txtMissionInfo),
-                Bar(Theme.Confirm, 220, 28, Caption("", 20).Boxed(208, 28).Bind(out page._txtMissionPro))
+                Bar(Theme.Confirm, 220, 30, Caption("", Theme.SmallType).Boxed(208, 32).Bind(out page._txtMissionPro))
                     .Pin(Align.TopLeft, 82, -44)
                     .Bind(out page._missionPro)
             )
@@ -83,16 +83,17 @@ public static class MainPageLayout
             .Anchor(Align.TopRight, -8, -6);
 
     static Widget NewTreasureButton(MainPageCtr page) =>
-        Shining(Theme.Gold, HudIcons.Clod, Caption("新宝物", 24))
+        Shining(Theme.Jade, HudIcons.Clod, Caption("新宝物", 24))
             .With(CountDot().Bind(out page._txtNewTreasure))
             .Bind(out page._btnNewTreasure)
             .Hidden();
 
-    static Widget MerchantButton() => Shining(Theme.Violet, HudIcons.Purse, Caption("", 26).Named("TextTime")).Hidden();
+    static Widget MerchantButton() =>
+        Shining(Theme.Violet, PeopleArt.MerchantIcon, Caption("", 26).Named("TextTime")).Hidden();
 
     /// <summary>A button in a bright colour, for something that has just turned up.</summary>
     static Widget Shining(Color color, Sprite icon, Widget words) =>
-        Button(color, ButtonSize, ButtonSize, Picture(icon, 84).At(0, 16), words.Anchor(Align.Bottom, 0, 14));
+        Button(color, ButtonSize, ButtonSize, Picture(icon, 80).At(0, 14), words.Anchor(Align.Bottom, 0, 14));
 
     static Widget SurfaceToggle() =>
         Button(

@@ -66,10 +66,12 @@ public static class SpeedUpLayout
         var gauge = new SpeedGauge();
         return
         [
+            // Tall enough to take its sparks off the screen with it.
             Group("SpeedUp", page.speedUp = new() { gauge = gauge }, Manual(gauge))
-                .Sized(208, 200)
+                .Sized(208, 360)
                 .Pin(Align.Bottom, 0, DigHudLayout.Foot - 4),
-            VideoOffer(gauge).Pin(Align.BottomRight, -DigHudLayout.ButtonSize - 24, DigHudLayout.Foot),
+            VideoOffer(gauge)
+                .Dock(Align.BottomRight, -DigHudLayout.ButtonSize - 2 * DigHudLayout.Margin, DigHudLayout.Foot),
         ];
     }
 
@@ -105,7 +107,7 @@ public static class SpeedUpLayout
 
     /// <summary>A press on the dial counts too.</summary>
     static Widget HoldButton() =>
-        RowButton(Orange, 216, 96, Picture(Icons.Bolt, 48), Caption("加速", 36))
+        RowButton(Orange, 212, 96, Picture(Icons.Bolt, 48), Caption("加速", 36))
             .With(Group("Dial", new Empty4Raycast()).Sized(168, 96).At(0, 92))
             .At(0, SpeedGauge.RaisedY)
             .Do(button => button.Get<ButtonEffect>().enableScaleEffect = false);

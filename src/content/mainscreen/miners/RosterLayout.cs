@@ -36,8 +36,9 @@ static class RosterLayout
     public static Widget Build(MinerPop view)
     {
         view.itemPrefab = new("Miner", () => MinerRow(new()));
-        var list = ScrollList(Wide, 1000, Group("Rows").Sized(RowWidth, 0)).Bind(out view.scrollView);
-        list.Children[0].Do(viewport => ((Widget)viewport).Fill(0, 10, 0, 12));
+        var rows = Group("Rows").Sized(RowWidth, 0);
+        var list = ScrollList(Wide, 920, rows).Bind(out view.scrollView);
+        ((Widget)rows.Parent!).Fill(0, 8, 0, 12);
         return Stacked(view, Title("员工名册"), list).With(new Canvas());
     }
 
@@ -62,7 +63,7 @@ static class RosterLayout
                             Caption("", 24).Bind(out item.txtUnlockMoney),
                             width: 168
                         )
-                        .Pin(Align.TopRight, -8, -82)
+                        .Dock(Align.TopRight, -8, -82)
                         .Bind(out item.btnUnlockAndUpgrade),
                     Row(2).Pin(Align.TopLeft, 16, -224).Bind(out item.equipItemContainer).Fading(out item.equipGroup),
                     NextEquipment(item),
@@ -76,13 +77,13 @@ static class RosterLayout
         Plate(
                 Skins.Slot(Palette.Water),
                 156,
-                176,
-                Picture(null, 144).At(0, 2).Bind(out item.icon),
-                Caption("", 26).Anchor(Align.Bottom, 0, 14).Bind(out item.txtLv)
+                160,
+                Picture(null, 140).At(0, 2).Bind(out item.icon),
+                Caption("", 26).Anchor(Align.Bottom, 0, 2).Bind(out item.txtLv)
             )
             .Tappable()
             .Swelling(1.04f)
-            .Anchor(Align.TopLeft, 94, -104)
+            .Anchor(Align.TopLeft, 94, -100)
             .Bind(out item.btnDes);
 
     static Widget Stat(MinerItem item, Sprite icon, int index) =>
@@ -112,28 +113,28 @@ static class RosterLayout
     static Widget Equipment(CharacterEquipItem item)
     {
         (item.equipIconAtlas, item.toolTipPrefab) = (Atlas, TwoLineTip);
-        return Inset(50, 60, item, Picture(null, 48).Bind(out item.icon)).Tappable();
+        return Inset(48, 60, item, Picture(null, 46).Bind(out item.icon)).Tappable();
     }
 
     static Widget NextEquipment(MinerItem item) =>
         Group(
                 "NextEquipment",
-                Label("", 20, Theme.Tan).Pin(Align.TopLeft, 0, -4).Bind(out item.txtLv1),
-                Label("", 20).Pin(Align.TopRight, -70, -4).Bind(out item.txtLv2),
-                Bar(Theme.Gold, 144, 28).Pin(Align.BottomLeft, 0, 6).Bind(out item.lvPro),
+                Label("", Theme.SmallType, Theme.Tan).Pin(Align.TopLeft, 0, -2).Bind(out item.txtLv1),
+                Label("", Theme.SmallType).Pin(Align.TopRight, -68, -2).Bind(out item.txtLv2),
+                Bar(Theme.Gold, 152, 28).Pin(Align.BottomLeft, 0, 6).Bind(out item.lvPro),
                 Slot(Theme.Gold, 68, Picture(null, 52).Bind(out item.upgradeIcon))
                     .Tappable()
                     .Anchor(Align.Right, -32)
                     .Bind(out item.btnUpgradeIcon)
             )
-            .Sized(212, 68)
-            .Pin(Align.TopRight, -14, -220)
+            .Sized(220, 68)
+            .Pin(Align.TopRight, -12, -220)
             .Fading(out item.lvGroup);
 
     static Widget UpgradeFlash() =>
         Group(
                 "Flash",
-                Picture(Skins.Rays, 280).Named("Rays").Tinted(Theme.Gold.WithAlpha(0.7f)),
+                Picture(Skins.Rays, 280).Named("Rays").Tinted(Theme.Gold.WithAlpha(0.45f)),
                 new Node("Stars", new ParticleSystem(Stars)),
                 new Animator([Flash])
             )

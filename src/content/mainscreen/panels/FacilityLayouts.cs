@@ -8,7 +8,7 @@ namespace Strata.Content;
 static class FacilityLayouts
 {
     /// <summary>The middle of the figures' block, which is twice <see cref="FacilityPop.FiguresRight"/> wide.</summary>
-    const float FiguresX = 104;
+    const float FiguresX = 108;
 
     public static Widget Elevator(ElevatorPop view) =>
         Haulage(
@@ -31,9 +31,9 @@ static class FacilityLayouts
             Title("仓储中心"),
             CurrentStage(
                 view,
-                264,
-                Capacity(view.lines[0], "常规容量", Theme.Confirm, out view.currSpacePro).At(FiguresX, 18),
-                Capacity(view.lines[1], "挽回容量", Theme.Neutral, out view.currSpaceSavedPro).At(FiguresX, -66)
+                256,
+                Capacity(view.lines[0], "常规容量", Theme.Confirm, out view.currSpacePro).At(FiguresX, 32),
+                Capacity(view.lines[1], "挽回容量", Theme.Neutral, out view.currSpaceSavedPro).At(FiguresX, -52)
             ),
             Rescue(view),
             NextStage(view),
@@ -85,7 +85,7 @@ static class FacilityLayouts
     static Widget Figures(FacilityLine line, string name, Sprite icon) =>
         Plate(
             Skins.Capsule(Theme.Cream),
-            384,
+            376,
             44,
             Picture(icon, 36).Pin(Align.Left, 10, 1),
             Label(name, 26, Theme.Tan).Pin(Align.Left, 56, 2),
@@ -96,10 +96,10 @@ static class FacilityLayouts
     static Widget Capacity(FacilityLine line, string name, Color color, out Slider fill) =>
         Group(
                 "Capacity",
-                Label(name, 26, Theme.Tan).Pin(Align.Left, 4, 2),
+                Label(name, 26, Theme.Tan).Pin(Align.Left, 8, 2),
                 Label().Ending(72).Bind(out line.txtCurrent),
                 Label("", color: Theme.Gain).Pin(Align.Left, 266, 2).Bind(out line.txtCurrentAdd),
-                Bar(color, 384, 36, Caption("", Theme.SmallType)).At(0, -36).Bind(out fill)
+                Bar(color, 376, 36, Caption("", Theme.SmallType)).At(0, -36).Bind(out fill)
             )
             .Sized(384, 40);
 
@@ -118,7 +118,7 @@ static class FacilityLayouts
                     Picture(StatIcons.Sack, 80).Pin(Align.Left, 24, 2),
                     Label("爆仓啦！溢出的土石价值", 24, Theme.Red).Line(128, 20, 296),
                     Price(Label("", 32).Bind(out view.txtSavedValu)).Pin(Align.TopLeft, 128, -56),
-                    Button(Theme.Confirm, "挽回", width: 184).Pin(Align.Right, -12).Bind(out view.btnSaved)
+                    Button(Theme.Confirm, "挽回", width: 184).Dock(Align.Right, -12).Bind(out view.btnSaved)
                 )
                 .Fading(out view.groupSaved)
         );
@@ -132,8 +132,8 @@ static class FacilityLayouts
                     "Gains",
                     view.lines.Select(
                         (line, i) =>
-                            Label("", Theme.SmallType, Theme.Gain)
-                                .Line(24 + 200 * (i % 2), 64 + 34 * (i / 2), 196)
+                            Label("", 24, Theme.Gain)
+                                .Line(24 + 200 * (i / 2), 64 + 34 * (i % 2), 196)
                                 .Bind(out line.txtNext)
                     )
                 )
@@ -155,8 +155,8 @@ static class FacilityLayouts
             Label("", 30).Line(136, 24, 160).Bind(out item.txtTitle),
             Label("", Theme.SmallType, Theme.Gain).Line(296, 30, 120).Bind(out item.txtBuyCount),
             Label("", 24, Theme.Tan).Line(136, 72, 280).Bind(out item.txtDes),
-            Buy(Caption("", 26).Bind(out item.txtBuyName), out item.btnBuy, out item.txtCash),
-            Caption("已满级", 32, Theme.Gold).Anchor(Align.Right, -104, 2).Bind(out item.txtMax)
+            Buy(Caption("", 26).Boxed(152, 72).Bind(out item.txtBuyName), out item.btnBuy, out item.txtCash),
+            Label("已满级", 32, Theme.Gain).Anchor(Align.Right, -104, 2).Bind(out item.txtMax)
         );
     }
 }

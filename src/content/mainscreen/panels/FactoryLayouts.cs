@@ -22,7 +22,7 @@ static class FactoryLayouts
                     Showcase(200, out view.companyIcon),
                     Label("", 34).Line(232, 20, 368).Bind(out view.txtCompanyName),
                     Label("", 26, Theme.Tan).Line(232, 72, 376).Bind(out view.txtCurrInfo),
-                    BoostButton(view).Pin(Align.BottomRight, -12, 12)
+                    BoostButton(view).Dock(Align.BottomRight, -12, 12)
                 )
                 .Fading(out view.groupCurrStage),
             NextStage(
@@ -50,7 +50,7 @@ static class FactoryLayouts
         Pop(
             view,
             624,
-            744,
+            728,
             Title("发现新材料"),
             Picture(Skins.Rays, 440).Tinted(Theme.Gold).With(new Spinner()).Anchor(Align.Top, 0, -216),
             Picture(null, 224).Anchor(Align.Top, 0, -208).Bind(out view.icon),
@@ -62,7 +62,7 @@ static class FactoryLayouts
             Column(
                     16,
                     Row(16, Fact(Icons.Pick, out view.txtVal1), Fact(StatIcons.Basket, out view.txtVal2)),
-                    Body(528, 88).Bind(out view.txtInfo)
+                    Body(544, 72, size: 26).Bind(out view.txtInfo)
                 )
                 .Pin(Align.Top, 0, -416)
                 .Fading(out view.groupInfo),

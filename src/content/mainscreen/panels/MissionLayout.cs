@@ -14,11 +14,11 @@ static class MissionLayout
                 Wide,
                 224,
                 Slot(Theme.Jade, 128, Picture(HudIcons.Scroll, 88)).Pin(Align.TopLeft, 24, -20),
-                Body(424, 120, align: Align.Left, size: 32).Pin(Align.TopLeft, 176, -24).Bind(out view.txtMissionInfo),
+                Body(424, 120, align: Align.Left, size: 28).Pin(Align.TopLeft, 176, -24).Bind(out view.txtMissionInfo),
                 Bar(Theme.Confirm, Wide - 48, 44, Caption("", 26).Bind(out view.txtMissionPro))
                     .Pin(Align.Bottom, 0, 20)
                     .Bind(out view.missionProbar),
-                Picture(Icons.Check, 80).Anchor(Align.TopLeft, 136, -120).Bind(out view.completedFlag)
+                Picture(Icons.Check, 72).Anchor(Align.TopLeft, 124, -120).Bind(out view.completedFlag)
             ),
             Inset(
                 Wide,

@@ -3,7 +3,7 @@ using static Strata.Content.Kit;
 namespace Strata.Content;
 
 /// <summary>The blocks that the main screen's panels share.</summary>
-static class PanelKit
+public static class PanelKit
 {
     /// <summary>The width of a block.</summary>
     public const float Wide = 624;
@@ -61,5 +61,5 @@ static class PanelKit
 
     /// <summary>At the right of its card.</summary>
     public static Widget Buy(Widget words, out ButtonEffect button, out Text price) =>
-        BuyButton(words, Caption("", 26).Bind(out price)).Pin(Align.Right, -12).Bind(out button);
+        BuyButton(words, Caption("", 26).Bind(out price)).Dock(Align.Right, -12).Bind(out button);
 }

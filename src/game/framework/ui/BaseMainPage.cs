@@ -101,7 +101,7 @@ public abstract partial class BaseMainPage : Component
         public Vector2 WayOut(float extraAtBottom)
         {
             var size = MathF.Abs(Vector2.Dot(Widget.Size, Outwards));
-            var inset = MathF.Abs(Vector2.Dot(Widget.AnchoredPosition, Outwards) - Clearance);
+            var inset = MathF.Abs(Vector2.Dot(Home, Outwards) - Clearance);
             var notch = Outwards.Y != 0 && Util.HaveNotch() ? NotchClearance : 0;
             return Outwards * (size + inset + notch + (Outwards.Y < 0 ? extraAtBottom : 0));
         }

@@ -37,7 +37,8 @@ void main() {
 #elif defined(QUAD)
     result = texture(quadTexture, vUv) * vPaint;
 #ifdef GRAY
-    result.rgb = vec3(dot(result.rgb, vec3(0.3, 0.59, 0.11)));
+    // Paler than the colour was, so that a price in red can be read on a gray button.
+    result.rgb = min(1.4 * dot(result.rgb, vec3(0.3, 0.59, 0.11)), 0.95 * result.a) * vec3(1.0, 0.98, 0.95);
 #endif
 #ifdef BLENDED
     result = shadeSurface(straight(result));

@@ -42,8 +42,8 @@ sealed class StrataPage : IGalleryPage
         foreach (var stratum in Saves.Rows<StratumStructureVO>("StratumStructure").GroupBy(row => row.StratumID))
         {
             var depth = stratum.First(row => row.EarthMaterialID == stratum.Last().EarthMaterialID).Depth - 1;
-            using var game = Driver.Start(DigPage.Begun.AtDepth(depth, DigPage.FarHalf).WithMiners(4, 1 + depth / 6));
-            game.PlayWithoutPops(12);
+            using var game = Driver.Start(DigPage.Begun.AtDepth(depth, DigPage.FarHalf).WithMiners(4, 2 + depth / 5));
+            game.PlayWithoutPops(25);
             gallery.Shot(game, $"{stratum.Key:D2}");
         }
     }

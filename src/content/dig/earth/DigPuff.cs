@@ -11,7 +11,7 @@ public static class DigPuff
         48,
         pen =>
             pen.Glow(24, 24, 24, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0))
-                .Fill("M11 20 L21 10 L35 14 L39 28 L28 39 L14 35Z", Color.Hex(0xB5B0A8))
+                .Fill("M11 20 L21 10 L35 14 L39 28 L28 39 L14 35Z", Color.Hex(0xDED6C8))
                 .Fill("M11 20 L21 10 L35 14 L33 25 L21 29Z", Color.White)
     );
 

@@ -192,6 +192,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheSteadyHudAllocatesNothing()
+    {
+        using var game = Paused(Plain);
+        game.Hud.StartMatCompanyTimer();
+        game.Hud.ShowMerchanBtn();
+        game.Play(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            game.Hud.OnUpdate();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void TheNewTreasureButtonOpensTheFirstFind()
     {
         using var game = Paused(Plain.WithDugFinds(TreasureType.SaleDirectly, TreasureType.BrushCleaning));

@@ -5,10 +5,10 @@ namespace Strata.Content;
 /// <summary>The things in the halls that the game works with: booths, coins and tourists.</summary>
 static class HallModels
 {
-    const float TouristScale = 0.7f;
+    const float TouristScale = 0.62f;
 
     /// <summary>World units to a canvas unit, at the middle of the exhibition hall.</summary>
-    const float LabelScale = 1 / 75f;
+    const float LabelScale = 1 / 78f;
 
     static readonly Shape Blot = Shape.Plate(Curve.Rectangle(1, 1)).Projected().Textured().Turned(90, 0, 0);
     static readonly Material BlotInk = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }
@@ -39,11 +39,11 @@ static class HallModels
             "Booth",
             booth,
             new BoxCollider(new(1.9f, 2.6f, 1.4f), new(0, 1.3f, 0)),
-            new WalkObstacle(2, 2),
+            new WalkObstacle(2.5f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
             new Node("Anchor", new Sway(new(0, 20, 0), 5))
                 .At(0, Furniture.PlinthHeight, 0)
-                .Scaled(1.05f)
+                
                 .Bind(out booth.anchor),
             new Node("Info", Tag(booth), new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f)).Bind(
                 out booth.infoGroup
@@ -63,7 +63,7 @@ static class HallModels
 
     /// <summary>Its collider is generous, and reaches out of the plinth that it may lie against.</summary>
     public static Node Coin() =>
-        new Node("Coin", new MeshRenderer(Furniture.Coin.Mesh), new SphereCollider(0.6f, new(0, 0.4f, 0))).OnLayer(
+        new Node("Coin", new MeshRenderer(Furniture.Coins.Mesh), new SphereCollider(0.6f, new(0, 0.4f, 0))).OnLayer(
             Layers.ExhibitionHallProp
         );
 
@@ -84,5 +84,5 @@ static class HallModels
         Group("Tag", new Canvas { SortingOrder = 1, DepthTested = false }, BoothLabels.Tag(booth))
             .Scaled(LabelScale)
             .Turned(HallScenes.Pitch, 0, 0)
-            .At(0, 0.98f, -1.05f);
+            .At(0, 1.18f, -1.05f);
 }

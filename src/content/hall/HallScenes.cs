@@ -12,7 +12,7 @@ static class HallScenes
     static readonly LayerMask HallLayers = LayerMask.Of(Layers.ExhibitionHall, Layers.ExhibitionHallProp);
 
     static readonly Material CoinOutline = new Material(Shader.Outline)
-        .Set(Material.OutlineWidth, 3)
+        .Set(Material.OutlineWidth, 2)
         .Set(Material.OutlineColor, Theme.Brown);
 
     static readonly Lighting Lamps = new()

@@ -7,12 +7,10 @@ static class BoothLabels
 {
     /// <summary>The level and the income of the piece on show.</summary>
     public static Widget Tag(Booth booth) =>
-        Pill(
-            192,
-            38,
-            Plate(Skins.Capsule(Theme.Red), 68, 38, Caption("", Theme.SmallType).Boxed(60, 32).Bind(out booth.txtLv))
+        Plate(Skins.Capsule(Theme.Brown), 176, 36,
+            Plate(Skins.Capsule(Theme.Red), 64, 36, Caption("", Theme.SmallType).Boxed(56, 32).Bind(out booth.txtLv))
                 .Pin(Align.Left),
-            Caption("", 24, Theme.Gold).Boxed(112, 34).Pin(Align.Right, -8).Bind(out booth.txtIncome)
+            Caption("", Theme.SmallType, Theme.Gold).Boxed(102, 32).Pin(Align.Right, -8).Bind(out booth.txtIncome)
         );
 
     /// <summary>Its pivot is the tip of its tail.</summary>

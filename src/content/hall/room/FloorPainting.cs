@@ -41,9 +41,9 @@ sealed class FloorPainting(RoomStyle style, Vector2[] plinths)
     {
         Marble(pen);
         Reflections(pen);
-        Carpet(pen);
         foreach (var plinth in plinths)
             PlinthLight(pen, plinth.X, -plinth.Y);
+        Carpet(pen);
         if (plinths.Length == 0)
             Medallion(pen, Dais.X, -Dais.Y, 2.7);
         pen.Fill(Box(Left, Top, ZoneWidth, 2.2), Shade.WithAlpha(0.5f), Shade.WithAlpha(0.12f), Shade.WithAlpha(0));
@@ -148,8 +148,8 @@ sealed class FloorPainting(RoomStyle style, Vector2[] plinths)
 
     static void PlinthLight(Pen pen, double x, double y)
     {
-        pen.Glow(x, y, 2.3, Lamplight, Lamplight.WithAlpha(0.8f), Lamplight.WithAlpha(0));
-        pen.Fill(Box(x - 0.75, y, 1.5, 2.5, 0.7), Palette.Lacquer.WithAlpha(0.6f), Palette.Lacquer.WithAlpha(0))
-            .Blur(Circle(x + 0.08, y, 1.02), Shade.WithAlpha(0.5f), 0.1);
+        pen.Glow(x, y, 2.1, Lamplight, Lamplight.WithAlpha(0.7f), Lamplight.WithAlpha(0));
+        pen.Fill(Box(x - 0.65, y, 1.3, 2.4, 0.6), Palette.Lacquer.WithAlpha(0.6f), Palette.Lacquer.WithAlpha(0))
+            .Blur(Circle(x + 0.08, y, 0.9), Shade.WithAlpha(0.5f), 0.1);
     }
 }

@@ -12,34 +12,28 @@ static class Furniture
     /// <summary>A waisted pedestal with a lit top, inside a ring of rope. It is round, so that coins can lie all about it.</summary>
     public static Shape Plinth { get; } =
         Shape.Group(
-            Octagon(Marble, (0.92, 0), (0.92, 0.16), (0.8, 0.2), (0.8, 0.3), (0, 0.3)),
-            Octagon(Brass, (0.76, 0.3), (0.68, 0.4)),
-            Octagon(Coat.Satin(0xCF3A28), (0.68, 0.4), (0.68, 0.92)),
-            Octagon(Brass, (0.68, 0.92), (0.95, 1.08)),
+            Octagon(Marble, (0.8, 0), (0.8, 0.16), (0.72, 0.2), (0.72, 0.3), (0, 0.3)),
+            Octagon(Brass, (0.68, 0.3), (0.62, 0.4)),
+            Octagon(Coat.Satin(0xCF3A28), (0.62, 0.4), (0.62, 0.92)),
+            Octagon(Brass, (0.62, 0.92), (0.95, 1.08)),
             Octagon(Rosewood, (0.95, 1.08), (1.08, 1.1), (1.08, 1.24), (1.04, 1.28), (0, 1.28)),
             Shape.Torus(0.92, 0.035, 24, 4).At(0, 1.29, 0).Paint(Brass),
             Shape
                 .Lathe(Curve.Line((0.9, PlinthHeight), (0.55, PlinthHeight), (0, PlinthHeight)))
                 .Paint(vertex => Coat.Lamp(vertex.Position.XZ().Length() > 0.8f ? 0xFFE29A : 0xFFFDF0)),
-            Ropes(radius: 1.02, posts: 6, height: 0.62)
+            Ropes(radius: 0.92, posts: 6, height: 0.62)
         );
 
-    /// <summary>A thick coin with a square hole, on its edge.</summary>
-    public static Shape Coin { get; } =
-        Shape
-            .Group(
-                Shape.Cylinder(0.36, 0.1, 18).Paint(new Coat(Color.Hex(0xFFB81F), new(Gloss: 0.6f, Glow: 0.6f))),
-                Shape.Torus(0.34, 0.075, 18, 6).Paint(CoinRim),
-                Shape.Box(0.3, 0.14, 0.3, 0).Paint(CoinRim),
-                Shape.Box(0.17, 0.15, 0.17, 0).Paint(Theme.Brown)
-            )
-            .Turned(90, 0, 0)
-            .Standing();
+    /// <summary>One coin upright on two that lie, so that it reads as money whichever way it has turned.</summary>
+    public static Shape Coins { get; } =
+        Shape.Group(
+            Coin().At(0.05, 0.05, 0),
+            Coin().Turned(0, 30, 0).At(-0.04, 0.15, 0.03),
+            Coin().Scaled(0.85).Turned(75, 0, 0).At(0, 0.46, 0.04)
+        );
 
     /// <summary>A stack of three lanterns, hanging from the origin.</summary>
     public static Shape LanternString { get; } = Architecture.Lantern.Scaled(0.85).Row(3, 0, 0.68).At(0, -0.68, 0);
-
-    static Coat CoinRim => new(Color.Hex(0xFFDC4A), new(Gloss: 0.8f, Metal: 0.4f, Glow: 0.7f));
 
     /// <summary>Brass posts in a ring, with a red rope sagging between them.</summary>
     public static Shape Ropes(double radius, int posts, double height)
@@ -92,6 +86,20 @@ static class Furniture
             Shape.Cylinder(0.38, 0.04, 10).At(0, 0.88, 0).Paint(Palette.Soil),
             plant.Scaled(height / plant.Bounds.Max.Y).At(0, 0.88, 0)
         );
+
+    static Shape Coin()
+    {
+        var hole = Shape.Plate(Curve.Rectangle(0.17, 0.17)).Turned(90, 0, 0).At(0, 0.045, 0).Paint(Theme.Brown);
+        var profile = Curve.Line((0, -0.04), (0.27, -0.04), (0.34, -0.06), (0.39, 0), (0.34, 0.06), (0.27, 0.04), (0, 0.04));
+        return Shape
+                .Lathe(profile, 14)
+                .Paint(vertex => new(
+                    Color.Hex(vertex.Position.XZ().Length() > 0.3f ? 0xFFE25C : 0xFFAE14),
+                    new(Glow: 0.7f)
+                ))
+            + hole
+            + hole.Turned(180, 0, 0);
+    }
 
     static Shape Octagon(Coat coat, params (double Radius, double Height)[] profile) =>
         Shape.Lathe(Curve.Line(profile), 8).Turned(0, 22.5, 0).Faceted().Paint(coat);

@@ -9,7 +9,7 @@ sealed class Room
     const double BeamHeight = 4.75;
 
     static readonly Coat Red = Coat.Satin(0xD23B28);
-    static readonly Shape Frame = Shape.Group(Timbers(), Eave(), SideColumns(), Greenery(), Balustrade());
+    static readonly Shape Frame = Shape.Group(Timbers(), Eave(), SideColumns(), Greenery());
 
     readonly Signboard _sign;
     readonly MeshPart[] _parts;
@@ -105,10 +105,8 @@ sealed class Room
         Shape.Group(
             Potted(Plants.Pine, 1.35, Coat.Glaze(0x3F7CC4)).At(-3.85, 0, BackWall - 0.8),
             Potted(Plants.Plum, 1.35, Coat.Glaze(0x3F7CC4)).At(3.85, 0, BackWall - 0.8),
-            Potted(Plants.Bamboo, 2.4, Coat.Glaze(0x8CCDB0)).At(4.6, 0, -5.6).Pair()
+            Potted(Plants.Bamboo, 1.8, Coat.Glaze(0x8CCDB0)).At(4.75, 0, -5.6).Pair()
         );
-
-    static Shape Balustrade() => Architecture.Railing(4.6, 0.6, Marble).At(3.7, 0, -11.7).Pair();
 
     /// <summary>A mesh with its material and its place, of which any number of nodes can be made.</summary>
     sealed record MeshPart(string Name, Mesh? Mesh, Material? Material, Vector3 Place)

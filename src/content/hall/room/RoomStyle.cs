@@ -7,7 +7,7 @@ sealed record RoomStyle(string Name, Color Marble, Color Carpet, Color Wall, Tex
     public static RoomStyle First { get; } =
         new(
             "博古厅",
-            Color.Hex(0xE2B273),
+            Color.Hex(0xC48A52),
             Color.Hex(0xC6352A),
             Color.Hex(0xFBE9C4),
             Paintings.Mountains,
@@ -17,7 +17,7 @@ sealed record RoomStyle(string Name, Color Marble, Color Carpet, Color Wall, Tex
     public static RoomStyle Second { get; } =
         new(
             "藏珍厅",
-            Color.Hex(0x9DC4AC),
+            Color.Hex(0x6BA392),
             Color.Hex(0x27549E),
             Color.Hex(0xF6E3C8),
             Paintings.PlumBlossom,

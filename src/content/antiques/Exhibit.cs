@@ -6,6 +6,7 @@ public sealed class Exhibit : Antique
     /// <summary>On a booth it stands on y = 0, and is this long on its longest side.</summary>
     public const float DisplaySize = 2;
 
+    const float DisplayTolerance = 0.05f;
     const float LeastIconPitch = 14;
     const float IconYaw = -16;
 
@@ -17,7 +18,7 @@ public sealed class Exhibit : Antique
         : base(slug, recipe)
     {
         _cleaning = new(() => new(Shape.Turned(-Lean, 0, 0)));
-        _displayed = new(() => (NeedsStand ? Stand.Under(Shape) : Shape).Fitted(DisplaySize).Standing());
+        _displayed = new(() => (NeedsStand ? Stand.Under(Shape) : Shape).Fitted(DisplaySize).Standing().Thinned(DisplayTolerance));
         _buried = new(() => BuriedClod.Around(Shape, seed: slug.Sum(letter => letter)));
     }
 

@@ -39,7 +39,10 @@ public static class Visitors
 
     /// <summary>Has the clips "idle" and "walk".</summary>
     /// <param name="number">From 1 to <see cref="TouristCount"/>.</param>
-    public static Node Tourist(int number) => Tourists[number - 1].Build(Detail.World, TouristClips);
+    public static Node Tourist(int number) => Tourists[number - 1].Build(Detail.Crowd, TouristClips);
+
+    /// <inheritdoc cref="Tourist"/>
+    public static Node TouristPortrait(int number) => Tourists[number - 1].Posed(TouristClips[0]);
 
     /// <summary>Plays "idle", into which "run" is mixed.</summary>
     public static Node Hero() => Explorer.Build(Detail.World, HeroClips);

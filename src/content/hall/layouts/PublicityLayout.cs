@@ -11,7 +11,7 @@ static class PublicityLayout
                 "Crowd",
                 Enumerable
                     .Range(0, Visitors.TouristCount)
-                    .Select(i => Visitors.Tourist(i + 1).At(i * 0.95f, 0, 0.9f * (i % 2)).Turned(0, 205, 0))
+                    .Select(i => Visitors.TouristPortrait(i + 1).At(i * 0.95f, 0, 0.9f * (i % 2)).Turned(0, 205, 0))
             ),
         new(12, 0, 0),
         size: 512
@@ -25,8 +25,8 @@ static class PublicityLayout
             Title("宣传展览馆"),
             OfferLayouts.Showcase(
                 Color.Hex(0xFFB48A),
-                Picture(Crowd, 392).At(64, -24),
-                Picture(HallIcons.LargeMegaphone, 168).At(-176, 56).With(new Pulse(1.08f, 0.5f))
+                Picture(Crowd, 368).At(72, -32),
+                Picture(HallIcons.LargeMegaphone, 144).At(-168, 68).With(new Pulse(1.08f, 0.5f))
             ),
             Body(
                     504,

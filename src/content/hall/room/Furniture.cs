@@ -17,34 +17,29 @@ static class Furniture
             Octagon(Coat.Satin(0xCF3A28), (0.62, 0.4), (0.62, 0.92)),
             Octagon(Brass, (0.62, 0.92), (0.95, 1.08)),
             Octagon(Rosewood, (0.95, 1.08), (1.08, 1.1), (1.08, 1.24), (1.04, 1.28), (0, 1.28)),
-            Shape.Torus(0.92, 0.035, 24, 4).At(0, 1.29, 0).Paint(Brass),
+            Shape.Lathe(Curve.Line((0.96, 1.29), (0.9, PlinthHeight)), 16).Paint(Brass),
             Shape
-                .Lathe(Curve.Line((0.9, PlinthHeight), (0.55, PlinthHeight), (0, PlinthHeight)))
+                .Lathe(Curve.Line((0.9, PlinthHeight), (0.55, PlinthHeight), (0, PlinthHeight)), 16)
                 .Paint(vertex => Coat.Lamp(vertex.Position.XZ().Length() > 0.8f ? 0xFFE29A : 0xFFFDF0)),
             Ropes(radius: 0.92, posts: 6, height: 0.62)
-        );
+        ).Fronts();
 
-    /// <summary>One coin upright on two that lie, so that it reads as money whichever way it has turned.</summary>
-    public static Shape Coins { get; } =
-        Shape.Group(
-            Coin().At(0.05, 0.05, 0),
-            Coin().Turned(0, 30, 0).At(-0.04, 0.15, 0.03),
-            Coin().Scaled(0.85).Turned(75, 0, 0).At(0, 0.46, 0.04)
-        );
+    /// <summary>One coin upright on another, so that it reads as money whichever way it has turned.</summary>
+    public static Shape Coins { get; } = Coin().At(0, 0.06, 0) + Coin().Scaled(0.9).Turned(75, 0, 0).At(0, 0.42, 0.04);
 
     /// <summary>A stack of three lanterns, hanging from the origin.</summary>
-    public static Shape LanternString { get; } = Architecture.Lantern.Scaled(0.85).Row(3, 0, 0.68).At(0, -0.68, 0);
+    public static Shape LanternString { get; } = Architecture.Lantern.Scaled(0.85).Row(3, 0, 0.68).At(0, -0.68, 0).Fronts();
 
     /// <summary>Brass posts in a ring, with a red rope sagging between them.</summary>
     public static Shape Ropes(double radius, int posts, double height)
     {
         var (x, z) = (radius * Math.Sin(Math.PI / posts), radius * Math.Cos(Math.PI / posts));
-        var post = Shape.Cone(0.07, 0.03, 0.08, 6).Standing() + Shape.Cylinder(0.03, height, 5).Standing();
-        var rope = Spline.Through(3, (-x, height * 0.92, z), (0, height * 0.6, z * 1.05), (x, height * 0.92, z));
+        var post = Curve.Line((0.07, 0), (0.03, 0.06), (0.03, height - 0.06), (0.075, height), (0, height + 0.07));
+        var rope = Spline.Through(2, (-x, height * 0.92, z), (0, height * 0.6, z * 1.05), (x, height * 0.92, z));
         return Shape
             .Group(
-                (post + Shape.Ball(0.07, 6).At(0, height, 0)).At(x, 0, z).Paint(Brass),
-                Shape.Tube(rope, 0.036, 5).Paint(Coat.Matt(0xB51F2A))
+                Shape.Lathe(post, 4).At(x, 0, z).Paint(Brass),
+                Shape.Tube(rope, 0.038, 4).Paint(Coat.Matt(0xB51F2A))
             )
             .Ring(posts);
     }
@@ -84,15 +79,18 @@ static class Furniture
             Shape.Box(0.84, 0.1, 0.84).At(0, 0.36, 0).Paint(Rosewood),
             Shape.Lathe(Curve.Line((0.26, 0.4), (0.42, 0.6), (0.4, 0.84), (0.47, 0.92), (0.36, 0.92)), 10).Paint(glaze),
             Shape.Cylinder(0.38, 0.04, 10).At(0, 0.88, 0).Paint(Palette.Soil),
-            plant.Scaled(height / plant.Bounds.Max.Y).At(0, 0.88, 0)
+            plant.Scaled(height / plant.Bounds.Max.Y).Thinned(0.2f).At(0, 0.88, 0)
         );
+
+    /// <summary>Without the faces that a hall's camera never sees, wherever it slides.</summary>
+    public static Shape Fronts(this Shape shape) => shape.Facing(new(-0.25f, 0.45f, -0.85f), new(0.25f, 0.45f, -0.85f), new(0, 0.7f, -0.7f));
 
     static Shape Coin()
     {
-        var hole = Shape.Plate(Curve.Rectangle(0.17, 0.17)).Turned(90, 0, 0).At(0, 0.045, 0).Paint(Theme.Brown);
-        var profile = Curve.Line((0, -0.04), (0.27, -0.04), (0.34, -0.06), (0.39, 0), (0.34, 0.06), (0.27, 0.04), (0, 0.04));
+        var hole = Shape.Plate(Curve.Rectangle(0.17, 0.17)).Turned(90, 0, 0).At(0, 0.05, 0).Paint(Theme.Brown);
+        var profile = Curve.Line((0, -0.04), (0.29, -0.05), (0.4, 0), (0.29, 0.05), (0, 0.04));
         return Shape
-                .Lathe(profile, 14)
+                .Lathe(profile, 12)
                 .Paint(vertex => new(
                     Color.Hex(vertex.Position.XZ().Length() > 0.3f ? 0xFFE25C : 0xFFAE14),
                     new(Glow: 0.7f)

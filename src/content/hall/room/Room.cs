@@ -9,7 +9,7 @@ sealed class Room
     const double BeamHeight = 4.75;
 
     static readonly Coat Red = Coat.Satin(0xD23B28);
-    static readonly Shape Frame = Shape.Group(Timbers(), Eave(), SideColumns(), Greenery());
+    static readonly Shape Frame = Shape.Group(Timbers(), Eave(), SideColumns(), Greenery()).Fronts();
 
     readonly Signboard _sign;
     readonly MeshPart[] _parts;
@@ -20,7 +20,7 @@ sealed class Room
         _parts =
         [
             new(new FloorPainting(style, plinths).Node()),
-            new(Wall(style).Node("Wall")),
+            new(Wall(style).Fronts().Node("Wall")),
             new(Frame.Node("Frame")),
             new(FoldingScreen(style.Screen, 3.9, 3.5).At(0, 0, BackWall - 0.7f)),
             new(Scroll(style.Scrolls.Item1, style).At(-2.95f, 2.75f, BackWall - 0.1f)),
@@ -70,7 +70,7 @@ sealed class Room
         Shape
             .Group(
                 Pillar(BeamHeight, 0.22).At(2.2, 0, 0).Pair(),
-                Pillar(BeamHeight, 0.22).At(-ZoneWidth / 2, 0, 0),
+                
                 Architecture.Frieze(ZoneWidth, 0.56).At(0, BeamHeight, -0.1),
                 Shape.Box(ZoneWidth, 0.14, 0.4, 0).At(0, BeamHeight - 0.35, -0.05).Paint(Red)
             )
@@ -80,7 +80,7 @@ sealed class Room
     static Shape Eave()
     {
         const int ribs = 30;
-        var rib = Shape.Rod((0, 0, 0), (0, 1.3, 1.2), 0.11, 6).Paint(Palette.GoldTile.Lighter(0.2f), Palette.GoldTile);
+        var rib = Shape.Rod((0, 0, 0), (0, 1.3, 1.2), 0.11, 5).Paint(Palette.GoldTile.Lighter(0.2f), Palette.GoldTile);
         var cap = Shape.Plate(Curve.Circle(0.13, 8)).At(0, -0.02, -0.09).Paint(Coat.Matt(0xE07A22));
         var slope = Shape.Box(ZoneWidth, 0.06, 1.8, 0).Turned(-47, 0, 0).At(0, 0.62, 0.6);
         return ((rib + cap).Row(ribs, ZoneWidth / ribs) + slope.Paint(Palette.GoldTile.Darker(0.3f))).At(

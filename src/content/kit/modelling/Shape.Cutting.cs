@@ -16,6 +16,13 @@ public sealed partial class Shape
             })
         );
 
+    /// <summary>Fewer triangles for much the same look: the surface moves by no more than the tolerance.</summary>
+    public Shape Thinned(float tolerance)
+    {
+        var thinned = new Shape(vertices, Decimator.Thin(this, tolerance));
+        return thinned.Only(thinned.Triangles);
+    }
+
     /// <summary>One shape for each region in which triangles have their first corner.</summary>
     public Shape[] Split<TRegion>(Func<Vector3, TRegion> regionOf) =>
         [.. Triangles.GroupBy(start => regionOf(Corner(start))).Select(Only)];

@@ -2,17 +2,20 @@ using Point = (double X, double Y, double Z);
 
 namespace Strata.Content;
 
-/// <summary>Primitives cut as finely as the use needs: sparing in the world, smooth in a portrait.</summary>
+/// <summary>Primitives cut as finely as the use needs: coarse in a crowd, sparing in the world, smooth in a portrait.</summary>
 sealed class Detail
 {
+    public static readonly Detail Crowd = new(0.7f);
     public static readonly Detail World = new(1);
     public static readonly Detail Portrait = new(3);
 
-    readonly int _fineness;
+    const int FewestSteps = 4;
 
-    Detail(int fineness) => _fineness = fineness;
+    readonly float _fineness;
 
-    public int Steps(int inWorld) => inWorld * _fineness;
+    Detail(float fineness) => _fineness = fineness;
+
+    public int Steps(int inWorld) => Math.Max(Maths.Round(inWorld * _fineness), Math.Min(inWorld, FewestSteps));
 
     /// <summary>Trimmings too small to be seen in the world.</summary>
     public Shape? Close(Func<Shape> trimming) => this == Portrait ? trimming() : null;
@@ -23,7 +26,7 @@ sealed class Detail
 
     public Shape Pillow(double x, double y, double z, int sides = 8) => Shape.Pillow(x, y, z, 2.8, Steps(sides));
 
-    public Shape Box(double x, double y, double z) => Shape.Box(x, y, z, this == World ? 0 : null);
+    public Shape Box(double x, double y, double z) => Shape.Box(x, y, z, this == Portrait ? null : 0);
 
     public Shape Ring(double radius, double thickness, int sides = 10) =>
         Shape.Torus(radius, thickness, Steps(sides), Steps(3) + 1);
@@ -32,7 +35,7 @@ sealed class Detail
 
     /// <summary>A profile of (radius, height), with its corners softened in a portrait.</summary>
     public Shape Lathe(int sides, params (double X, double Y)[] profile) =>
-        Shape.Lathe(this == World ? Curve.Line(profile) : Curve.Line(profile).Rounded(0.07), Steps(sides));
+        Shape.Lathe(this == Portrait ? Curve.Line(profile).Rounded(0.07) : Curve.Line(profile), Steps(sides));
 
     public Shape Cord(double radius, params Point[] points) =>
         Shape.Tube(Spline.Through(Steps(2), points), radius, Steps(3));
@@ -50,7 +53,7 @@ sealed class Detail
     public Shape Spot(double x, double y, Coat middle, Coat? rim = null, int sides = 8) =>
         Shape
             .Lathe(
-                new(Enumerable.Range(0, _fineness + 1).Select(i => new Vector2(1 - (float)i / _fineness, 0))),
+                new(Enumerable.Range(0, Steps(1) + 1).Select(i => new Vector2(1 - (float)i / Steps(1), 0))),
                 Steps(sides)
             )
             .Paint(vertex => Coat.Mix(middle, rim ?? middle, vertex.Position.LengthSquared()))

@@ -5,11 +5,13 @@ sealed class Doll
 {
     readonly Func<Detail, IEnumerable<Part>> _outfit;
     readonly Lazy<Part[]> _worldParts;
+    readonly Lazy<Part[]> _crowdParts;
 
     public Doll(Person who, Func<Detail, IEnumerable<Part>> outfit)
     {
         (Who, _outfit) = (who, outfit);
         _worldParts = new(() => Cut(Detail.World));
+        _crowdParts = new(() => Cut(Detail.Crowd));
     }
 
     public Person Who { get; }
@@ -28,7 +30,7 @@ sealed class Doll
     public Node Build(Detail detail, params IEnumerable<AnimationClip> clips)
     {
         var model = new Node("Model", new Animator(clips) { Smoothing = 0.08f }, Joints.Skeleton(Who.Physique));
-        foreach (var part in detail == Detail.World ? _worldParts.Value : Cut(detail))
+        foreach (var part in PartsFor(detail))
             model.FindChild(part.Joint)!.With(part.Shape.Node(part.Name));
         return model;
     }
@@ -36,6 +38,11 @@ sealed class Doll
     /// <summary>Finely made and held in the first moment of a clip, for a picture.</summary>
     public Node Posed(AnimationClip pose) =>
         Build(Detail.Portrait, pose).Do(model => model.Get<Animator>().Pose(pose.Name, 0));
+
+    Part[] PartsFor(Detail detail) =>
+        detail == Detail.World ? _worldParts.Value
+        : detail == Detail.Crowd ? _crowdParts.Value
+        : Cut(detail);
 
     Part[] Cut(Detail detail) =>
         [

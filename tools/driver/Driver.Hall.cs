@@ -22,6 +22,32 @@ public sealed partial class Driver
         WaitUntil(() => !SceneTransition.IsUnderWay);
     }
 
+    /// <summary>Taps an unlocked booth that is in view, and waits until its window stands.</summary>
+    public BoothPop OpenBooth(Booth booth)
+    {
+        TapWhenReady(booth);
+        var window = WaitFor<BoothPop>();
+        Step();
+        WaitUntil(() => !window.block.Node.Active);
+        return window;
+    }
+
+    /// <summary>Taps a piece in a booth's window, and gives the tip that opens.</summary>
+    public TreasureBagTip ChoosePiece(BoothPop window, int treasureID)
+    {
+        TapWhenReady(window.Cells.First(cell => cell.Entry?.treasureID == treasureID));
+        return window.tip;
+    }
+
+    /// <summary>Puts a piece on a booth through its window, and closes that again.</summary>
+    public void Exhibit(int treasureID, Booth booth)
+    {
+        var window = OpenBooth(booth);
+        TapWhenReady(ChoosePiece(window, treasureID).btnShow!);
+        TapWhenReady(window.btnClose);
+        WaitUntilGone(window);
+    }
+
     /// <summary>Starts a fever through the publicity pop and its video.</summary>
     public void BuyPublicity()
     {

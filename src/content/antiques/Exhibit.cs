@@ -18,7 +18,9 @@ public sealed class Exhibit : Antique
         : base(slug, recipe)
     {
         _cleaning = new(() => new(Shape.Turned(-Lean, 0, 0)));
-        _displayed = new(() => (NeedsStand ? Stand.Under(Shape) : Shape).Fitted(DisplaySize).Standing().Thinned(DisplayTolerance));
+        _displayed = new(() =>
+            (NeedsStand ? Stand.Under(Shape) : Shape).Fitted(DisplaySize).Standing().Thinned(DisplayTolerance)
+        );
         _buried = new(() => BuriedClod.Around(Shape, seed: slug.Sum(letter => letter)));
     }
 

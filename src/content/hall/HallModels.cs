@@ -39,12 +39,9 @@ static class HallModels
             "Booth",
             booth,
             new BoxCollider(new(1.9f, 2.6f, 1.4f), new(0, 1.3f, 0)),
-            new WalkObstacle(2.5f, 2.7f),
+            new WalkObstacle(2.2f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
-            new Node("Anchor", new Sway(new(0, 20, 0), 5))
-                .At(0, Furniture.PlinthHeight, 0)
-                
-                .Bind(out booth.anchor),
+            new Node("Anchor", new Sway(new(0, 20, 0), 5)).At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),
             new Node("Info", Tag(booth), new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f)).Bind(
                 out booth.infoGroup
             )

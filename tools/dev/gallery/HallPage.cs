@@ -23,6 +23,8 @@ sealed class HallPage : IGalleryPage
         game.WaitForHall();
         game.Play(1);
         gallery.Shot(game, "empty");
+        game.OpenBooth(game.Hall.booth1[0]);
+        gallery.Shot(game, "booth-window-empty");
     }
 
     static void Full(Gallery gallery)
@@ -44,6 +46,12 @@ sealed class HallPage : IGalleryPage
         gallery.Shot(game, "between-zones");
         game.Play(1);
         gallery.Shot(game, "second-zone");
+
+        var window = game.OpenBooth(game.Hall.booth2[0]);
+        gallery.Shot(game, "booth-window");
+        game.Tap(window.Cells.ElementAt(1));
+        game.Play(1);
+        gallery.Shot(game, "booth-window-tip");
     }
 
     static void BigTreasures(Gallery gallery)

@@ -7,7 +7,10 @@ static class BoothLabels
 {
     /// <summary>The level and the income of the piece on show.</summary>
     public static Widget Tag(Booth booth) =>
-        Plate(Skins.Capsule(Theme.Brown), 176, 36,
+        Plate(
+            Skins.Capsule(Theme.Brown),
+            176,
+            36,
             Plate(Skins.Capsule(Theme.Red), 64, 36, Caption("", Theme.SmallType).Boxed(56, 32).Bind(out booth.txtLv))
                 .Pin(Align.Left),
             Caption("", Theme.SmallType, Theme.Gold).Boxed(102, 32).Pin(Align.Right, -8).Bind(out booth.txtIncome)

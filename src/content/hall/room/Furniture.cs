@@ -11,24 +11,27 @@ static class Furniture
 
     /// <summary>A waisted pedestal with a lit top, inside a ring of rope. It is round, so that coins can lie all about it.</summary>
     public static Shape Plinth { get; } =
-        Shape.Group(
-            Octagon(Marble, (0.8, 0), (0.8, 0.16), (0.72, 0.2), (0.72, 0.3), (0, 0.3)),
-            Octagon(Brass, (0.68, 0.3), (0.62, 0.4)),
-            Octagon(Coat.Satin(0xCF3A28), (0.62, 0.4), (0.62, 0.92)),
-            Octagon(Brass, (0.62, 0.92), (0.95, 1.08)),
-            Octagon(Rosewood, (0.95, 1.08), (1.08, 1.1), (1.08, 1.24), (1.04, 1.28), (0, 1.28)),
-            Shape.Lathe(Curve.Line((0.96, 1.29), (0.9, PlinthHeight)), 16).Paint(Brass),
-            Shape
-                .Lathe(Curve.Line((0.9, PlinthHeight), (0.55, PlinthHeight), (0, PlinthHeight)), 16)
-                .Paint(vertex => Coat.Lamp(vertex.Position.XZ().Length() > 0.8f ? 0xFFE29A : 0xFFFDF0)),
-            Ropes(radius: 0.92, posts: 6, height: 0.62)
-        ).Fronts();
+        Shape
+            .Group(
+                Octagon(Marble, (0.8, 0), (0.8, 0.16), (0.72, 0.2), (0.72, 0.3), (0, 0.3)),
+                Octagon(Brass, (0.68, 0.3), (0.62, 0.4)),
+                Octagon(Coat.Satin(0xCF3A28), (0.62, 0.4), (0.62, 0.92)),
+                Octagon(Brass, (0.62, 0.92), (0.95, 1.08)),
+                Octagon(Rosewood, (0.95, 1.08), (1.08, 1.1), (1.08, 1.24), (1.04, 1.28), (0, 1.28)),
+                Shape.Lathe(Curve.Line((0.96, 1.29), (0.9, PlinthHeight)), 16).Paint(Brass),
+                Shape
+                    .Lathe(Curve.Line((0.9, PlinthHeight), (0.55, PlinthHeight), (0, PlinthHeight)), 16)
+                    .Paint(vertex => Coat.Lamp(vertex.Position.XZ().Length() > 0.8f ? 0xFFE29A : 0xFFFDF0)),
+                Ropes(radius: 0.92, posts: 6, height: 0.62)
+            )
+            .Fronts();
 
     /// <summary>One coin upright on another, so that it reads as money whichever way it has turned.</summary>
     public static Shape Coins { get; } = Coin().At(0, 0.06, 0) + Coin().Scaled(0.9).Turned(75, 0, 0).At(0, 0.42, 0.04);
 
     /// <summary>A stack of three lanterns, hanging from the origin.</summary>
-    public static Shape LanternString { get; } = Architecture.Lantern.Scaled(0.85).Row(3, 0, 0.68).At(0, -0.68, 0).Fronts();
+    public static Shape LanternString { get; } =
+        Architecture.Lantern.Scaled(0.85).Row(3, 0, 0.68).At(0, -0.68, 0).Fronts();
 
     /// <summary>Brass posts in a ring, with a red rope sagging between them.</summary>
     public static Shape Ropes(double radius, int posts, double height)
@@ -37,10 +40,7 @@ static class Furniture
         var post = Curve.Line((0.07, 0), (0.03, 0.06), (0.03, height - 0.06), (0.075, height), (0, height + 0.07));
         var rope = Spline.Through(2, (-x, height * 0.92, z), (0, height * 0.6, z * 1.05), (x, height * 0.92, z));
         return Shape
-            .Group(
-                Shape.Lathe(post, 4).At(x, 0, z).Paint(Brass),
-                Shape.Tube(rope, 0.038, 4).Paint(Coat.Matt(0xB51F2A))
-            )
+            .Group(Shape.Lathe(post, 4).At(x, 0, z).Paint(Brass), Shape.Tube(rope, 0.038, 4).Paint(Coat.Matt(0xB51F2A)))
             .Ring(posts);
     }
 
@@ -83,18 +83,20 @@ static class Furniture
         );
 
     /// <summary>Without the faces that a hall's camera never sees, wherever it slides.</summary>
-    public static Shape Fronts(this Shape shape) => shape.Facing(new(-0.25f, 0.45f, -0.85f), new(0.25f, 0.45f, -0.85f), new(0, 0.7f, -0.7f));
+    public static Shape Fronts(this Shape shape) =>
+        shape.Facing(new(-0.25f, 0.45f, -0.85f), new(0.25f, 0.45f, -0.85f), new(0, 0.7f, -0.7f));
 
+    /// <summary>Its normals point away from its middle, along which the outline then runs unbroken.</summary>
     static Shape Coin()
     {
         var hole = Shape.Plate(Curve.Rectangle(0.17, 0.17)).Turned(90, 0, 0).At(0, 0.05, 0).Paint(Theme.Brown);
         var profile = Curve.Line((0, -0.04), (0.29, -0.05), (0.4, 0), (0.29, 0.05), (0, 0.04));
         return Shape
                 .Lathe(profile, 12)
-                .Paint(vertex => new(
-                    Color.Hex(vertex.Position.XZ().Length() > 0.3f ? 0xFFE25C : 0xFFAE14),
-                    new(Glow: 0.7f)
-                ))
+                .Map(vertex => vertex with { Normal = (vertex.Position * new Vector3(1, 3, 1)).Normalized() })
+                .Paint(vertex =>
+                    new(Color.Hex(vertex.Position.XZ().Length() > 0.3f ? 0xFFE25C : 0xFFAE14), new(Glow: 0.7f))
+                )
             + hole
             + hole.Turned(180, 0, 0);
     }

@@ -70,7 +70,6 @@ sealed class Room
         Shape
             .Group(
                 Pillar(BeamHeight, 0.22).At(2.2, 0, 0).Pair(),
-                
                 Architecture.Frieze(ZoneWidth, 0.56).At(0, BeamHeight, -0.1),
                 Shape.Box(ZoneWidth, 0.14, 0.4, 0).At(0, BeamHeight - 0.35, -0.05).Paint(Red)
             )

@@ -44,8 +44,8 @@ sealed class Decimator
 
         // The allowance grows, so that the cheapest vertices go first.
         for (var pass = 1; pass <= Passes; pass++)
-            for (var vertex = 0; vertex < shape.Vertices.Length; vertex++)
-                decimator.TryRemove(vertex, MathF.Pow(tolerance * pass / Passes, 2));
+        for (var vertex = 0; vertex < shape.Vertices.Length; vertex++)
+            decimator.TryRemove(vertex, MathF.Pow(tolerance * pass / Passes, 2));
         return [.. decimator._corners.Chunk(3).Where(face => face.Distinct().Count() == 3).SelectMany(face => face)];
     }
 

@@ -21,8 +21,6 @@ public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopC
 
     protected override BaseMainPage Hud => HallUIManager.Instance.mainPage;
 
-    static bool IsGuided => GameManager.Instance.IsAlive() && !GuideData.IsGuideFinished;
-
     public void OnClickVideo()
     {
         ClosePop();
@@ -44,10 +42,8 @@ public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopC
             ExhibitionHallIncome.FeverRate
         );
         Pop.btnVideo.isVideoButton = Pop.videoMark.Active = GuideData.IsGuideFinished;
-        if (!IsGuided)
-            return;
-        GuideController.Instance.guideMask.Untouchable();
-        Timer.Instance.DelayCall(this, () => TellTutorial("OnConductPageClicked"), GuideDelay);
+        if (TreasureBagTip.HoldTutorial())
+            Timer.Instance.DelayCall(this, () => TellTutorial("OnConductPageClicked"), GuideDelay);
     }
 
     protected override void Bind()
@@ -58,7 +54,7 @@ public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopC
 
     void TellTutorial(string message)
     {
-        if (IsGuided)
-            GameManager.Instance.GuideMag?.GuideMsg(message, Pop.btnVideo.Node);
+        if (!GuideData.IsGuideFinished)
+            Tutor.Tell(message, Pop.btnVideo.Node);
     }
 }

@@ -1,9 +1,15 @@
-// STAND-IN
 namespace Strata.Game;
 
+/// <summary>Opens the window in which the player chooses what a booth shows.</summary>
 public sealed class BoothPopCtr(Booth booth) : IPopupController
 {
-    public Widget View => (Widget)booth.Node;
+    BoothPop _BoothPop = null!;
 
-    public void Show(Node popContainer) { }
+    public Widget View => (Widget)_BoothPop.Node;
+
+    public void Show(Node popContainer)
+    {
+        _BoothPop = PopupManager.LoadView<BoothPop>(this, "UI/Booth/BoothPop", popContainer);
+        _BoothPop.CurrBooth = booth;
+    }
 }

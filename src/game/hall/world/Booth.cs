@@ -43,7 +43,7 @@ public sealed class Booth : CoinBooth
         if (BoothBagVO?.ExhibitVO is not { } exhibit)
             return;
         Resources.Load<Template>(exhibit.ExhibitModel)?.Build().OnLayer(Layers.ExhibitionHall).Spawn(anchor);
-        txtIncome.Value = $"{MathUtil.NumberString(exhibit.ExhibitionRevenue)}/秒";
+        txtIncome.Value = TreasureLabels.Income(exhibit);
         txtLv.Value = $"Lv.{exhibit.ExhibitLevel}";
     }
 

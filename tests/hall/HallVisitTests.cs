@@ -1,0 +1,95 @@
+using static Strata.Tests.Hall.HallSaves;
+
+namespace Strata.Tests.Hall;
+
+/// <summary>Going in, looking round and coming back.</summary>
+public sealed class HallVisitTests
+{
+    [Fact]
+    public void ADoubleTapOnTheBuildingOpensOneHallAndTheBackButtonGivesTheDigBack()
+    {
+        using var game = Driver.Start(Showing(1));
+        game.ShowSurface(true);
+        var digPage = UIManager.Instance.mainPage;
+        var building = game.PointOf(digPage.ExhibitionHall3DArea);
+
+        game.Tap(building);
+        game.Tap(building);
+        Assert.Single(Scenes.FindAll<HallLoading>());
+        game.WaitForHall();
+
+        Assert.Equal("Audio/BGM_Hall", AudioManager.Instance.BgMusic.Clip?.Name);
+        Assert.False(game.CanTap(digPage.btnSetting));
+        game.Play(1);
+        var back = game.PointOf(game.HallPage.btnBack);
+        game.Tap(back);
+        game.Tap(back);
+        game.WaitUntil(() => !SceneTransition.IsUnderWay);
+
+        Assert.True(GameData.IsInMainScene && !ExhibitionHallManager.Instance.IsAlive());
+        game.WaitUntil(() => game.CanTap(digPage.btnSetting));
+    }
+
+    [Fact]
+    public void SwipesAndArrowsChangeTheZoneWhichIsThereAgainNextTime()
+    {
+        using var game = InHall(Showing(1));
+        game.Swipe(0.3f);
+        game.Swipe(-0.08f);
+        Assert.Equal(0, CameraX());
+        game.Swipe(-0.3f);
+        game.Swipe(-0.3f);
+        Assert.Equal(12, CameraX());
+
+        game.LeaveHall();
+        game.EnterHall();
+        Assert.Equal((12, 1, 0), (CameraX(), game.HallPage.zoneLeft.Alpha, game.HallPage.zoneRight.Alpha));
+
+        game.TapWhenReady(game.HallPage.zoneLeft);
+        game.Play(1.2);
+        Assert.Equal((0, 0, 1), (CameraX(), game.HallPage.zoneLeft.Alpha, game.HallPage.zoneRight.Alpha));
+
+        float CameraX() => game.Hall.cameraCtr.Node.LocalPosition.X;
+    }
+
+    [Fact]
+    public void WhatTheDigMakesDuringAVisitOutlivesTheHall()
+    {
+        using var game = Driver.Start(Saves.LateGame);
+        game.EnterHall();
+        var ownRoots = Scenes.Get(HallLoading.SceneName)!.Roots.ToList();
+        var before = game.Coins;
+
+        game.WaitUntil(() => game.Coins > before, within: 120);
+        game.Play(10);
+
+        Assert.Equal(ownRoots, Scenes.Get(HallLoading.SceneName)!.Roots);
+    }
+
+    [Fact]
+    public void FiftyVisitsLeakNothing()
+    {
+        using var game = InHall(Showing(3).With("HallIncome", 100.0));
+        game.LeaveHall();
+        var nodes = CountNodes();
+        var halls = new List<WeakReference>();
+
+        for (var visit = 0; visit < 50; visit++)
+            halls.Add(Visit(game));
+        GC.Collect();
+
+        // The managers' static fields still name the last one.
+        Assert.DoesNotContain(halls[..^1], hall => hall.IsAlive);
+        Assert.Equal(nodes, CountNodes());
+
+        static int CountNodes() => Scenes.Roots.Sum(root => root.Tree().Count());
+
+        static WeakReference Visit(Driver game)
+        {
+            game.EnterHall();
+            var hall = new WeakReference(game.Hall.Node);
+            game.LeaveHall();
+            return hall;
+        }
+    }
+}

@@ -9,10 +9,14 @@ public static class GameData
     const string FreeMoneyKey = "FreeMoneyTimes";
     const string MapKey = "MAP";
     const string BTMapKey = "BTMAP";
+    const string BTMapHoleKey = "BTMapHoleDepth";
     const int DefaultHoleDepth = 90;
 
     /// <summary>Far beyond any play. A saved depth above it is damage.</summary>
     const int MaxDepth = 999_999;
+
+    /// <summary>No big-treasure dig goes further below its hole than this.</summary>
+    const int BTMapReach = 30;
 
     public static bool IsPlayDigAudio = true;
 
@@ -90,14 +94,21 @@ public static class GameData
         set => Saved.Put(MapKey, value);
     }
 
+    /// <summary>The columns of the big-treasure dig. Only one hole's are kept: another hole starts from a level floor.</summary>
     public static string GetBTMapBlocks
     {
         get
         {
             var floor = CurrentHoleDepth + Consts.BT_MAP_INIT_BOTTOM;
-            return ReadMap(BTMapKey, floor) ?? GetDebugMap(floor);
+            var isThisHoles = PlayerPrefsJSON.GetInt(BTMapHoleKey) == CurrentHoleDepth;
+            var saved = isThisHoles ? ReadMap(BTMapKey, floor, floor, CurrentHoleDepth + BTMapReach) : null;
+            return saved ?? GetDebugMap(floor);
         }
-        set => Saved.Put(BTMapKey, value);
+        set
+        {
+            Saved.Put(BTMapHoleKey, CurrentHoleDepth);
+            Saved.Put(BTMapKey, value);
+        }
     }
 
     /// <param name="pos">Where the coins come from; without it no event is sent.</param>
@@ -137,7 +148,7 @@ public static class GameData
         string.Join('-', Enumerable.Repeat($"{depth:D4}", Consts.CUBES_PER_LAYER));
 
     /// <summary>Null when no map is saved. A damaged one becomes a level floor, so that the progress is kept.</summary>
-    static string? ReadMap(string key, int floorIfDamaged)
+    static string? ReadMap(string key, int floorIfDamaged, int shallowest = 1, int deepest = MaxDepth)
     {
         var text = PlayerPrefsJSON.GetString(key, PlayerPrefsJSON.HasKey(key) ? "not a text" : "");
         if (text.Length == 0)
@@ -149,7 +160,7 @@ public static class GameData
         PlayerPrefsJSON.ReportDamage(key);
         return GetDebugMap(floorIfDamaged);
 
-        static bool IsDepth(string field) => int.TryParse(field, out var depth) && depth is > 0 and <= MaxDepth;
+        bool IsDepth(string field) => int.TryParse(field, out var depth) && depth >= shallowest && depth <= deepest;
     }
 
     static void TellTutorial()

@@ -12,6 +12,7 @@ static class Curves
     public const double SaleFindWorth = 0.2;
     public const double GemWorth = 0.7;
     public const double AntiqueWorth = 0.8;
+    public const double BigTreasureWorth = 8;
     public const double MissionWorth = 0.3;
     public const double FreeMoneyWorth = 0.5;
 

@@ -66,7 +66,7 @@ static class EarthTables
             Name = Geology.Strata[stratum].Name,
             Depth = depth,
             EarthMaterialID = Geology.IdOf(earth),
-            UnitNumber = UnitsPerCube(earth, depth),
+            UnitNumber = (int)(UnitsPerCube(earth, depth) * Caves.DensityAt(depth)),
             TreasureIndex = BurialTables.IndicesAt(depth),
             CommonColor = color,
             CommonTex = texture,

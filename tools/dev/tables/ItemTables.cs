@@ -10,6 +10,7 @@ static class ItemTables
     const int FirstFragmentId = 3001;
     const int FirstRelicId = 4001;
     const int FirstBigTreasureId = 5001;
+    const int MysteriumPerBigTreasure = 1000;
     const int LayersPerExhibitLevel = 20;
 
     /// <summary>What each rank of rarity adds to a find's price and revenue.</summary>
@@ -100,10 +101,12 @@ static class ItemTables
         new()
         {
             ID = IdOf(find),
+            BTMRewardCoin = Curves.Coins(Curves.BigTreasureWorth, Caves.All.First(cave => cave.BigTreasure == find).Depth),
+            BTMRewardMysterium = MysteriumPerBigTreasure * (index + 1),
             ExhibitionRevenue = index + 1,
             BigTreasureName = find.Name,
             BigTreasureModel = $"Treasure/Big/{find.Slug}",
-            LocalRotation = 45,
+            LocalRotation = find.Turn,
             LocalScale = Caves.BigTreasureScale,
             BTMissionTitle = $"发掘{find.Name}",
             BTMissionDes = find.Description,

@@ -25,7 +25,7 @@ public abstract partial class DigManager<T> : MonoSingleton<T>, IDigSite
     /// <summary>The map's text in the save.</summary>
     protected abstract string SavedMap { get; set; }
 
-    public Cube? DispatchCube(Miner m) => _dispatcher.Dispatch(m, TopLayerDepth);
+    public virtual Cube? DispatchCube(Miner m) => _dispatcher.Dispatch(m, TopLayerDepth);
 
     public List<Cell>? GetPath(Cell cur, Cell tar) => _astar.FindPath(cur, tar);
 

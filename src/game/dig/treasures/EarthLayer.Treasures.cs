@@ -9,7 +9,7 @@ public partial class EarthLayer
     /// <summary>Null until they are placed, and for a layer that buries none.</summary>
     public List<MapTreasure>? Treasures { get; set; }
 
-    public void GenerateTreasures() => Treasures ??= GenerateTreasures(Structre);
+    public virtual void GenerateTreasures() => Treasures ??= GenerateTreasures(Structre);
 
     /// <summary>Places the finds of any row, in this layer's pit.</summary>
     public List<MapTreasure>? GenerateTreasures(StratumStructureVO vo)
@@ -35,19 +35,14 @@ public partial class EarthLayer
 
     public MapTreasure? LoadTreasuresModel(TreasurePositionVO treasurePositionVO, string modelUrl, int depth)
     {
-        if (Resources.Load<Template>(modelUrl) is not { } template)
-        {
-            Log.Error($"加载失败:{modelUrl}");
+        if (BuildTreasure(modelUrl) is not { } model)
             return null;
-        }
         var place = treasurePositionVO.LocalPosition;
-        var model = template
-            .Build()
+        model
             .Named($"{depth}_{treasurePositionVO.PositionIndex}")
             .At(place[0], treasurePositionVO.OffsetY - depth, place[1])
             .Scaled(treasurePositionVO.LocalScale);
         model.LocalEuler = treasurePositionVO.GetLocalRotation();
-        model.Layer = Layers.MapTreasure;
         return model.Spawn(Site.Node).Add<MapTreasure>();
     }
 
@@ -63,6 +58,16 @@ public partial class EarthLayer
         foreach (var cube in Cubes)
             if (!cube.IsEmpty)
                 cube.CollisionCheckTreasure();
+    }
+
+    /// <summary>A treasure's model, not yet spawned. A path that does not load is logged.</summary>
+    protected static Node? BuildTreasure(string modelUrl)
+    {
+        var model = Resources.Load<Template>(modelUrl)?.Build();
+        if (model == null)
+            Log.Error($"加载失败:{modelUrl}");
+        model?.Layer = Layers.MapTreasure;
+        return model;
     }
 
     static string? ModelPath(TreasurePositionVO position) =>

@@ -3,7 +3,8 @@ namespace Strata.Tools;
 /// <summary>Saves at the caves that have a big treasure, as the balance plans them.</summary>
 public static class BigDigSaves
 {
-    public static HoleStructureVO[] Holes => [.. Saves.Rows<HoleStructureVO>("CaveStructure").Where(hole => hole.BTID > 0)];
+    public static HoleStructureVO[] Holes =>
+        [.. Saves.Rows<HoleStructureVO>("CaveStructure").Where(hole => hole.BTID > 0)];
 
     /// <summary>The pit is just past the cave's mouth, and every miner has the level meant for that depth.</summary>
     public static Saves At(HoleStructureVO hole) =>
@@ -21,7 +22,9 @@ public static class BigDigSaves
             .With("BTMapHoleDepth", hole.Depth);
 
     static IEnumerable<string> PlannedCrew(int depth) =>
-        Crew.Workers.Take(Crew.SizeAt(depth)).Select((worker, i) => $"{Crew.FirstId + i}|{PlannedLevel(worker, depth)}");
+        Crew
+            .Workers.Take(Crew.SizeAt(depth))
+            .Select((worker, i) => $"{Crew.FirstId + i}|{PlannedLevel(worker, depth)}");
 
     static int PlannedLevel(Worker worker, int depth) =>
         Enumerable.Range(1, Crew.TopLevel).Last(level => MinerTables.DepthOf(worker, level) <= depth);

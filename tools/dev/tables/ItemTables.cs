@@ -101,7 +101,10 @@ static class ItemTables
         new()
         {
             ID = IdOf(find),
-            BTMRewardCoin = Curves.Coins(Curves.BigTreasureWorth, Caves.All.First(cave => cave.BigTreasure == find).Depth),
+            BTMRewardCoin = Curves.Coins(
+                Curves.BigTreasureWorth,
+                Caves.All.First(cave => cave.BigTreasure == find).Depth
+            ),
             BTMRewardMysterium = MysteriumPerBigTreasure * (index + 1),
             ExhibitionRevenue = index + 1,
             BigTreasureName = find.Name,

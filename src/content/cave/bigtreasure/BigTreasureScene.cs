@@ -43,7 +43,11 @@ static class BigTreasureScene
     {
         var hook = BasketLift.Hook;
         var bottom = BurialChamber.Floor + BasketHeight - BurialChamber.Landing.Y;
-        var track = LiftParts.Track(lift, LiftParts.Point(hook.X, hook.Y, hook.Z), LiftParts.Point(hook.X, bottom, hook.Z));
+        var track = LiftParts.Track(
+            lift,
+            LiftParts.Point(hook.X, hook.Y, hook.Z),
+            LiftParts.Point(hook.X, bottom, hook.Z)
+        );
         return BasketLift.Winch(lift).With(track).At(BurialChamber.Landing).Turned(0, 90, 0);
     }
 
@@ -51,7 +55,9 @@ static class BigTreasureScene
     {
         var node = MainScene.PitCamera(ViewWidth).At(CameraPlace, BT_CameraCtr.HeightOverHole, CameraPlace);
         node.Get<Camera>().Near = NearPlane;
-        return node.With(new BT_CameraCtr { StartOrder = CameraStart, clickableLayer = LayerMask.Of(Layers.Clickable) });
+        return node.With(
+            new BT_CameraCtr { StartOrder = CameraStart, clickableLayer = LayerMask.Of(Layers.Clickable) }
+        );
     }
 
     static Widget Page(BT_MainPageCtr page)
@@ -62,7 +68,9 @@ static class BigTreasureScene
         [
             DigHudLayout.RosterButton(page),
             .. SpeedUpLayout.Build(page),
-            Kit.HudButton(Icons.Back, "返回矿坑").Pin(Align.BottomRight, -margin, DigHudLayout.Foot).Bind(out page.btnBack),
+            Kit.HudButton(Icons.Back, "返回矿坑")
+                .Pin(Align.BottomRight, -margin, DigHudLayout.Foot)
+                .Bind(out page.btnBack),
         ];
         return DigHudLayout.Page(page);
     }

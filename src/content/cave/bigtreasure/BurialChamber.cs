@@ -37,7 +37,9 @@ static class BurialChamber
     static Shape BothWalls(Shape alongX)
     {
         var placed = alongX.At(Near + Side / 2f, 0, 0);
-        return (placed + placed.Scaled(-1, 1, 1).Turned(0, 90, 0)).Facing(Rotations.Euler(SitePlan.CameraAngles).Apply(-Vector3.UnitZ));
+        return (placed + placed.Scaled(-1, 1, 1).Turned(0, 90, 0)).Facing(
+            Rotations.Euler(SitePlan.CameraAngles).Apply(-Vector3.UnitZ)
+        );
     }
 
     /// <summary>Hangs from y = 0, against z = 0.</summary>

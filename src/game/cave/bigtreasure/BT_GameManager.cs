@@ -22,7 +22,8 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
     }
 
     /// <summary>The crew downs tools once the treasure is free.</summary>
-    public override Cube? DispatchCube(Miner m) => Earth.BigTreasure is { IsRaised: true } ? null : base.DispatchCube(m);
+    public override Cube? DispatchCube(Miner m) =>
+        Earth.BigTreasure is { IsRaised: true } ? null : base.DispatchCube(m);
 
     protected override void OnCreate()
     {

@@ -24,7 +24,9 @@ static class SacredTree
     static Shape Mountain(Decor decor)
     {
         var slopes = decor.Lathe(
-            Curve.Line((0, 0), (1.65, 0), (1.65, 0.24), (1.42, 0.26)) + Curve.Through((1.38, 0.28), (0.8, 0.66), (0.3, 1.3)) + Curve.Line((0, 1.3)),
+            Curve.Line((0, 0), (1.65, 0), (1.65, 0.24), (1.42, 0.26))
+                + Curve.Through((1.38, 0.28), (0.8, 0.66), (0.3, 1.3))
+                + Curve.Line((0, 1.3)),
             Verdigris.Lighter(0.15),
             repeats: 3,
             sides: 36,
@@ -54,7 +56,8 @@ static class SacredTree
             .Turned(0, 90 + 60 * level, 0)
             .At(0, 1.85 + 1.08 * level, 0);
 
-    static Shape Collar() => (Torus(0.25, 0.08, 12, 6) + Leaf().Scaled(0.8).Turned(0, 0, -115).At(0.24, 0, 0).Ring(8)).Paint(Coat.Gold);
+    static Shape Collar() =>
+        (Torus(0.25, 0.08, 12, 6) + Leaf().Scaled(0.8).Turned(0, 0, -115).At(0.24, 0, 0).Ring(8)).Paint(Coat.Gold);
 
     /// <summary>Arches out along +X and hangs down to a fruit.</summary>
     static Shape Bough() =>
@@ -86,13 +89,13 @@ static class SacredTree
     {
         var plume = Extrude(Curve.Through((0, 0), (0.07, 0.26), (0, 0.44)).Mirrored(), 0.04);
         return Group(
-                Pillow(0.42, 0.27, 0.25, 2, 10).Turned(0, 0, 22).At(0, 0.17, 0),
-                Limb((0.1, 0.22, 0), (0.17, 0.44, 0), 0.075, 0.09, 8),
-                Horn(0.05, 0.008, (0.23, 0.46, 0), (0.34, 0.45, 0), (0.38, 0.37, 0)),
-                Many(3, i => plume.Turned(0, 0, 38 + 26 * i)).At(-0.12, 0.14, 0),
-                plume.Scaled(0.45).Turned(0, 0, 25).At(0.15, 0.5, 0),
-                plume.Scaled(1.4, 0.95, 1).Turned(42, 0, 35).At(0.04, 0.2, 0.08).BothFaces()
-            )
+                    Pillow(0.42, 0.27, 0.25, 2, 10).Turned(0, 0, 22).At(0, 0.17, 0),
+                    Limb((0.1, 0.22, 0), (0.17, 0.44, 0), 0.075, 0.09, 8),
+                    Horn(0.05, 0.008, (0.23, 0.46, 0), (0.34, 0.45, 0), (0.38, 0.37, 0)),
+                    Many(3, i => plume.Turned(0, 0, 38 + 26 * i)).At(-0.12, 0.14, 0),
+                    plume.Scaled(0.45).Turned(0, 0, 25).At(0.15, 0.5, 0),
+                    plume.Scaled(1.4, 0.95, 1).Turned(42, 0, 35).At(0.04, 0.2, 0.08).BothFaces()
+                )
                 .Paint(Coat.Gold) + Ball(0.025, 4).At(0.2, 0.47, 0.075).BothFaces().Paint(Jet);
     }
 
@@ -105,7 +108,9 @@ static class SacredTree
                 .Range(0, steps + 1)
                 .Select(i => (float)i / steps)
                 .Select(t =>
-                    Rotations.Euler(new(0, 900 * (1 - t), 0)).Apply(new(0, 3.7f - 2.5f * t, -0.26f - 0.2f * t - 0.4f * MathF.Pow(t, 10)))
+                    Rotations
+                        .Euler(new(0, 900 * (1 - t), 0))
+                        .Apply(new(0, 3.7f - 2.5f * t, -0.26f - 0.2f * t - 0.4f * MathF.Pow(t, 10)))
                 ),
         ];
         var head = Group(
@@ -124,7 +129,8 @@ static class SacredTree
             decor.Disc(
                 Curve.Line((0, -0.06), (0.46, -0.06), (0.46, 0.06), (0, 0.1)),
                 Coat.Gold,
-                pen => pen.Wreath(Beasts.Phoenix, Inks.Incised(0xB0701C), 44, 88, 4).Rings(Inks.Incised(0xB0701C), 4, 93)
+                pen =>
+                    pen.Wreath(Beasts.Phoenix, Inks.Incised(0xB0701C), 44, 88, 4).Rings(Inks.Incised(0xB0701C), 4, 93)
             ),
             Stud(0.17).At(0, 0, -0.07).BothFaces().Paint(Fruit),
             Extrude(Curve.Line((-0.1, 0.42), (0.1, 0.42), (0.12, 0.6), (-0.05, 0.8), (-0.01, 0.6)), 0.06)

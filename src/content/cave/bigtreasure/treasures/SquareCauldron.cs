@@ -71,7 +71,16 @@ static class SquareCauldron
     static Shape Ear(Decor decor)
     {
         var arch = Curve
-            .Line((0.28, 0), (0.52, 0), (0.54, 0.86), (-0.54, 0.86), (-0.52, 0), (-0.28, 0), (-0.28, 0.58), (0.28, 0.58))
+            .Line(
+                (0.28, 0),
+                (0.52, 0),
+                (0.54, 0.86),
+                (-0.54, 0.86),
+                (-0.52, 0),
+                (-0.28, 0),
+                (-0.28, 0.58),
+                (0.28, 0.58)
+            )
             .Rounded(0.1, 2, closed: true);
         var handle = decor.Face(
             Extrude(arch, 0.26, 0.03).Paint(Bronze),

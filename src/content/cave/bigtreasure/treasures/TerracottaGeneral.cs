@@ -83,13 +83,16 @@ static class TerracottaGeneral
                             .Turned(0, (i - (platesInRow[row] - 1) / 2.0) * 360 / 22, 0)
                 )
         );
-        var chest = Lathe(Curve.Line((0, 2.1)) + Curve.Through((0.82, 2.1), (0.82, 2.9), (0.8, 3.25), (0.4, 3.55), (0, 3.6)));
+        var chest = Lathe(
+            Curve.Line((0, 2.1)) + Curve.Through((0.82, 2.1), (0.82, 2.9), (0.8, 3.25), (0.4, 3.55), (0, 3.6))
+        );
         var bow = Group(
             Hoop(0.075, 0.032, 8).At(0.095, 0.02, 0).Pair(),
             Limb((0, 0, 0), (0.08, -0.2, -0.04), 0.03, sides: 5).Pair()
         );
         return Group(
-            Group(rows, chest.Paint(Leather), Torus(0.83, 0.05, 24, 5).At(0, 3.01, 0).Paint(Coat.Gold)).Scaled(1, 1, Flat),
+            Group(rows, chest.Paint(Leather), Torus(0.83, 0.05, 24, 5).At(0, 3.01, 0).Paint(Coat.Gold))
+                .Scaled(1, 1, Flat),
             bow.Turned(25, 0, 0).At(0.34, 3.27, -0.6).Pair().Paint(Vermilion.Lighter(0.1)),
             Torus(0.42, 0.15, 16).Turned(-10, 0, 0).At(0, 3.56, -0.02).Paint(Vermilion),
             Pillow(0.26, 0.22, 0.2).At(0, 3.45, -0.56).Paint(Vermilion.Lighter(0.15))
@@ -118,7 +121,11 @@ static class TerracottaGeneral
 
     static Shape Sword() =>
         Group(
-                Sweep([new(0, 2.05f, 0), new(0, 0.75f, 0), new(0, 0.42f, 0)], Curve.Circle(0.16, 4), t => t < 1 ? 1 : 0.1)
+                Sweep(
+                        [new(0, 2.05f, 0), new(0, 0.75f, 0), new(0, 0.42f, 0)],
+                        Curve.Circle(0.16, 4),
+                        t => t < 1 ? 1 : 0.1
+                    )
                     .Scaled(1, 1, 0.4)
                     .Paint(Coat.Metal(0xCFE0CE)),
                 Cylinder(0.065, 0.5, 8).At(0, 2.3, 0).Paint(Vermilion),
@@ -141,7 +148,13 @@ static class TerracottaGeneral
             Horn(0.075, 0.025, (0.43, 0.16, -0.12), (0.44, -0.1, -0.18), (0.34, -0.34, -0.24))
         );
         var capTail = Sweep(
-            Spline.Through((0, 0.46, -0.24), (0, 0.68, -0.06), (0.04, 0.86, 0.12), (0.09, 0.8, 0.3), (0.08, 0.66, 0.24)),
+            Spline.Through(
+                (0, 0.46, -0.24),
+                (0, 0.68, -0.06),
+                (0.04, 0.86, 0.12),
+                (0.09, 0.8, 0.3),
+                (0.08, 0.66, 0.24)
+            ),
             Curve.Rectangle(0.19, 0.07).Rounded(0.02, 1, closed: true)
         );
         return Group(

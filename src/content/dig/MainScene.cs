@@ -21,6 +21,7 @@ public static class MainScene
             Camera(),
             new Node("Pool", new ObjectPoolManager { isSingleton = true }),
             .. UIRootLayout.ForDig(new UIManager(), MainPageLayout.Build(page)),
+            GuideOverlay.Build(),
         ];
     }
 
@@ -29,7 +30,6 @@ public static class MainScene
         var manager = new GameManager
         {
             StartOrder = ManagerStart,
-            DebugCloseGuid = true,
             BoundaryPoints = Points(SitePlan.BoundaryWalk),
             getMoneyVFXPrefab = Resources.Get<Template>(FeedbackLayouts.MoneyEffectPath),
         };

@@ -9,6 +9,7 @@ public static class CameraOrder
     /// <summary>A scene that is loaded beside the dig: a hall, the cave.</summary>
     public const int SideScene = 20;
     public const int SideSceneUI = 30;
+    public const int Tutorial = 90;
     public const int Transition = 100;
     public const int StartUp = 110;
     public const int PlatformWindow = 120;

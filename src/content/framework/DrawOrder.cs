@@ -19,6 +19,5 @@ public static class DrawOrder
     public const int PopOverPop = 20;
     public const int FlyingCoins = 30;
     public const int ToolTip = 40;
-    public const int Tutorial = 50;
     public const int Toasts = 60;
 }

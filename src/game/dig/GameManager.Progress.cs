@@ -40,7 +40,7 @@ public sealed partial class GameManager
             CameraCtr.Instance.MoveToDepth(TopLayerDepth, true);
         Elevator?.OnLayerUpgrade();
         if (TopLayerDepth >= Consts.GuideLiftUnlock)
-            GuideMag?.currentGuideStep?.StepMsg("UnlcokLift", null);
+            Tutor.Tell("UnlcokLift");
     }
 
     void GetDepthVal()

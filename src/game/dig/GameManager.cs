@@ -54,7 +54,7 @@ public sealed partial class GameManager : DigManager<GameManager>
     protected override void Update()
     {
         base.Update();
-        GuideMag?.currentGuideStep?.StepUpdate();
+        GuideMag?.GuideStepUpdate();
     }
 
     protected override void UpdateSurface() => TransportCTR.UpdateTransportCTR();

@@ -6,6 +6,10 @@ public static class GuideData
     /// <summary>Seconds for each letter of a dialog line.</summary>
     public const float GuideDialogWordShowTime = 0.08f;
 
+    /// <summary>The speed-up's bubble needs more than this many seconds since the last one.</summary>
+    public const int AccEnergyBubbleDletaTime = 10;
+    public const float AccEnergyBubbleLifeTime = 4;
+
     const string StepKey = "GuideStep";
 
     /// <summary>Set when the finishing step is entered, which happens anew at every start.</summary>

@@ -55,6 +55,9 @@ public abstract class ZoneCamera<T> : TapCamera<T>
 
     protected override void OnDragged(Vector2 travel)
     {
+        // A swipe that starts in the tutorial's hole would carry the booth out of it.
+        if (!GuideData.IsGuideFinished)
+            return;
         if (travel.X > ShortestSwipe)
             MoveLeft();
         else if (travel.X < -ShortestSwipe)

@@ -5,7 +5,7 @@ namespace Strata.Game;
 /// <summary>The lift's panel.</summary>
 public sealed class ElevatorPop : FacilityPop
 {
-    public override FacilityPanel Panel { get; } =
+    public static FacilityPanel Description { get; } =
         new(
             "lift_",
             "升级电梯",
@@ -17,6 +17,8 @@ public sealed class ElevatorPop : FacilityPop
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerSpeed, "速度+", row => row.ContainerSpeed),
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerNumber, "数量+", row => row.ContainerNumber)
         );
+
+    public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => ElevatorModel.Instance;
 }

@@ -5,7 +5,7 @@ namespace Strata.Game;
 /// <summary>The transport team's panel.</summary>
 public sealed class SalesmanPop : FacilityPop
 {
-    public override FacilityPanel Panel { get; } =
+    public static FacilityPanel Description { get; } =
         new(
             "Cart_",
             "升级运输队",
@@ -17,6 +17,8 @@ public sealed class SalesmanPop : FacilityPop
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Speed, "运输车速度+", row => row.SalesManSpeed),
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Number, "运输车数量+", row => row.SalesManNumber)
         );
+
+    public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => SalesmanModel.Instance;
 }

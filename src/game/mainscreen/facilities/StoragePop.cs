@@ -19,7 +19,7 @@ public sealed class StoragePop : FacilityPop
 
     float _figuresX;
 
-    public override FacilityPanel Panel { get; } =
+    public static FacilityPanel Description { get; } =
         new(
             "Card_storage",
             "升级仓储中心",
@@ -32,6 +32,8 @@ public sealed class StoragePop : FacilityPop
         );
 
     public bool IsUpgradeGuide => IsUnlockGuide;
+
+    public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => StorageModel.Instance;
 

@@ -1,0 +1,28 @@
+namespace Strata.Game;
+
+/// <summary>A speech bubble that rides above a miner until it has typed its words out.</summary>
+public sealed class MinerGuideBubble : WidgetComponent
+{
+    const float TypingSeconds = 2;
+    static readonly Vector2 AboveMiner = new(0, 120);
+
+    public Image img = null!;
+    public Text content = null!;
+
+    Node _miner = null!;
+
+    public void InitGuideBubble(Node mienrTrans, string str)
+    {
+        (_miner, img.Node.LocalScale, content.Value) = (mienrTrans, Vector3.Zero, "");
+        new Sequence(Node)
+            .Append(img.Node.ScaleTo(1, 0.2f).Ease(Ease.Linear))
+            .Append(content.TypeOut(str, TypingSeconds))
+            .Call(() => Tutor.Tell("GuideBubble"))
+            .Then(Node.Destroy);
+    }
+
+    protected override void LateUpdate() => CalPos();
+
+    void CalPos() =>
+        Widget.AnchoredPosition = UIManager.Instance.UIPosSetMainCanvas(_miner.Position, ifUI: false) + AboveMiner;
+}

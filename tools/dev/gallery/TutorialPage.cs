@@ -1,0 +1,33 @@
+namespace Strata.Tools;
+
+/// <summary>A new game played through the tutorial, with a picture of every line, hole and hint.</summary>
+sealed class TutorialPage : IGalleryPage
+{
+    public string Name => "tutorial";
+
+    public void Take(Gallery gallery)
+    {
+        using var game = Driver.Start(Saves.New);
+        var count = 0;
+        var pupil = new Pupil(game) { Prompted = prompt => Shot($"{prompt}".ToLowerInvariant()) };
+
+        pupil.PlayUntil(() => game.Find<MinerGuideBubble>() != null);
+        game.Play(1.8);
+        Shot("musing");
+        pupil.Graduate();
+
+        game.Restart();
+        game.WaitForHud();
+        game.Press(game.PointOf(game.Hud._btnManualAcc));
+        game.WaitFor<GuideAccEnergyBubble>(within: 120);
+        game.Play(1.2);
+        Shot("out-of-energy");
+
+        void Shot(string what)
+        {
+            game.Play(0.5);
+            gallery.Shot(game, $"{++count:D2}-step{GuideData.GuideStep}-{what}");
+            Console.WriteLine(game.Seconds);
+        }
+    }
+}

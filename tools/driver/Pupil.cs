@@ -54,7 +54,9 @@ public sealed class Pupil(Driver game)
         while (!condition())
         {
             if (game.Seconds > deadline)
-                throw new TimeoutException($"Stuck in step {GuideData.GuideStep}, seeing {string.Join('|', game.VisibleTexts)}");
+                throw new TimeoutException(
+                    $"Stuck in step {GuideData.GuideStep}, seeing {string.Join('|', game.VisibleTexts)}"
+                );
             LongestWait = Math.Max(LongestWait, game.Seconds - idleSince);
             if (Follow())
                 idleSince = game.Seconds;

@@ -44,7 +44,8 @@ public static class Fingers
         return Group("CircleFinger", new Motion(1.4f, Rub), Picture(Ring, 144), hand);
 
         void Rub(float phase) =>
-            hand.AnchoredPosition = CircleRadius * new Vector2(MathF.Sin(phase * MathF.Tau), MathF.Cos(phase * MathF.Tau));
+            hand.AnchoredPosition =
+                CircleRadius * new Vector2(MathF.Sin(phase * MathF.Tau), MathF.Cos(phase * MathF.Tau));
     }
 
     static Widget HandAtTip() => Group("Hand", Hand().At(-Fingertip.X, -Fingertip.Y));

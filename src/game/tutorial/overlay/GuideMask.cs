@@ -26,7 +26,8 @@ public sealed partial class GuideMask : RevertMaskImage
     public void Touchable() => PlaceHole(Vector2.Zero, Widget.Size);
 
     /// <summary>Frames a widget at its full size, even while it grows or bounces.</summary>
-    public Vector2 MaskRect(Widget dest, float Yoffset) => PlaceHole(MiddleOf(dest) + new Vector2(0, Yoffset), dest.Size);
+    public Vector2 MaskRect(Widget dest, float Yoffset) =>
+        PlaceHole(MiddleOf(dest) + new Vector2(0, Yoffset), dest.Size);
 
     /// <summary>The same for a widget that may have no size of its own.</summary>
     public Vector2 MaskRect(Widget dest) =>

@@ -2,7 +2,11 @@ namespace Strata.Game;
 
 /// <summary>Step 0: 石墩墩 starts to dig, and sells his first find.</summary>
 public sealed class GetTreasure1SaleStep()
-    : SaleLesson(Enums.GuideProcess.GetTreasure1SaleStep, "挖掘到第一个宝物并出售", "蚊子腿也是肉，赚到钱了，不错！我继续挖！")
+    : SaleLesson(
+        Enums.GuideProcess.GetTreasure1SaleStep,
+        "挖掘到第一个宝物并出售",
+        "蚊子腿也是肉，赚到钱了，不错！我继续挖！"
+    )
 {
     const float MusingDelay = 4;
 
@@ -29,7 +33,9 @@ public sealed class GetTreasure1SaleStep()
     {
         LetGo();
         GameManager.Instance.GuideSetAllMinerToDig();
-        Script().Wait(MusingDelay).Call(() => GameManager.Instance.GenerateMinerGuideBubble("也不知道能挖到什么好东西……"));
+        Script()
+            .Wait(MusingDelay)
+            .Call(() => GameManager.Instance.GenerateMinerGuideBubble("也不知道能挖到什么好东西……"));
         Mask.Touchable();
     }
 }

@@ -71,7 +71,8 @@ public sealed class GuideCleanStep() : Lesson(Enums.GuideProcess.CleanTreasureSt
 
     void ShowCircleFinger()
     {
-        var finger = (Widget)Resources.Get<Template>("UI/Guide/CircleFinger").InstantiateUI(GuideController.Instance.Node);
+        var finger = (Widget)
+            Resources.Get<Template>("UI/Guide/CircleFinger").InstantiateUI(GuideController.Instance.Node);
         (_guideCircleFinger, _hintFrame) = (finger.At(0, CircleHeight), Time.Frame);
     }
 

@@ -24,5 +24,7 @@ public sealed class UpgradeStroageStep() : FacilityLesson(StoragePop.Description
     }
 
     protected override void Conclude() =>
-        Script().Say("很好，有了仓储中心，就能存放更多的土块。之后可别忘了对仓储中心进行升级。").Call(Manager.StepFinished);
+        Script()
+            .Say("很好，有了仓储中心，就能存放更多的土块。之后可别忘了对仓储中心进行升级。")
+            .Call(Manager.StepFinished);
 }

@@ -6,10 +6,10 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
 {
     public const string IconFolder = "Texture/Icon/Relic";
 
-    const float Size = 3;
+    const float Size = 3.6f;
 
     // The pit and the puzzle pose a fragment themselves; the template's pose is the one that its pop shows.
-    const float ShownScale = 5;
+    const float ShownScale = 4.4f;
     const float ShownPitch = -75;
 
     static Vector3 IconAngles => new(68, 0, 0);

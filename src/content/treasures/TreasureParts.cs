@@ -31,8 +31,9 @@ static class TreasureParts
             Speed = 0,
             Size = 900,
             Spin = -14,
-            Colors = [light.WithAlpha(0.8f)],
+            Colors = [color.Lighter(0.15f).WithAlpha(0.75f)],
             Texture = Skins.Rays.Texture,
+            Additive = true,
         };
         ParticleSettings flash = new()
         {

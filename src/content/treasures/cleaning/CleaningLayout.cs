@@ -64,7 +64,7 @@ static class CleaningLayout
             KnockButton(view).At(168, ButtonsY).With(new CanvasGroup()).Bind(out view.btnKnock),
             Button(Theme.Neutral, "丢弃", 192, 80).At(0, -584).With(new CanvasGroup()).Bind(out view.btnDiscard),
             Plate(null, 144, 176, Caption("", 36).At(0, 19)).At(272, 352).Turned(0, 0, -10).Bind(out view.rarity),
-            Card(view).At(0, -376).With(new CanvasGroup()).Bind(out view.valueBar),
+            Card(view).At(0, -392).With(new CanvasGroup()).Bind(out view.valueBar),
             Button(Theme.Confirm, "收藏", ButtonWide).At(0, -584).Bind(out view.btnCollect),
             Button(Theme.Confirm, "卖出", ButtonWide).At(0, -584).Bind(out view.btnSell),
             TreasureParts.BackButton().Bind(out view.btnClose),
@@ -94,7 +94,14 @@ static class CleaningLayout
                 Picture(Icons.Hammer, 80).At(-80, FaceLift),
                 Caption("敲开", Theme.ButtonType).At(40, 27),
                 Caption().At(40, -13).Bind(out view.txtHammerCount),
-                Group("VideoMark", Picture(Icons.Video, 72).At(-80, FaceLift), Caption("看视频", 26).At(40, -13)),
+                Plate(
+                        Skins.Button(Theme.Video),
+                        ButtonWide,
+                        ButtonHigh,
+                        Picture(Icons.Video, 72).At(-80, FaceLift),
+                        Caption("敲开", Theme.ButtonType).At(40, 27),
+                        Caption("锤子用完了", Theme.SmallType).At(40, -13)
+                    ),
                 Caption("", Theme.SmallType, Theme.Cream).At(0, -84).Bind(out view.txtHammerTime)
             )
             .PlaysVideo(TavimoUtil.AdPosType.道具, "看视频敲土块")

@@ -10,20 +10,22 @@ static class CleaningShaders
             """
             void surface(inout Surface s) {
                 if (s.colors.a <= 0.0) return;
-                vec3 p = s.localPosition;
-                float cake = noise(p * 0.9), crumb = noise(p.yzx * 3.6 + cake);
+                // Turned, so that the noise's lattice does not line up with the piece.
+                vec3 p = mat3(0.0, 0.8, 0.6, -0.8, 0.36, -0.48, -0.6, -0.48, 0.64) * s.localPosition;
+                float cake = noise(p * 0.8), crumb = noise(p.yzx * 4.2 + 2.0 * cake);
                 float depth = s.colors.a - 0.14 - 0.4 * cake - 0.3 * crumb;
                 float cover = smoothstep(-0.02, 0.03, depth);
 
-                vec3 earth = mix(vec3(0.47, 0.31, 0.17), vec3(0.72, 0.53, 0.32), smoothstep(0.2, 0.8, 0.65 * cake + 0.35 * crumb));
-                earth *= 1.0 - 0.22 * smoothstep(0.3, 0.2, crumb) + 0.16 * smoothstep(0.74, 0.8, crumb);
+                float dry = smoothstep(0.25, 0.75, 0.75 * cake + 0.25 * crumb);
+                vec3 earth = mix(vec3(0.40, 0.28, 0.18), vec3(0.60, 0.46, 0.31), dry);
+                earth *= 1.0 - 0.16 * smoothstep(0.24, 0.16, crumb) + 0.28 * smoothstep(0.78, 0.84, crumb);
                 // The piece's own pattern shows faintly through, as a promise.
                 earth *= 0.88 + 0.2 * dot(s.color, vec3(0.33));
 
                 // The edge of the crust throws a thin shadow on what has been cleaned.
                 s.color *= 1.0 - 0.35 * smoothstep(-0.16, 0.0, depth);
                 s.color = mix(s.color, earth, cover);
-                s.normal = normalize(s.normal + cover * 0.55 * vec3(crumb - 0.5, cake - crumb, 0.0));
+                s.normal = normalize(s.normal + cover * 0.4 * vec3(crumb - 0.5, cake - crumb, 0.0));
                 s.gloss *= 1.0 - cover;
                 s.metal *= 1.0 - cover;
                 s.glow *= 1.0 - cover;

@@ -8,9 +8,9 @@ static class Workshop
     const int Width = 750;
     const int Height = 1334;
     const int Middle = Width / 2;
-    const int BenchTop = 840;
+    const int BenchTop = 830;
 
-    static readonly Color Wall = Color.Hex(0x14404C);
+    public static readonly Color Wall = Color.Hex(0x14404C);
     static readonly Color Lamplight = Color.Hex(0x4FA89C);
     static readonly Color Rosewood = Color.Hex(0x7A3420);
 
@@ -48,7 +48,7 @@ static class Workshop
                 half => Cloud(Cloud(half, 20, 290, 1), -30, 760, 0.9)
             );
         Bench(pen);
-        Stand(pen, y: 905);
+        Stand(pen, y: 888);
         pen.Glow(
             Middle,
             600,

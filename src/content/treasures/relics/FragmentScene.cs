@@ -12,6 +12,10 @@ static class FragmentScene
     const float ViewZ = 0.2f;
     const float PixelsPerUnit = 96;
 
+    // Where the puzzle puts the frame, and where it shows the whole relic.
+    const float FrameZ = 3;
+    const float ShownZ = -1.5f;
+
     /// <summary>The whole table top in x and z, a little more than is seen.</summary>
     static readonly Rect Top = new(-4, -7, 8, 14.5f);
 
@@ -19,6 +23,7 @@ static class FragmentScene
     static readonly Rect Tray = new(-3.7f, -6.3f, 7.4f, 11.5f);
 
     static readonly Color Felt = Color.Hex(0x1F5F63);
+    static readonly Color Lamplight = Color.Hex(0x4FA89C).WithAlpha(0.6f);
     static readonly Texture TablePicture = Art.Texture(
         (int)(Top.Width * PixelsPerUnit),
         (int)(Top.Height * PixelsPerUnit),
@@ -42,7 +47,8 @@ static class FragmentScene
             view.forwardrenderData,
             Eye().Bind(out view.mainCam),
             Table().Bind(out view.mask),
-            Bounds(),
+            Rails(),
+            TreasureParts.Radiance(Theme.Gold, sparks: 10).At(0, 0, ShownZ).Scaled(0.009f).OnLayer(Layers.Fragment).Bind(out view.radiance),
             new Node("ModelContainer").Bind(out view.modelContainer),
             UIRootLayout.Overlay(
                 CameraOrder.SideSceneUI,
@@ -50,6 +56,7 @@ static class FragmentScene
                         "Container",
                         Title("拼合遗迹").Anchor(Align.Top, 0, -72).Bind(out view.title),
                         Card(view).Anchor(Align.Center, 0, 272).With(new CanvasGroup()).Bind(out view.relicItem),
+                        Caption("把碎片拖到上方的轮廓里").Anchor(Align.Bottom, 0, 80).Hidden().Bind(out view.hint),
                         TreasureParts.BackButton().Bind(out view.btnClose)
                     )
                     .Fill()
@@ -78,24 +85,24 @@ static class FragmentScene
     {
         var top = Shape.Sheet(1, 1, (u, v) => new(Top.Min.X + u * Top.Width, 0, Top.Min.Y + v * Top.Height)).Textured();
         var material = new Material(Shader.Lit) { Blend = BlendMode.Alpha }.Set(Material.BaseTexture, TablePicture);
-        return new("Table", new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = -1 })
+        return new("Table", new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = TreasureParts.BehindModel - 1 })
         {
             Layer = Layers.Fragment,
         };
     }
 
     /// <summary>An unseen floor and four walls, thick enough that nothing is ever pushed through them.</summary>
-    static Node Bounds()
+    static Node Rails()
     {
         const float thick = 60;
-        var (middle, out_) = (Tray.Center, (Tray.Size + new Vector2(thick)) / 2);
+        var (middle, away) = (Tray.Center, (Tray.Size + new Vector2(thick)) / 2);
         Vector3[] places =
         [
             new(middle.X, -thick / 2, middle.Y),
-            new(middle.X - out_.X, 0, middle.Y),
-            new(middle.X + out_.X, 0, middle.Y),
-            new(middle.X, 0, middle.Y - out_.Y),
-            new(middle.X, 0, middle.Y + out_.Y),
+            new(middle.X - away.X, 0, middle.Y),
+            new(middle.X + away.X, 0, middle.Y),
+            new(middle.X, 0, middle.Y - away.Y),
+            new(middle.X, 0, middle.Y + away.Y),
         ];
         return new("Tray", places.Select(place => new Node("Side", new BoxCollider(new Vector3(thick))).At(place)));
     }
@@ -106,7 +113,7 @@ static class FragmentScene
             656,
             328,
             Label("", Theme.TitleType, Theme.Red).Anchor(Align.Top, 0, -60).Bind(out view.txtTitle),
-            Body(544, 104).At(0, 12).Bind(out view.txtInfo),
+            Body(496, 104).At(0, 12).Bind(out view.txtInfo),
             Inset(
                     560,
                     72,
@@ -123,7 +130,7 @@ static class FragmentScene
     {
         var (width, height) = (Top.Width * PixelsPerUnit, Top.Height * PixelsPerUnit);
         var (wood, gold) = (Color.Hex(0x8A4E2A), Theme.Gold.WithAlpha(0.7f));
-        var mat = Box(40, 168, width - 80, height - 240, 32);
+        var mat = Box(52, 184, width - 104, height - 272, 32);
         pen.Fill(Box(0, 0, width, height), wood.Darker(0.3f), wood, wood.Darker(0.3f))
             .Repeat(
                 90,
@@ -138,25 +145,16 @@ static class FragmentScene
             .Fill(mat, Felt.Darker(0.12f))
             .Within(
                 mat,
-                felt => Medallion(Medallion(felt, width / 2, Row(3), 208), width / 2, Row(-1.5f), 196, faint: true)
+                felt =>
+                    felt.Glow(width / 2, Row(ShownZ), 440, Lamplight, Lamplight.WithAlpha(0.3f), Lamplight.WithAlpha(0))
+                        .Blur(Circle(width / 2, Row(FrameZ), 220), Felt.Darker(0.45f), 32)
             )
             .Line(mat, Theme.Red.Darker(0.25f), 14)
             .Line(mat.Grown(-18), gold, 2.5);
-        Figure fret = "M74 262V202H134M88 244V216H116V236H102";
+        Figure fret = "M86 278V218H146M100 260V232H128V252H114";
         foreach (var (x, y) in ((int, int)[])[(1, 1), (-1, 1), (1, -1), (-1, -1)])
             pen.Line(fret.Scaled(x, y, width / 2, (height + 96) / 2), gold, 3);
 
         static float Row(float z) => (Top.Max.Y - z) * PixelsPerUnit;
-    }
-
-    /// <summary>A pool of light, where the frame lies or where the whole relic is shown.</summary>
-    static Pen Medallion(Pen pen, float x, float y, float radius, bool faint = false)
-    {
-        var light = Color.Hex(0x4FA89C);
-        pen.Glow(x, y, radius * 2, light.WithAlpha(faint ? 0.55f : 0.4f), light.WithAlpha(0.2f), light.WithAlpha(0));
-        return faint
-            ? pen
-            : pen.Fill(Circle(x, y, radius), Felt.Darker(0.35f))
-                .Line(Circle(x, y, radius), Theme.Gold.WithAlpha(0.7f), 3);
     }
 }

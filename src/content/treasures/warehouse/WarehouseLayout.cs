@@ -5,13 +5,11 @@ namespace Strata.Content;
 /// <summary>The antique warehouse: a cabinet that fills the screen.</summary>
 static class WarehouseLayout
 {
-    static readonly Color Room = Color.Hex(0x4A2A18);
-
     public static Widget Build(TreasureBagPop view) =>
         Group(
                 "TreasureBagPop",
                 view,
-                UIRootLayout.Sheet("Room", DrawOrder.PopBackdrop, Mask().Tinted(Room)),
+                UIRootLayout.Sheet("Room", DrawOrder.PopBackdrop, Plate(new(Workshop.Picture, Screen.CanvasSize), 0, 0).Fill().Solid()),
                 Group(
                         "Container",
                         Panel(Skins.Panel, 712, 1160).At(0, -64),
@@ -27,7 +25,7 @@ static class WarehouseLayout
                     .Fill()
                     .Bind(out view.container),
                 WarehouseParts.Tip(new()).Bind(out view.tip),
-                Mask().Named("Block").Tinted(Room).Bind(out view.block)
+                Mask().Named("Block").Tinted(Workshop.Wall).Bind(out view.block)
             )
             .Fill();
 

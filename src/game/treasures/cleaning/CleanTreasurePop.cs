@@ -19,6 +19,9 @@ public sealed partial class CleanTreasurePop : FindPop
 
     /// <summary>Degrees a second.</summary>
     public float rotateSpeed = 40;
+
+    /// <summary>Free of its soil, the piece is shown this much larger.</summary>
+    public float closeUp = 1.22f;
     public Animator hammerTool = null!;
     public float hammerKnockRadius = 2.5f;
     public Template knockParticle = null!;

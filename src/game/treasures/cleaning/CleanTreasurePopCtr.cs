@@ -121,6 +121,7 @@ public sealed partial class CleanTreasurePopCtr(
     {
         Pop.HideProgressBar();
         Pop.RemoveHammerTool();
+        _knockTool.Node.ScaleTo(_knockTool.Node.LocalScale * Pop.closeUp, 0.7f).Delay(0.2f).Ease(Ease.InOutSine);
         if (NeedsBrushing)
         {
             Tutor.Tell("KnockFinished");

@@ -9,6 +9,9 @@ public sealed partial class FragmentPop
     /// <summary>Each piece starts this share of its own length above the one before.</summary>
     const float Stacking = 0.85f;
 
+    /// <summary>Degrees. Tipped further, a piece could land on its edge or hide its face.</summary>
+    const float MostTilt = 35;
+
     /// <summary>The friction of the pieces.</summary>
     public float pyhMat = 0.6f;
 
@@ -33,7 +36,7 @@ public sealed partial class FragmentPop
             if (Relic.FragmentID[i] > 0)
                 Scatter(LoadPosed($"{Relic.RelicModel}_{i + 1}").Named($"{i}"), ref stack);
         _treasureTemplate = LoadFrame();
-        forwardrenderData.Enabled = true;
+        forwardrenderData.Enabled = hint.Active = true;
     }
 
     void Scatter(Node model, ref float stack)
@@ -43,7 +46,7 @@ public sealed partial class FragmentPop
         _pieces.Add(new(model, model.LocalPosition + Vector3.UnitZ * FrameZ, model.LocalRotation));
 
         stack += Stacking * MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        model.Euler = new(Rng.Range(0f, 360), Rng.Range(0f, 360), Rng.Range(0f, 360));
+        model.Euler = new(Rng.Range(-MostTilt, MostTilt), Rng.Range(0f, 360), Rng.Range(-MostTilt, MostTilt));
         model.Position =
             modelContainer.Position + new Vector3(Rng.Range(-2.5f, 2.5f), stack, Rng.Range(-2f, 2) - FrameZ);
         (model.Find<Collider>() ?? model.Add(new MeshCollider())).Friction = pyhMat;
@@ -72,7 +75,7 @@ public sealed partial class FragmentPop
         piece.IsSettled = true;
         if (!_pieces.TrueForAll(each => each.IsSettled))
             return;
-        IsAssembled = true;
+        (IsAssembled, hint.Active) = (true, false);
         _treasureTemplate?.Destroy();
         foreach (var model in modelContainer.Children)
             model

@@ -18,6 +18,12 @@ public sealed partial class FragmentPop : Component
     public ButtonEffect btnClose = null!;
     public Image block = null!;
 
+    /// <summary>Says what to do with the pieces.</summary>
+    public Node hint = null!;
+
+    /// <summary>Shines round the whole relic.</summary>
+    public ParticleSystem radiance = null!;
+
     // The relic's card.
     public CanvasGroup relicItem = null!;
     public Text txtTitle = null!;
@@ -96,6 +102,7 @@ public sealed partial class FragmentPop : Component
 
     void ShowCard()
     {
+        radiance.Play();
         relicItem.Node.Active = true;
         relicItem.FadeTo(1, 0.3f);
         txtInfo.TypeOut(Relic.RelicDes, 1).Delay(0.2f);

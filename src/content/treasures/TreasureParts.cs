@@ -31,7 +31,7 @@ static class TreasureParts
             Speed = 0,
             Size = 900,
             Spin = -14,
-            Colors = [color.Lighter(0.15f).WithAlpha(0.75f)],
+            Colors = [color.Lighter(0.15f).WithAlpha(0.55f)],
             Texture = Skins.Rays.Texture,
             Additive = true,
         };

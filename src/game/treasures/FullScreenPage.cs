@@ -51,13 +51,12 @@ static class FullScreenPage
     public static Tween FadeBackdrop(MeshRenderer backdrop, float alpha, float seconds)
     {
         var material = backdrop.Material!;
-        return Tween.To(
-            backdrop,
-            () => material.GetColor(Material.BaseColor),
-            color => material.Set(Material.BaseColor, color),
-            Color.White.WithAlpha(alpha),
-            seconds
-        );
+        return Tween.To(backdrop, () => material.GetColor(Material.BaseColor).A, SetAlpha, alpha, seconds);
+
+        // Blending a whole screen is dear, so it is done only while it shows.
+        void SetAlpha(float value) =>
+            material.Set(Material.BaseColor, Color.White.WithAlpha(value)).Blend =
+                value < 1 ? BlendMode.Alpha : BlendMode.Opaque;
     }
 
     static Vector2 Park(Widget widget, Vector2 offset)

@@ -7,6 +7,7 @@ sealed partial class ContentCheck
     static readonly string[] BuiltFolders =
     [
         "Treasure/Clod/",
+        "Treasure/Exhibit/",
         "Treasure/0/",
         "Reflic/",
         "Texture/Icon/Treasure/",

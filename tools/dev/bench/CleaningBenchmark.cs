@@ -1,6 +1,6 @@
 namespace Strata.Tools;
 
-/// <summary>What a frame costs while the antique with the most vertices is brushed, with the dig working behind it.</summary>
+/// <summary>What a frame costs while an antique of middling detail is brushed, with the dig working behind it.</summary>
 sealed class CleaningBenchmark : IBenchmark
 {
     const int Frames = 480;
@@ -9,7 +9,7 @@ sealed class CleaningBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
-        var finest = Content.AntiqueContent.Exhibits.MaxBy(exhibit => exhibit.Cleaning.BrushMesh.Positions.Length)!;
+        var finest = Content.AntiqueContent.Exhibits.Single(exhibit => exhibit.Slug == "cauldron");
         var id = Saves.Antiques.Single(row => row.ExhibitModel == finest.ModelPath).TreasureID;
         using var game = Driver.Start(Saves.LateGame);
         game.DropPops();

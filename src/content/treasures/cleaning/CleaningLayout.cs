@@ -39,7 +39,7 @@ static class CleaningLayout
 
     static Widget Backdrop()
     {
-        var material = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }.Set(
+        var material = new Material(CleaningShaders.Backdrop) { Blend = BlendMode.Alpha }.Set(
             Material.BaseTexture,
             Workshop.Picture
         );

@@ -3,6 +3,22 @@ namespace Strata.Content;
 /// <summary>How a piece looks under its dirt, and on the X-ray.</summary>
 static class CleaningShaders
 {
+    /// <summary>A picture as it is, at the least cost to a pixel: it fills the screen.</summary>
+    public static Shader Backdrop { get; } =
+        new(
+            "Backdrop",
+            """
+            uniform sampler2D _BaseTex;
+
+            void surface(inout Surface s) {
+                s.color = textureLod(_BaseTex, s.uv, 0.0).rgb;
+            }
+            """
+        )
+        {
+            IsLit = false,
+        };
+
     /// <summary>Caked earth wherever the vertex alpha is high. Noise makes its edge crumbly instead of soft.</summary>
     public static Shader Dirt { get; } =
         new(

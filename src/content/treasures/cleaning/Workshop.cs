@@ -18,7 +18,7 @@ static class Workshop
     public static Mesh Sheet { get; } =
         Shape.Sheet(1, 1, (u, v) => new((u - 0.5f) * Width, (v - 0.5f) * Height, 0)).Textured().Mesh;
 
-    public static Texture Picture { get; } = Art.Texture(Width, Height, Paint, density: 1.25);
+    public static Texture Picture { get; } = Art.Texture(Width, Height, Paint);
 
     /// <summary>The scanner's beam, with its glow trailing above it.</summary>
     public static Sprite Beam { get; } =

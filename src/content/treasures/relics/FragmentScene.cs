@@ -20,10 +20,10 @@ static class FragmentScene
     static readonly Rect Top = new(-4, -7, 8, 14.5f);
 
     /// <summary>Within the rails that keep the pieces in sight.</summary>
-    static readonly Rect Tray = new(-3.7f, -6.3f, 7.4f, 11.5f);
+    static readonly Rect Tray = new(-3.45f, -5.6f, 6.9f, 10.8f);
 
-    static readonly Color Felt = Color.Hex(0x1F5F63);
-    static readonly Color Lamplight = Color.Hex(0x4FA89C).WithAlpha(0.6f);
+    static readonly Color Felt = Color.Hex(0x2B3468);
+    static readonly Color Lamplight = Color.Hex(0x6878C8).WithAlpha(0.6f);
     static readonly Texture TablePicture = Art.Texture(
         (int)(Top.Width * PixelsPerUnit),
         (int)(Top.Height * PixelsPerUnit),
@@ -56,7 +56,7 @@ static class FragmentScene
                         "Container",
                         Title("拼合遗迹").Anchor(Align.Top, 0, -72).Bind(out view.title),
                         Card(view).Anchor(Align.Center, 0, 272).With(new CanvasGroup()).Bind(out view.relicItem),
-                        Caption("把碎片拖到上方的轮廓里").Anchor(Align.Bottom, 0, 80).Hidden().Bind(out view.hint),
+                        Caption("把碎片拖到上方的轮廓里").Anchor(Align.Bottom, 0, 88).Hidden().Bind(out view.hint),
                         TreasureParts.BackButton().Bind(out view.btnClose)
                     )
                     .Fill()

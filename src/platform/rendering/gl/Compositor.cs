@@ -22,12 +22,17 @@ sealed class Compositor(Gpu gpu)
         while (solid > 0 && !views[solid - 1].HasMeshes)
             solid--;
 
+        // A camera that sees nothing, as the dig's does behind a full screen, only gives its background.
+        var first = 0;
+        while (first < solid - 1 && views[first].IsEmpty)
+            first++;
+
         // The filter would blur any UI under a model, so a model among widgets gets samples at any level but the lowest.
         var done =
             solid == 0 ? 0
             : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
             : Quality.Level == QualityLevel.Low ? 0
-            : Quality.Level == QualityLevel.Medium && solid == 1 && views[0].HasOnlyMeshesBelow ? DrawFiltered(views[0])
+            : Quality.Level == QualityLevel.Medium && first == solid - 1 && views[first].HasNoWidgetsBelow ? DrawFiltered(views[..solid])
             : DrawApart(views[..solid], scale: 1, Samples);
         Draw(views, done, Picture);
     }
@@ -54,13 +59,14 @@ sealed class Compositor(Gpu gpu)
         return views.Length;
     }
 
-    int DrawFiltered(ViewPass view)
+    int DrawFiltered(ReadOnlySpan<ViewPass> views)
     {
+        var view = views[^1];
         _filter.Begin(Picture);
-        Clear(Picture, view);
+        Clear(Picture, view.Background != null ? view : views[0]);
         view.DrawMeshes(Picture);
         _filter.End(Picture);
         view.DrawLastQuads(Picture);
-        return 1;
+        return views.Length;
     }
 }

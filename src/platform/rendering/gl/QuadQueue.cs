@@ -42,19 +42,27 @@ sealed class QuadQueue : IQuadSink
             gl.EnableVertexAttribArray(location);
     }
 
-    public int LowestOrder => _batches.Count > 0 ? _batches[0].Look.Order : int.MaxValue;
+    public bool IsEmpty => _batches.Count == 0;
+    public int LowestOrder => IsEmpty ? int.MaxValue : _batches[0].Look.Order;
+
+    /// <summary>Of the canvases that drew anything.</summary>
+    public int LowestCanvasOrder { get; private set; } = int.MaxValue;
 
     public void Clear()
     {
         _vertices.Clear();
         _batches.Clear();
+        LowestCanvasOrder = int.MaxValue;
     }
 
     /// <summary>Renderers must come from the lowest sorting order up.</summary>
     public void Collect(QuadRenderer renderer, Camera camera)
     {
         _source = (renderer.Rank.Order, renderer.DepthTested);
+        var before = _vertices.Count;
         Log.Guard((Renderer: renderer, Sink: this, Camera: camera), static it => it.Renderer.Draw(it.Sink, it.Camera));
+        if (renderer is Canvas && _vertices.Count > before)
+            LowestCanvasOrder = Math.Min(LowestCanvasOrder, _source.Order);
     }
 
     public void Add(in QuadStyle style, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)

@@ -19,8 +19,10 @@ sealed class ViewPass(Gpu gpu)
     public Color? Background => _view.Background;
     public bool HasMeshes => !_meshes.Batches.IsEmpty;
 
-    /// <summary>Whether every quad comes after the last mesh.</summary>
-    public bool HasOnlyMeshesBelow => Quads.LowestOrder >= _meshes.Batches[^1].Style.Order;
+    public bool IsEmpty => !HasMeshes && Quads.IsEmpty;
+
+    /// <summary>Whether every widget comes after the last mesh.</summary>
+    public bool HasNoWidgetsBelow => Quads.LowestCanvasOrder >= _meshes.Batches[^1].Style.Order;
 
     public void Collect(
         in View view,

@@ -21,7 +21,8 @@ public sealed class CleaningTests(ITestOutputHelper output) : TreasureTest
             var exhibit = pop.Cleaning.ExhibitVO;
             var (taps, seconds) = KnockAndBrush(pop);
             output.WriteLine($"{exhibit.ExhibitModel}: {taps} taps, {seconds:F0} s of brushing");
-            Assert.InRange(taps, 5, 12);
+            // This player never aims for the cracks, where a blow takes more.
+            Assert.InRange(taps, 6, 16);
             Assert.InRange(seconds, 0, 25);
 
             game.WaitUntil(() => game.CanTap(pop.EndButton) && !pop.txtTreasureDes.IsPrinting);

@@ -27,7 +27,7 @@ public sealed partial class Driver
         WaitUntil(() => CanTap(pop.EndButton));
     }
 
-    /// <summary>Once the knock button has been pressed: taps where the soil is thickest until none is left.</summary>
+    /// <summary>Once the knock button has been pressed: taps the nearest clod until none is left.</summary>
     /// <returns>The number of taps.</returns>
     public int KnockSoilOff(int mostTaps = 60)
     {
@@ -37,7 +37,7 @@ public sealed partial class Driver
         {
             if (taps == mostTaps)
                 throw new TimeoutException($"{tool.Node.Name} still has soil on it after {taps} taps.");
-            Tap(ThickestSoil(tool));
+            Tap(NearestClod(tool));
             Play(0.4);
         }
         return taps;
@@ -64,18 +64,6 @@ public sealed partial class Driver
             MoveBrush(tool);
             return !tool.DrawEnable || tool.Progress >= share;
         }
-    }
-
-    /// <summary>Of the clods' middles on the screen, the one at which a blow would loosen the most.</summary>
-    static Vector2 ThickestSoil(KnockTool tool)
-    {
-        var camera = tool.knockCamera;
-        return tool.soilContainer.Children.Select(clod => camera.WorldToScreen(clod.Position).XY()).MaxBy(Loosened);
-
-        int Loosened(Vector2 point) =>
-            Physics.Raycast(camera.ScreenToRay(point), out var hit, camera.Far, tool.layer)
-                ? Physics.OverlapSphere(hit.Point, tool.knockRadius, tool.layer).Count
-                : 0;
     }
 
     /// <summary>Queues one frame's move towards the nearest dirt in sight.</summary>

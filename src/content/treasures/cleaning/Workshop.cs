@@ -10,8 +10,8 @@ static class Workshop
     const int Middle = Width / 2;
     const int BenchTop = 830;
 
-    public static readonly Color Wall = Color.Hex(0x14404C);
-    static readonly Color Lamplight = Color.Hex(0x4FA89C);
+    public static readonly Color Wall = Color.Hex(0x1C2B57);
+    static readonly Color Lamplight = Color.Hex(0x557BC0);
     static readonly Color Rosewood = Color.Hex(0x7A3420);
 
     /// <summary>The size of the screen, in canvas units.</summary>

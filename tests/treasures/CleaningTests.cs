@@ -13,7 +13,10 @@ public sealed class CleaningTests(ITestOutputHelper output) : TreasureTest
             .Finds.Where(find => find.TreasureType >= TreasureType.BrushCleaning)
             .DistinctBy(find => (find.ItemID, find.TreasureType))
             .ToList();
-        Assert.Equal(TreasureExhibitModel.Instance.TreasureExhibitList.Length, finds.DistinctBy(find => find.ItemID).Count());
+        Assert.Equal(
+            TreasureExhibitModel.Instance.TreasureExhibitList.Length,
+            finds.DistinctBy(find => find.ItemID).Count()
+        );
 
         foreach (var find in finds)
         {
@@ -29,12 +32,18 @@ public sealed class CleaningTests(ITestOutputHelper output) : TreasureTest
             Assert.True(game.Shows(exhibit.Name) && game.Shows(exhibit.Des));
             Assert.False(pop.txtTreasureDes.Text.Overflows, exhibit.Des);
             Assert.Equal(pop.Cleaning.NeedsBrushing, pop.rarity.IsVisible);
-            Assert.All(game.Find<KnockTool>()!.Node.Get<MeshRenderer>().Mesh!.Colors!.Distinct(), dirt => Assert.Equal(0, dirt.A));
+            Assert.All(
+                game.Find<KnockTool>()!.Node.Get<MeshRenderer>().Mesh!.Colors!.Distinct(),
+                dirt => Assert.Equal(0, dirt.A)
+            );
             game.Tap(pop.EndButton);
             game.Play(2);
 
             var isKept = exhibit.ExhibitType == ExhibitType.CulturalRelic;
-            Assert.Equal((isKept, isKept ? coins : coins + exhibit.Price), (Bag.HaveTreasure(exhibit.TreasureID), game.Coins));
+            Assert.Equal(
+                (isKept, isKept ? coins : coins + exhibit.Price),
+                (Bag.HaveTreasure(exhibit.TreasureID), game.Coins)
+            );
             Assert.Equal(0, QueuedFinds);
         }
         AssertDigIsBack();
@@ -79,7 +88,9 @@ public sealed class CleaningTests(ITestOutputHelper output) : TreasureTest
         Game.Drag(middle - 2 * reach, middle + 2 * reach, seconds: 0.15f);
         var mesh = tool.Node.Get<MeshRenderer>().Mesh!;
         var onTheLine = mesh
-            .Positions.Select((position, i) => (At: tool.Node.ToWorld(position) - tool.Node.Position, Dirt: mesh.Colors![i].A))
+            .Positions.Select(
+                (position, i) => (At: tool.Node.ToWorld(position) - tool.Node.Position, Dirt: mesh.Colors![i].A)
+            )
             .Where(vertex => MathF.Abs(vertex.At.X) < 0.5f && MathF.Abs(vertex.At.Y) < 2)
             .ToLookup(vertex => vertex.At.Z < 0, vertex => vertex.Dirt);
         Assert.Equal([0], onTheLine[true].Distinct());

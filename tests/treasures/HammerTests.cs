@@ -42,7 +42,11 @@ public sealed class HammerTests : TreasureTest
         var pop = OpenCleaning();
         Assert.Equal(Most - spent + regained, pop.HammerCount);
         if (periodsToNext is { } share)
-            Assert.InRange(TimeSpan.Parse("00:" + pop.txtHammerTime.Value[..5]).TotalSeconds, share * Period - 10, share * Period);
+            Assert.InRange(
+                TimeSpan.Parse("00:" + pop.txtHammerTime.Value[..5]).TotalSeconds,
+                share * Period - 10,
+                share * Period
+            );
         else
             Assert.Equal("", pop.txtHammerTime.Value);
 

@@ -38,7 +38,10 @@ public sealed class RelicTests : TreasureTest
         Assert.Equal([partial.RelicID, owned.RelicID], list.Items.Select(row => row.Relic.RelicID));
         var row = Assert.IsType<RelicItem2>(list.Items[0]);
         var missing = row.iconAtlas.GetSprite("frag_none");
-        Assert.Equal([true, false, true], row.scrollView.Content.Children.Select(icon => icon.Get<Image>().Sprite == missing));
+        Assert.Equal(
+            [true, false, true],
+            row.scrollView.Content.Children.Select(icon => icon.Get<Image>().Sprite == missing)
+        );
         Assert.False(Game.CanTap(row.btnCombine) || row.dot.Active || list.noneInfo.Active);
 
         Game.Tap(((RelicItem1)list.Items[1]).btnView);
@@ -127,7 +130,9 @@ public sealed class RelicTests : TreasureTest
         static double SecondsToClearALayer(Saves save)
         {
             const int depth = 5;
-            using var game = Driver.Start(save.AtDepth(depth, cell => cell is { X: 6, Z: < 3 }).WithStorage(3).WithLift(3));
+            using var game = Driver.Start(
+                save.AtDepth(depth, cell => cell is { X: 6, Z: < 3 }).WithStorage(3).WithLift(3)
+            );
             while (game.Dig.TopLayerDepth == depth && game.Seconds < 600)
                 game.PlayWithoutPops(0.5);
             return game.Seconds;

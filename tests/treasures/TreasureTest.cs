@@ -15,7 +15,9 @@ public abstract class TreasureTest : IDisposable
 
     /// <summary>The models that the interface's camera shows by themselves.</summary>
     protected static IEnumerable<Node> FloatingModels =>
-        Scenes.Roots.Where(root => root.Layer == Layers.UI && root.FindInChildren<MeshRenderer>() != null && root is not Widget);
+        Scenes.Roots.Where(root =>
+            root.Layer == Layers.UI && root.FindInChildren<MeshRenderer>() != null && root is not Widget
+        );
 
     public void Dispose()
     {
@@ -23,7 +25,8 @@ public abstract class TreasureTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static TreasurePositionVO FirstFind(TreasureType type) => Saves.Finds.First(find => find.TreasureType == type);
+    protected static TreasurePositionVO FirstFind(TreasureType type) =>
+        Saves.Finds.First(find => find.TreasureType == type);
 
     protected static float Global(string name) => GlobalModel.Instance.GetValue(name);
 

@@ -95,13 +95,13 @@ static class CleaningLayout
                 Caption("敲开", Theme.ButtonType).At(40, 27),
                 Caption().At(40, -13).Bind(out view.txtHammerCount),
                 Plate(
-                        Skins.Button(Theme.Video),
-                        ButtonWide,
-                        ButtonHigh,
-                        Picture(Icons.Video, 72).At(-80, FaceLift),
-                        Caption("敲开", Theme.ButtonType).At(40, 27),
-                        Caption("锤子用完了", Theme.SmallType).At(40, -13)
-                    ),
+                    Skins.Button(Theme.Video),
+                    ButtonWide,
+                    ButtonHigh,
+                    Picture(Icons.Video, 72).At(-80, FaceLift),
+                    Caption("敲开", Theme.ButtonType).At(40, 27),
+                    Caption("锤子用完了", Theme.SmallType).At(40, -13)
+                ),
                 Caption("", Theme.SmallType, Theme.Cream).At(0, -84).Bind(out view.txtHammerTime)
             )
             .PlaysVideo(TavimoUtil.AdPosType.道具, "看视频敲土块")

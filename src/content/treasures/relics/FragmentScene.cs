@@ -48,7 +48,12 @@ static class FragmentScene
             Eye().Bind(out view.mainCam),
             Table().Bind(out view.mask),
             Rails(),
-            TreasureParts.Radiance(Theme.Gold, sparks: 10).At(0, 0, ShownZ).Scaled(0.009f).OnLayer(Layers.Fragment).Bind(out view.radiance),
+            TreasureParts
+                .Radiance(Theme.Gold, sparks: 10)
+                .At(0, 0, ShownZ)
+                .Scaled(0.009f)
+                .OnLayer(Layers.Fragment)
+                .Bind(out view.radiance),
             new Node("ModelContainer").Bind(out view.modelContainer),
             UIRootLayout.Overlay(
                 CameraOrder.SideSceneUI,
@@ -85,7 +90,10 @@ static class FragmentScene
     {
         var top = Shape.Sheet(1, 1, (u, v) => new(Top.Min.X + u * Top.Width, 0, Top.Min.Y + v * Top.Height)).Textured();
         var material = new Material(Shader.Lit) { Blend = BlendMode.Alpha }.Set(Material.BaseTexture, TablePicture);
-        return new("Table", new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = TreasureParts.BehindModel - 1 })
+        return new(
+            "Table",
+            new MeshRenderer(top.Mesh, material) { CastsShadow = false, SortingOrder = TreasureParts.BehindModel - 1 }
+        )
         {
             Layer = Layers.Fragment,
         };

@@ -9,7 +9,11 @@ static class WarehouseLayout
         Group(
                 "TreasureBagPop",
                 view,
-                UIRootLayout.Sheet("Room", DrawOrder.PopBackdrop, Plate(new(Workshop.Picture, Screen.CanvasSize), 0, 0).Fill().Solid()),
+                UIRootLayout.Sheet(
+                    "Room",
+                    DrawOrder.PopBackdrop,
+                    Plate(new(Workshop.Picture, Screen.CanvasSize), 0, 0).Fill().Solid()
+                ),
                 Group(
                         "Container",
                         Panel(Skins.Panel, 712, 1160).At(0, -64),

@@ -32,7 +32,8 @@ sealed class Compositor(Gpu gpu)
             solid == 0 ? 0
             : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
             : Quality.Level == QualityLevel.Low ? 0
-            : Quality.Level == QualityLevel.Medium && first == solid - 1 && views[first].HasNoWidgetsBelow ? DrawFiltered(views[..solid])
+            : Quality.Level == QualityLevel.Medium && first == solid - 1 && views[first].HasNoWidgetsBelow
+                ? DrawFiltered(views[..solid])
             : DrawApart(views[..solid], scale: 1, Samples);
         Draw(views, done, Picture);
     }

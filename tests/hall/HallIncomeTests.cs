@@ -24,11 +24,11 @@ public sealed class HallIncomeTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(90)]
-    [InlineData(185)]
-    [InlineData(600)]
-    public void AnAbsenceIsPaidExactlyOnceHoweverSoonTheGameIsKilled(int framesPlayed)
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    [InlineData(true, 20)]
+    [InlineData(true, 90)]
+    public void AnAbsenceIsPaidExactlyOnceHoweverSoonTheGameIsKilled(bool afterCredit, int framesPlayed)
     {
         const int away = 1000;
         using var first = Driver.Start(Showing(2).WithBigTreasures(1));
@@ -45,6 +45,8 @@ public sealed class HallIncomeTests
         using var game = Driver.Boot(GameContent.FirstScene, folder: folder);
         game.Clock.Now = lastSeen;
         game.Kill(TimeSpan.FromSeconds(away));
+        if (afterCredit)
+            game.WaitUntil(() => Saved.Amount("HallIncome") > coins + owedCoins / 2);
         game.Step(framesPlayed);
         game.Kill();
         game.WaitForDig();

@@ -38,7 +38,8 @@ static class HallModels
         return new(
             "Booth",
             booth,
-            new BoxCollider(new(1.9f, 2.6f, 1.4f), new(0, 1.3f, 0)),
+            // It reaches below the floor, so that taps on the plinth's reflection count too.
+            new BoxCollider(Bounds.Between(new(-1.05f, -0.9f, -0.7f), new(1.05f, 2.6f, 0.7f))),
             new WalkObstacle(2.2f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
             new Node("Anchor", new Sway(new(0, 20, 0), 5)).At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),

@@ -20,22 +20,16 @@ sealed class FloorPainting(RoomStyle style, Vector2[] plinths)
     static readonly Color Lamplight = Color.Hex(0xFFF8DC);
     static readonly Color Braid = Color.Hex(0xF7CB5A);
 
-    public Node Node()
-    {
-        var picture = Art.Texture(
-            (int)ZoneWidth,
-            (int)Depth,
-            pen => pen.Placed(-Left, -Top, 1, 0, Paint),
-            PixelsPerUnit
-        );
-        return Shape
+    public static Shape Slab { get; } =
+        Shape
             .Plate(Curve.Rectangle(ZoneWidth, Depth))
             .Projected()
             .Textured()
             .Turned(90, 0, 0)
-            .At(0, 0, BackWall - Depth / 2)
-            .Node("Floor", new Material(Shader.Unlit).Set(Material.BaseTexture, picture));
-    }
+            .At(0, 0, BackWall - Depth / 2);
+
+    public Texture Picture() =>
+        Art.Texture((int)ZoneWidth, (int)Depth, pen => pen.Placed(-Left, -Top, 1, 0, Paint), PixelsPerUnit);
 
     void Paint(Pen pen)
     {

@@ -45,12 +45,12 @@ static class Furniture
     }
 
     /// <summary>Six leaves in a zigzag, which one picture spans.</summary>
-    public static Node FoldingScreen(Texture picture, double width, double height)
+    public static Shape FoldingScreen(double width, double height)
     {
         const int leaves = 6;
         const double foot = 0.45;
         var leaf = width / leaves;
-        return Shape.Many(leaves, Leaf).Pictured("Screen", picture);
+        return Shape.Many(leaves, Leaf);
 
         Shape Leaf(int i) =>
             Shape
@@ -66,11 +66,9 @@ static class Furniture
     }
 
     /// <summary>Centred on the origin.</summary>
-    public static Node HangingScroll(Texture picture, double width, double height) =>
-        (
-            Canvas(width, height)
-            + Shape.Cylinder(0.055, width + 0.22, 6).Turned(0, 0, 90).Row(2, 0, height).Paint(Rosewood)
-        ).Pictured("Scroll", picture);
+    public static Shape HangingScroll(double width, double height) =>
+        Canvas(width, height)
+        + Shape.Cylinder(0.055, width + 0.22, 6).Turned(0, 0, 90).Row(2, 0, height).Paint(Rosewood);
 
     /// <summary>A plant in a glazed pot on a low stand.</summary>
     public static Shape Potted(Shape plant, double height, Coat glaze) =>
@@ -110,7 +108,4 @@ static class Furniture
             .Projected()
             .Paint(new Coat(Color.White, new(Glow: 0.6f)))
             .Textured(region);
-
-    static Node Pictured(this Shape shape, string name, Texture picture) =>
-        shape.Node(name, new Material(Shader.Lit).Set(Material.BaseTexture, picture));
 }

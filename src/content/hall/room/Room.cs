@@ -4,29 +4,22 @@ using static Strata.Content.HallPlan;
 namespace Strata.Content;
 
 /// <summary>One zone's architecture and ornament. Its meshes and pictures are made once, however often it is built.</summary>
-sealed class Room
+sealed class Room(RoomStyle style, Vector2[] plinths)
 {
-    const double BeamHeight = 4.75;
+    const float BeamHeight = 4.75f;
 
     static readonly Coat Red = Coat.Satin(0xD23B28);
     static readonly Shape Frame = Shape.Group(Timbers(), Eave(), SideColumns(), Greenery()).Fronts();
 
-    readonly Signboard _sign;
-    readonly MeshPart[] _parts;
+    static readonly Shape Screen = FoldingScreen(3.9, 3.5).At(0, 0, BackWall - 0.7);
+    static readonly Shape Scroll = HangingScroll(0.8, 2.8).At(0, 2.75, BackWall - 0.1);
 
-    Room(RoomStyle style, Vector2[] plinths)
-    {
-        _sign = new(style.Name, 0.85, Signboard.Blue);
-        _parts =
-        [
-            new(new FloorPainting(style, plinths).Node()),
-            new(Wall(style).Fronts().Node("Wall")),
-            new(Frame.Node("Frame")),
-            new(FoldingScreen(style.Screen, 3.9, 3.5).At(0, 0, BackWall - 0.7f)),
-            new(Scroll(style.Scrolls.Item1, style).At(-2.95f, 2.75f, BackWall - 0.1f)),
-            new(Scroll(style.Scrolls.Item2, style).At(2.95f, 2.75f, BackWall - 0.1f)),
-        ];
-    }
+    readonly Signboard _sign = new(style.Name, 0.85, Signboard.Blue);
+    readonly Shape _wall = Wall(style).Fronts();
+    readonly Material _floor = Showing(new FloorPainting(style, plinths).Picture(), Shader.Unlit);
+    readonly Material _screen = Showing(style.Screen, Shader.Lit);
+    readonly Material _leftScroll = Showing(Paintings.Calligraphy(style.Scrolls.Left, style.Carpet), Shader.Lit);
+    readonly Material _rightScroll = Showing(Paintings.Calligraphy(style.Scrolls.Right, style.Carpet), Shader.Lit);
 
     public static Room First => field ??= new(RoomStyle.First, Booths);
     public static Room Second => field ??= new(RoomStyle.Second, Booths);
@@ -35,22 +28,24 @@ sealed class Room
     public Node Build() =>
         new(
             "Room",
-            [
-                .. _parts.Select(part => part.Build()),
-                _sign.Node().At(0, (float)BeamHeight - 0.1f, BackWall - 0.95f).Turned(20, 0, 0),
-                .. Lanterns(),
-            ]
+            FloorPainting.Slab.Node("Floor", _floor),
+            _wall.Node("Wall"),
+            Frame.Node("Frame"),
+            Screen.Node("Screen", _screen),
+            Scroll.Node("Scroll", _leftScroll).At(-2.95f, 0, 0),
+            Scroll.Node("Scroll", _rightScroll).At(2.95f, 0, 0),
+            Lanterns(side: -1),
+            Lanterns(side: 1),
+            _sign.Node().At(0, BeamHeight - 0.1f, BackWall - 0.95f).Turned(20, 0, 0)
         );
 
-    static Node Scroll(string words, RoomStyle style) =>
-        HangingScroll(Paintings.Calligraphy(words, style.Carpet), 0.8, 2.8);
+    static Material Showing(Texture picture, Shader shader) => new Material(shader).Set(Material.BaseTexture, picture);
 
-    static IEnumerable<Node> Lanterns() =>
-        from side in (int[])[-1, 1]
-        select LanternString
+    static Node Lanterns(int side) =>
+        LanternString
             .Node("Lanterns")
-            .At(side * 3.95f, (float)BeamHeight - 0.1f, BackWall - 1.1f)
-            .With(new Sway(new(0, 0, 3 * side), 1.9f));
+            .At(side * 3.95f, BeamHeight - 0.1f, BackWall - 1.1f)
+            .With(new Sway(new(0, 0, 3), 1.9f));
 
     static Shape Wall(RoomStyle style) =>
         Shape
@@ -106,14 +101,4 @@ sealed class Room
             Potted(Plants.Plum, 1.35, Coat.Glaze(0x3F7CC4)).At(3.85, 0, BackWall - 0.8),
             Potted(Plants.Bamboo, 1.8, Coat.Glaze(0x8CCDB0)).At(4.75, 0, -5.6).Pair()
         );
-
-    /// <summary>A mesh with its material and its place, of which any number of nodes can be made.</summary>
-    sealed record MeshPart(string Name, Mesh? Mesh, Material? Material, Vector3 Place)
-    {
-        public MeshPart(Node model)
-            : this(model.Name, model.Get<MeshRenderer>().Mesh, model.Get<MeshRenderer>().Material, model.LocalPosition)
-        { }
-
-        public Node Build() => new Node(Name, new MeshRenderer(Mesh, Material)).At(Place);
-    }
 }

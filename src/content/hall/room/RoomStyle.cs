@@ -2,7 +2,14 @@ namespace Strata.Content;
 
 /// <summary>What sets one room of the halls apart from the others.</summary>
 /// <param name="Scrolls">The words on the two hanging scrolls.</param>
-sealed record RoomStyle(string Name, Color Marble, Color Carpet, Color Wall, Texture Screen, (string, string) Scrolls)
+sealed record RoomStyle(
+    string Name,
+    Color Marble,
+    Color Carpet,
+    Color Wall,
+    Texture Screen,
+    (string Left, string Right) Scrolls
+)
 {
     public static RoomStyle First { get; } =
         new(

@@ -9,6 +9,7 @@ sealed class Decimator
     const int Passes = 8;
     const float LeastNormalAgreement = 0.75f;
     const float MostColorChange = 0.14f;
+    const float MostTextureSlide = 0.06f;
 
     readonly Vertex[] _vertices;
     readonly int[] _corners;
@@ -74,6 +75,7 @@ sealed class Decimator
 
     bool LookAlike(int a, int b) =>
         Vector3.Dot(_vertices[a].Normal, _vertices[b].Normal) > LeastNormalAgreement
+        && Vector2.Distance(_vertices[a].Uv, _vertices[b].Uv) * _vertices[a].Coat.Finish.Textured < MostTextureSlide
         && Vector4.Distance(_vertices[a].Coat.Color.ToVector(), _vertices[b].Coat.Color.ToVector()) < MostColorChange;
 
     bool Folds(int vertex, int into)

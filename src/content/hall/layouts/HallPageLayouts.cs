@@ -38,14 +38,15 @@ static class HallPageLayouts
                 .. page.leftUI,
                 .. page.rightUI,
                 .. page.bottomUI,
-                CoinBar(currency).Bind(out page.coinBar),
+                CoinBar(currency).With(new Canvas { SortingOrder = DrawOrder.CoinBar }).Bind(out page.coinBar),
             ]
         );
     }
 
     /// <summary>Child 2 is the amount.</summary>
     static Widget Income(Sprite currency) =>
-        Pill(
+        Plate(
+                FeedbackLayouts.DarkPlate,
                 248,
                 80,
                 new CanvasGroup(),

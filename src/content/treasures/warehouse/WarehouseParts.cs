@@ -35,9 +35,7 @@ public static class WarehouseParts
                         .Bind(out cell.rarity),
                     Caption("", Theme.SmallType).Pin(Align.TopRight, -20, -14).Bind(out cell.txtLv),
                     Label("", 24).Boxed(168, 36).At(0, -88).Bind(out cell.txtName),
-                    Pill(128, 40, Row(4, Picture(Icons.Lock, 28), Caption("展出中", Theme.SmallType)))
-                        .At(0, -40)
-                        .Bind(out cell.lockGo),
+                    Pill(44, 44, Picture(Icons.Lock, 32)).At(-64, 52).Bind(out cell.lockGo),
                     .. extras,
                     RedDot().Anchor(Align.TopRight, -10, -10).Bind(out cell.dot),
                 ]

@@ -1,0 +1,25 @@
+namespace Strata.Content;
+
+/// <summary>The caves, their mouths in the pit's wall, and the scene in which they are explored.</summary>
+public sealed class CaveContent : IContentPack
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.Scene("ExploreHole", CaveScene.Build);
+        catalog.Transition<ExploreHoleLoading>();
+        catalog.Template("UI/Alert/EnterHoleAlert", () => CaveLayouts.EnterAlert(new()));
+        catalog.Template("Cave/Hole", CaveMouth.Build);
+
+        Cave("moss", CaveMaps.Moss, CaveLooks.Moss);
+        Cave("dripstone", CaveMaps.Dripstone, CaveLooks.Dripstone);
+        Cave("crystal", CaveMaps.Crystal, CaveLooks.Crystal);
+        Cave("ember", CaveMaps.Ember, CaveLooks.Ember);
+        Cave("jade", CaveMaps.Jade, CaveLooks.Jade);
+
+        void Cave(string slug, string map, Func<CaveLook> look)
+        {
+            var model = new Lazy<CaveModel>(() => new(map, look()));
+            catalog.Template($"Cave/{slug}", () => model.Value.Build());
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Strata.Content;
+
+/// <summary>One whole cave, modelled and lit once. The camera culls it patch by patch.</summary>
+sealed class CaveModel
+{
+    const float PatchSize = 8;
+    const float FindHeight = 1.1f;
+
+    /// <summary>A cave's root stands at the corner of the map.</summary>
+    static readonly Vector3 Middle = new Vector3(1, 0, 1) * Consts.HOLE_MAP_SIZE / 2;
+    static readonly Vector3 ToSkyLight = new Vector3(-0.6f, 0.7f, -0.4f).Normalized();
+
+    readonly CavePlan _plan;
+    readonly CaveLook _look;
+    readonly Mesh _barrier;
+    readonly Mesh[] _stone;
+    readonly Mesh _water;
+    readonly Mesh _halos;
+
+    public CaveModel(string map, CaveLook look)
+    {
+        (_plan, _look) = (new(map), look);
+        var rock = new CaveRock(_plan, look);
+        var scenery = new CaveScenery(_plan, rock, look);
+        _barrier = rock.Barrier().At(Middle).Mesh;
+        _water = rock.Water().Mesh;
+        _halos = Shape.Group(scenery.Lights.Select(light => light.Halo())).Mesh;
+        _stone = Array.ConvertAll(
+            (rock.Stone() + scenery.Shape).Split(vertex => Vector2.Round(vertex.XZ() / PatchSize)),
+            patch => Lit(patch, scenery.Lights)
+        );
+    }
+
+    public Node Build()
+    {
+        var stone = new Material(CaveShaders.Stone);
+        var scenery = new Node(
+            "Scenery",
+            [
+                new Lamplight(stone, _look.Fog),
+                .. _stone.Select(patch => new Node("Stone", new MeshRenderer(patch, stone))),
+                new Node("Water", new MeshRenderer(_water, new(CaveShaders.Water))),
+                new Node("Halos", new MeshRenderer(_halos, CaveShaders.Glow())),
+            ]
+        );
+        return new Node(
+            "Cave",
+            new MeshCollider(_barrier),
+            scenery.At(Middle),
+            new Node("StartPoint").At(Middle + _plan.Places(CavePlan.Start).Single()),
+            Points("WayPoint", _plan.WayPoints(), () => new("Point")),
+            Points("BigTreasure", _plan.Places(CavePlan.Spot), CaveEffects.GlowingSpot),
+            Points("TreasurePoint", _plan.Finds().Select(place => place with { Y = FindHeight }), CaveEffects.FindPoint)
+        ).OnLayer(Layers.Cave);
+    }
+
+    static Node Points(string name, IEnumerable<Vector3> places, Func<Node> point) =>
+        new Node(name, places.Select(place => point().At(place))).At(Middle);
+
+    /// <summary>The light that never changes is worked out here, for each vertex, and not for each pixel of each frame.</summary>
+    Mesh Lit(Shape patch, IEnumerable<CaveLight> lights)
+    {
+        var mesh = patch.Mesh;
+        var near = lights.Where(light => light.Reaches(mesh.Bounds)).ToArray();
+        mesh.Colors = Array.ConvertAll(
+            patch.Vertices,
+            vertex =>
+            {
+                var sum = _look.Ambient.ToVector() * (0.72f + 0.42f * Vector3.Dot(vertex.Normal, ToSkyLight));
+                foreach (var light in near)
+                    sum += light.On(vertex);
+                return Color.From(Vector4.Min(sum / CaveShaders.BrightestLight, Vector4.One));
+            }
+        );
+        return mesh;
+    }
+}

@@ -14,6 +14,9 @@ public sealed partial class Driver
     /// <summary>Low in the middle of the screen, clear of the HUD.</summary>
     static Vector2 StickPlace => Screen.Size * new Vector2(0.5f, 0.25f);
 
+    /// <summary>Where the pointer holds the joystick fully over in a direction.</summary>
+    public static Vector2 StickTowards(Vector2 way) => StickPlace + way.Normalized() * Screen.Width / 6;
+
     public EnterHoleAlertPop TapCaveMouth(int depth)
     {
         TapWhenReady(Scenes.Find(HoleMouths.NameAt(depth))!);
@@ -42,7 +45,7 @@ public sealed partial class Driver
     {
         if (!Input.Held)
             Press(StickPlace);
-        MoveTo(StickPlace + way.Normalized() * Screen.Width / 6);
+        MoveTo(StickTowards(way));
     }
 
     /// <summary>Walks the hero round the walls to a place.</summary>

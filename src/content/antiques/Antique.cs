@@ -3,6 +3,9 @@ namespace Strata.Content;
 /// <summary>Anything that is dug up, made from one recipe when it is first needed. Its front faces −Z.</summary>
 public class Antique
 {
+    /// <summary>Pit and cave give a find a scale of their own; its template's is what it is shown off at.</summary>
+    protected const float ShownScale = 6;
+
     readonly Lazy<(Shape Shape, Texture? Ornament)> _made;
 
     internal Antique(string slug, Func<Decor, Shape> recipe)

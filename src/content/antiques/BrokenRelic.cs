@@ -9,7 +9,7 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
     const float Size = 3.6f;
 
     // The pit and the puzzle pose a fragment themselves; the template's pose is the one that its pop shows.
-    const float ShownScale = 4.4f;
+    const float FragmentScale = 4.4f;
     const float ShownPitch = -75;
 
     static Vector3 IconAngles => new(68, 0, 0);
@@ -39,7 +39,7 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
                     Solid(parts.Value[i].Shape)
                         .At(parts.Value[i].Place)
                         .Turned(ShownPitch, FindLayouts.Yaw, 0)
-                        .Scaled(ShownScale)
+                        .Scaled(FragmentScale)
             );
             catalog.Add(
                 $"{IconFolder}/{Slug}_{i + 1}",

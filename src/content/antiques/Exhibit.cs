@@ -36,7 +36,7 @@ public sealed class Exhibit : Antique
     {
         var iconAngles = new Vector3(MathF.Max(Lean, LeastIconPitch), IconYaw, 0);
         catalog.Template(ModelPath, () => Show(_displayed.Value));
-        catalog.Template($"Treasure/Clod/{Slug}", () => Solid(_buried.Value));
+        catalog.Template($"Treasure/Clod/{Slug}", () => Solid(_buried.Value).Scaled(ShownScale));
         catalog.Add($"Texture/Icon/Treasure/0/{Slug}", () => Art.Picture(() => Show(Shape), iconAngles));
     }
 }

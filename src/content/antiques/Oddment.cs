@@ -5,9 +5,6 @@ sealed class Oddment(string slug, Func<Decor, Shape> recipe) : Antique(slug, rec
 {
     const float BuriedSize = 1.6f;
 
-    /// <summary>The pit gives it a scale of its own; the template's is what the find's pop grows it to.</summary>
-    const float ShownScale = 6;
-
     public void Register(Catalog catalog)
     {
         var shape = new Lazy<Shape>(() => Shape.Fitted(BuriedSize));

@@ -41,6 +41,7 @@ public static class MainScene
             new Node("MineMarket", new MineMarket()),
             new Node("Boundary", manager.BoundaryPoints),
             Merchant().Bind(out manager.bussinessMan),
+            new Node("Holes", new HoleMouths()),
             new Node("Walls", new WallLayer { StartOrder = WallStart }),
             PitShoring.Build()
         );

@@ -14,6 +14,7 @@ sealed partial class ContentCheck
         "Texture/Icon/Relic/",
         "Texture/Icon/EarthMaterial/",
         "lift/",
+        "Cave/",
         "Env/Earth/",
         "Miner/",
         "MinerDragonBone/",

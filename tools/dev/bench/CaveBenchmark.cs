@@ -20,7 +20,9 @@ sealed class CaveBenchmark : IBenchmark
             game,
             Frames,
             beforeFrame: frame =>
-                Input.QueueMove(Driver.StickTowards(new(MathF.Cos(frame * TurnPerFrame), MathF.Sin(frame * TurnPerFrame))))
+                Input.QueueMove(
+                    Driver.StickTowards(new(MathF.Cos(frame * TurnPerFrame), MathF.Sin(frame * TurnPerFrame)))
+                )
         );
         bench.Report("cave_frame_ms", times.Median);
     }

@@ -33,17 +33,26 @@ static class CaveMouth
     /// <summary>Ever smaller and darker openings, shifted as the pit's camera would see a real tunnel, and a far gleam.</summary>
     static Shape Tunnel()
     {
-        var opening = Plate(Curve.Line((HalfWidth, 0)) + Curve.Arc(HalfWidth, 0, 180, 10).At(0, Spring) + Curve.Line((-HalfWidth, 0)))
+        var opening = Plate(
+                Curve.Line((HalfWidth, 0))
+                    + Curve.Arc(HalfWidth, 0, 180, 10).At(0, Spring)
+                    + Curve.Line((-HalfWidth, 0))
+            )
             .Turned(0, 180, 0);
         int[] shades = [0x463A66, 0x30284E, 0x201A38, 0x120E24];
-        return Many(shades.Length, i => opening.Scaled(1 - 0.17 * i).At(-0.06 * i, 0.06 * i, 0.01 * i).Paint(Coat.Lamp(shades[i])))
-            + Growths.Crystals(0x58DCFF, 4).Scaled(0.42, 0.42, 0.15).At(-0.2, 0.2, 0.1);
+        return Many(
+                shades.Length,
+                i => opening.Scaled(1 - 0.17 * i).At(-0.06 * i, 0.06 * i, 0.01 * i).Paint(Coat.Lamp(shades[i]))
+            ) + Growths.Crystals(0x58DCFF, 4).Scaled(0.42, 0.42, 0.15).At(-0.2, 0.2, 0.1);
     }
 
     static Shape Arch()
     {
         return Group(
-            Many(ArchStones, i => Boulder(i).At(HalfWidth + 0.2, 0, 0).Turned(0, 0, 180.0 * i / (ArchStones - 1)).At(0, Spring, 0)),
+            Many(
+                ArchStones,
+                i => Boulder(i).At(HalfWidth + 0.2, 0, 0).Turned(0, 0, 180.0 * i / (ArchStones - 1)).At(0, Spring, 0)
+            ),
             Many(2, i => Boulder(ArchStones + i).Scaled(1.1).At(HalfWidth + 0.25, 0.25 + 0.5 * i, 0)).Pair()
         );
 

@@ -12,15 +12,20 @@ static class CaveScene
     /// <summary>The page's first refresh counts the finds, so they must be there.</summary>
     const int ManagerStart = -1;
 
-    const int PenSize = 56;
+    const int PenSize = 76;
 
     /// <summary>So faint at the rim that many stamps, one over another, still leave a soft edge.</summary>
     static readonly Texture Pen = Art.Pattern(
         PenSize,
-        point => Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(0.5f, 0.14f, Vector2.Distance(point, new(0.5f))), 1.5f))
+        point =>
+            Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(0.5f, 0.2f, Vector2.Distance(point, new(0.5f))), 1.8f))
     );
 
-    static readonly Shape FogSheet = Shape.Sheet(1, 1, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Consts.HOLE_MAP_SIZE);
+    static readonly Shape FogSheet = Shape.Sheet(
+        1,
+        1,
+        (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Consts.HOLE_MAP_SIZE
+    );
 
     public static IEnumerable<Node> Build()
     {
@@ -41,7 +46,13 @@ static class CaveScene
         return
         [
             .. world.Select(root => root.OnLayer(Layers.Cave)),
-            .. UIRootLayout.For(new ExploreHoleUIManager(), "CaveCanvas", Layers.CaveUI, CameraOrder.SideSceneUI, CaveLayouts.Page(new())),
+            .. UIRootLayout.For(
+                new ExploreHoleUIManager(),
+                "CaveCanvas",
+                Layers.CaveUI,
+                CameraOrder.SideSceneUI,
+                CaveLayouts.Page(new())
+            ),
         ];
     }
 
@@ -52,7 +63,13 @@ static class CaveScene
             "Hero",
             hero,
             new CapsuleCollider(CavePlan.HeroRadius, 2, new(0, 1.2f, 0)) { Friction = 0 },
-            new RigidBody { UseGravity = false, FreezeY = true, FreezeRotation = true, Drag = 8 },
+            new RigidBody
+            {
+                UseGravity = false,
+                FreezeY = true,
+                FreezeRotation = true,
+                Drag = 8,
+            },
             new Node("Character", Visitors.Hero().Bind(out hero.anim)).Turned(0, 180, 0),
             CaveEffects.Dust()
         );
@@ -63,7 +80,7 @@ static class CaveScene
         var rig = new ExploreCam
         {
             characterTran = followed,
-            displayPoint = new Node("DisplayPoint").At(0, 0.9f, DisplayDistance),
+            displayPoint = new Node("DisplayPoint").At(0, 1, DisplayDistance),
             camera = new()
             {
                 Orthographic = false,

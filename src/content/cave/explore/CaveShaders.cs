@@ -22,7 +22,7 @@ static class CaveShaders
                 float lamp = max(1.0 - spread / 64.0, 0.0);
                 lamp *= lamp * lamp * (0.55 + 0.45 * dot(s.normal, normalize(way + vec3(0.0, 2.0, -0.8))));
                 vec3 light = s.colors.rgb * {{BrightestLight}}.0;
-                light += lamp * _Hero.w * max(vec3(1.62, 1.2, 0.66) - 0.75 * light, 0.0);
+                light += lamp * _Hero.w * max(vec3(1.4, 1.12, 0.82) - 0.75 * light, 0.0);
                 light *= 0.55 + 0.45 * smoothstep(0.1, 0.7, spread + way.y * way.y);
                 s.color *= mix(light, vec3(1.08), s.glow);
             }
@@ -54,7 +54,7 @@ static class CaveShaders
                 float cloud = noise(s.position.xz * vec2(0.2, 0.28) + s.time * vec2(0.07, 0.03));
                 float lifted = texture(_BaseTex, s.uv).r;
                 s.color = _FogColor.rgb * (0.7 + 0.55 * cloud);
-                s.alpha = 0.86 * smoothstep(1.0, 0.0, lifted * (1.0 + 0.5 * cloud));
+                s.alpha = 0.8 * (1.0 - smoothstep(0.0, 1.0, lifted * (1.0 + 0.5 * cloud)));
             }
             """
         );

@@ -40,19 +40,6 @@ public sealed partial class ExploreHoleManager
             .Then(treasure.Destroy);
     }
 
-    static string? ModelPath(TreasurePositionVO find) =>
-        find.TreasureType switch
-        {
-            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning => TreasureExhibitModel
-                .Instance.GetTreasureExhibit(find.ItemID)
-                ?.ClodsModel,
-            Enums.TreasureType.Fragment => RelicAndFragmentModel.Instance.GetFragment(find.ItemID)?.FragmentModel,
-            Enums.TreasureType.SaleDirectly => TreasureOnlyForSaleModel
-                .Instance.GetTreasureOnlyForSaleVO(find.ItemID)
-                ?.TreasureModel,
-            _ => null,
-        };
-
     void PlaceTreasures(IReadOnlyList<Node> points)
     {
         var emptied = Data.GetCollectedTreasures(_hole.Depth).Select(name => name.Split('_')[0]).ToHashSet();
@@ -62,7 +49,7 @@ public sealed partial class ExploreHoleManager
                 && point >= 0
                 && !emptied.Contains($"{point}")
                 && TreasurePositionModel.Instance.GetTreasureByIndex(index) is { } find
-                && ModelPath(find) is { } path
+                && find.GetModelPath() is { } path
             )
                 PlaceTreasure(find, path, points[point], $"{point}_{find.PositionIndex}");
         ResetTreasureCount = Treasures.Count;

@@ -21,4 +21,18 @@ public sealed class TreasurePositionVO
     public float LocalScale = 1;
 
     public Vector3 GetLocalRotation() => LocalRotation.Length >= 3 ? new Vector3(LocalRotation) : Vector3.Zero;
+
+    /// <summary>The find as it lies in the earth; null when its item is unknown.</summary>
+    public string? GetModelPath() =>
+        TreasureType switch
+        {
+            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning => TreasureExhibitModel
+                .Instance.GetTreasureExhibit(ItemID)
+                ?.ClodsModel,
+            Enums.TreasureType.Fragment => RelicAndFragmentModel.Instance.GetFragment(ItemID)?.FragmentModel,
+            Enums.TreasureType.SaleDirectly => TreasureOnlyForSaleModel
+                .Instance.GetTreasureOnlyForSaleVO(ItemID)
+                ?.TreasureModel,
+            _ => null,
+        };
 }

@@ -21,7 +21,7 @@ public partial class EarthLayer
         foreach (var index in vo.TreasureIndex.Where(index => index >= 0))
         {
             var position = TreasurePositionModel.Instance.GetTreasureByIndex(index);
-            if (position == null || ModelPath(position) is not { } path)
+            if (position == null || position.GetModelPath() is not { } path)
                 continue;
             if (LoadTreasuresModel(position, path, vo.Depth) is not { } treasure)
                 continue;
@@ -69,17 +69,4 @@ public partial class EarthLayer
         model?.Layer = Layers.MapTreasure;
         return model;
     }
-
-    static string? ModelPath(TreasurePositionVO position) =>
-        position.TreasureType switch
-        {
-            Enums.TreasureType.BrushCleaning or Enums.TreasureType.OnlyKnockCleaning => TreasureExhibitModel
-                .Instance.GetTreasureExhibit(position.ItemID)
-                ?.ClodsModel,
-            Enums.TreasureType.Fragment => RelicAndFragmentModel.Instance.GetFragment(position.ItemID)?.FragmentModel,
-            Enums.TreasureType.SaleDirectly => TreasureOnlyForSaleModel
-                .Instance.GetTreasureOnlyForSaleVO(position.ItemID)
-                ?.TreasureModel,
-            _ => null,
-        };
 }

@@ -11,7 +11,8 @@ static class CaveEffects
     static readonly Shape FindHaze = CaveLight.Haze(Gold.WithAlpha(0.8f), 2).At(0, -0.9, 0);
 
     static readonly Shape Shaft = Group(
-        Lathe(Curve.Line((1, 0), (1.15, 1.2), (1.5, 5)), 16).Paint(vertex => Gold.WithAlpha(0.5f * MathF.Pow(1 - vertex.Position.Y / 5, 2))),
+        Lathe(Curve.Line((1, 0), (1.15, 1.2), (1.5, 5)), 16)
+            .Paint(vertex => Gold.WithAlpha(0.5f * MathF.Pow(1 - vertex.Position.Y / 5, 2))),
         CaveLight.Haze(Gold.WithAlpha(0.7f), 3.4f).At(0, 0.2, 0)
     );
 
@@ -38,8 +39,17 @@ static class CaveEffects
         CaveProp.Glowing(
             Group(
                 Lathe(Curve.Line((1.15, 0.06), (0.7, 0.06), (0, 0.07)), 16)
-                    .Paint(vertex => Coat.Mix(Coat.Lamp(0xFFFFF0), Coat.Lamp(0xFF9A1E), vertex.Position.XZ().LengthSquared() / 1.3f)),
-                Many(11, i => Growths.Slab(0.36, Noise.Between(0.12, 0.24, i), stone).At(0, 0, 1.32).Turned(0, i * 360.0 / 11, 0)),
+                    .Paint(vertex =>
+                        Coat.Mix(Coat.Lamp(0xFFFFF0), Coat.Lamp(0xFF9A1E), vertex.Position.XZ().LengthSquared() / 1.3f)
+                    ),
+                Many(
+                    11,
+                    i =>
+                        Growths
+                            .Slab(0.36, Noise.Between(0.12, 0.24, i), stone)
+                            .At(0, 0, 1.32)
+                            .Turned(0, i * 360.0 / 11, 0)
+                ),
                 Many(4, i => Growths.Crystals(0xFFC23A, 4).Scaled(0.8).At(0, 0, 2.5).Turned(0, i * 44 - 66, 0))
             ),
             Radiance,

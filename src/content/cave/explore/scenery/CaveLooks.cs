@@ -36,12 +36,17 @@ static class CaveLooks
             Depths = Hex(0x1A62B0),
             Ambient = Hex(0x8890B4),
             Fog = Hex(0x171C33),
-            Lamps = [Glowing(Crystals(0x7CD4FF, 4).Scaled(0.8), 0x50A8F0), Glowing(Mushrooms(0xFFC070, 0.9f), 0xE09840)],
+            Lamps =
+            [
+                Glowing(Crystals(0x7CD4FF, 4).Scaled(0.8), 0x50A8F0),
+                Glowing(Mushrooms(0xFFC070, 0.9f), 0xE09840),
+            ],
             Clutter = [Stalagmites(0xE4CCA0), Stalagmite(0xD0AC7C), Stalagmites(0xC89C6C), Boulders(0xB09878)],
             Litter = [Pebbles(0xD8C8A8), Flagstones(0xC4AC88), Pebbles(0x907860)],
             Afloat = Stalagmite(0xE8DCC0).Scaled(0.7, 0.5, 0.7),
             Landmark = Glowing(
-                Clump(Stalagmite(0xF0DCB4, 9).Scaled(2.1), 6, 0.85, 0) + Crystals(0x7CD4FF, 3).Scaled(0.55).At(0, 0, -1.25).Ring(3),
+                Clump(Stalagmite(0xF0DCB4, 9).Scaled(2.1), 6, 0.85, 0)
+                    + Crystals(0x7CD4FF, 3).Scaled(0.55).At(0, 0, -1.25).Ring(3),
                 0x70B8F0,
                 height: 2,
                 reach: 6.5f,
@@ -66,7 +71,13 @@ static class CaveLooks
                 Glowing(Crystals(0x58DCFF), 0x38B8F0),
                 Glowing(Crystals(0xFF84CC, 4), 0xE858B0),
             ],
-            Clutter = [Boulders(0x7C74A8), Crystals(0x8C68D8, 3).Scaled(0.6), Stalagmites(0x7870A8), Boulders(0x605C94)],
+            Clutter =
+            [
+                Boulders(0x7C74A8),
+                Crystals(0x8C68D8, 3).Scaled(0.6),
+                Stalagmites(0x7870A8),
+                Boulders(0x605C94),
+            ],
             Litter = [Pebbles(0xA49CC8), Flagstones(0x948CB8), Pebbles(0x9CE0FF, 0.8f).Scaled(0.7)],
             Afloat = Crystals(0xB8E8FF, 3).Scaled(0.5),
             Landmark = Glowing(Crystals(0xD088FF, 8).Scaled(2.2), 0xB868FF, 1.8f, 8, 3.8f),
@@ -87,7 +98,13 @@ static class CaveLooks
             Clutter = [Basalt(0x6C606C), Basalt(0x585060, 3), Boulders(0x78544C)],
             Litter = [Pebbles(0x484048), Flagstones(0x6C5C5C), Pebbles(0xFF8830, 0.9f).Scaled(0.7)],
             Afloat = Flagstones(0x50383A),
-            Landmark = Glowing(Vent(0x585060).Scaled(1.5, 2.8, 1.5) + Basalt(0x6C606C, 3).Scaled(0.7).At(0, 0, 0.95).Ring(5), 0xFF7820, 2.7f, 8, 2.8f),
+            Landmark = Glowing(
+                Vent(0x585060).Scaled(1.5, 2.8, 1.5) + Basalt(0x6C606C, 3).Scaled(0.7).At(0, 0, 0.95).Ring(5),
+                0xFF7820,
+                2.7f,
+                8,
+                2.8f
+            ),
         };
 
     public static CaveLook Jade()
@@ -108,7 +125,13 @@ static class CaveLooks
                 Glowing(Boulders(0x5CF0A8, 0.8f).Scaled(1.3), 0x38E090),
                 Glowing(OldWorkings.StoneLamp(stone, 0xFFE090), 0xF0B858, height: 1.1f, halo: 1.3f),
             ],
-            Clutter = [OldWorkings.BrokenColumn(stone), Boulders(0x6C8C84), OldWorkings.Jar(0x8CC8B0), Fern(0x48A884, 6)],
+            Clutter =
+            [
+                OldWorkings.BrokenColumn(stone),
+                Boulders(0x6C8C84),
+                OldWorkings.Jar(0x8CC8B0),
+                Fern(0x48A884, 6),
+            ],
             Litter = [Flagstones(0xA0B0A0), Flagstones(0x90A498), Pebbles(0x78E8B0, 0.6f).Scaled(0.8)],
             Afloat = LilyPad(0xFF9CC0),
             Landmark = Glowing(OldWorkings.Pagoda(stone, 0xA0FFD0), 0x60F0B0, 1.8f, 7.5f, 2.8f),

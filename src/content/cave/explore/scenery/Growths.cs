@@ -28,7 +28,8 @@ static class Growths
     public static Shape Mushroom(int rgb, float glow, int sides = 7)
     {
         var color = Color.Hex(rgb);
-        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.5), (0.12, 0.85)), sides - 2).Paint(Glowing(Palette.Plaster, glow / 2));
+        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.5), (0.12, 0.85)), sides - 2)
+            .Paint(Glowing(Palette.Plaster, glow / 2));
         var cap = Lathe(Curve.Line((0.5, 0.72), (0.56, 0.82), (0.38, 1.05), (0, 1.16)), sides)
             .Paint(Glowing(color.Darker(0.2f), glow), Glowing(color.Lighter(0.3f), glow));
         var speck = Lathe(Curve.Line((0.085, 0), (0, 0.03)), sides - 2).Paint(Glowing(Palette.Plaster, glow));
@@ -56,7 +57,15 @@ static class Growths
     public static Shape Stalagmite(int rgb, int sides = 6)
     {
         var color = Color.Hex(rgb);
-        var profile = Curve.Line((0.5, -0.1), (0.33, 0.4), (0.35, 0.55), (0.2, 1.05), (0.21, 1.2), (0.09, 1.8), (0, 1.9));
+        var profile = Curve.Line(
+            (0.5, -0.1),
+            (0.33, 0.4),
+            (0.35, 0.55),
+            (0.2, 1.05),
+            (0.21, 1.2),
+            (0.09, 1.8),
+            (0, 1.9)
+        );
         return Lathe(profile, sides).Paint(color.Darker(0.35f), color.Lighter(0.3f)).Faceted();
     }
 

@@ -22,8 +22,12 @@ static class OldWorkings
     public static Shape Frame(double halfWidth, double height, double thickness) =>
         Group(
             Beam((halfWidth + 0.08, 0, 0), (halfWidth, height, 0), thickness).Paint(Timber).Shaded().Pair(),
-            Beam((halfWidth, height * 0.72, 0), (halfWidth * 0.62, height, 0), thickness * 0.6).Paint(Palette.DarkWood).Pair(),
-            Box(2 * halfWidth + 2.4 * thickness, thickness, thickness * 1.25).At(0, height, 0).Paint(Timber.Lighter(0.12f)),
+            Beam((halfWidth, height * 0.72, 0), (halfWidth * 0.62, height, 0), thickness * 0.6)
+                .Paint(Palette.DarkWood)
+                .Pair(),
+            Box(2 * halfWidth + 2.4 * thickness, thickness, thickness * 1.25)
+                .At(0, height, 0)
+                .Paint(Timber.Lighter(0.12f)),
             Box(thickness * 0.4, thickness * 1.1, thickness * 1.35, 0).At(halfWidth, height, 0).Paint(Coat.Iron).Pair()
         );
 
@@ -35,16 +39,24 @@ static class OldWorkings
 
     /// <summary>One cell's length, along Z.</summary>
     public static Shape Rails() =>
-        Many(5, i => Block(1.7, 0.07, 0.3, 0).Turned(0, Noise.Between(-7, 7, i), 0).At(0, 0, (i - 2) * 0.8)).Paint(Palette.DarkWood)
-        + Block(0.1, 0.15, CavePlan.CellSize / 4, 0).Row(4, 0, 0, 1).At(0.55, 0, 0).Paint(Coat.Steel.Darker(0.15)).Pair();
+        Many(5, i => Block(1.7, 0.07, 0.3, 0).Turned(0, Noise.Between(-7, 7, i), 0).At(0, 0, (i - 2) * 0.8))
+            .Paint(Palette.DarkWood)
+        + Block(0.1, 0.15, CavePlan.CellSize / 4, 0)
+            .Row(4, 0, 0, 1)
+            .At(0.55, 0, 0)
+            .Paint(Coat.Steel.Darker(0.15))
+            .Pair();
 
     public static Shape Crate() =>
         Block(0.8, 0.8, 0.8, 0).Paint(Palette.Wood.Darker(0.2f))
-        + (Block(0.14, 0.84, 0.14, 0).At(0.36, 0, 0.36) + Block(0.84, 0.14, 0.14, 0).At(0, 0.71, 0.36)).Ring(4).Paint(Palette.Wood);
+        + (Block(0.14, 0.84, 0.14, 0).At(0.36, 0, 0.36) + Block(0.84, 0.14, 0.14, 0).At(0, 0.71, 0.36))
+            .Ring(4)
+            .Paint(Palette.Wood);
 
     public static Shape Jar(int rgb) =>
-        Lathe(Curve.Line((0.22, 0), (0.42, 0.45), (0.38, 0.7), (0.18, 0.86), (0.25, 0.98), (0.16, 0.96)), 8).Paint(Color.Hex(rgb)).Shaded()
-        + Cylinder(0.18, 0.02, 8).At(0, 0.92, 0).Paint(Palette.Ink);
+        Lathe(Curve.Line((0.22, 0), (0.42, 0.45), (0.38, 0.7), (0.18, 0.86), (0.25, 0.98), (0.16, 0.96)), 8)
+            .Paint(Color.Hex(rgb))
+            .Shaded() + Cylinder(0.18, 0.02, 8).At(0, 0.92, 0).Paint(Palette.Ink);
 
     /// <summary>A tub of ore, stores, and a lamp that someone left burning.</summary>
     public static CaveProp Camp()
@@ -56,7 +68,13 @@ static class OldWorkings
                 .Paint(Color.Hex(0x7A4A38), Color.Hex(0xB9714A))
                 .Faceted(),
             Cylinder(0.26, 1.1, 10).Centered().Turned(90, 0, 0).At(0.42, 0.26, 0).Paint(Coat.Iron).Pair(),
-            Many(6, i => Rock(0.3, i, 5).At(i % 3 * 0.44 - 0.44, 1.05 + i % 2 * 0.1, i / 3 * 0.36 - 0.18).Paint(i % 2 == 0 ? Palette.Stone : Theme.Gold))
+            Many(
+                6,
+                i =>
+                    Rock(0.3, i, 5)
+                        .At(i % 3 * 0.44 - 0.44, 1.05 + i % 2 * 0.1, i / 3 * 0.36 - 0.18)
+                        .Paint(i % 2 == 0 ? Palette.Stone : Theme.Gold)
+            )
         );
         var shape = Group(
             tub.Turned(0, -20, 0).At(-0.3, 0, -0.45),
@@ -72,7 +90,13 @@ static class OldWorkings
     /// <summary>Old boards, where the hero comes down and a little daylight with him.</summary>
     public static CaveProp Landing() =>
         CaveProp.Glowing(
-            Many(5, i => Block(Noise.Between(2.1, 2.6, i), 0.07, 0.42, 0.02).At(Noise.Between(-0.15, 0.15, i, 1), 0, (i - 2) * 0.47).Paint(Timber.Darker(Noise.Between(0, 0.25, i, 2)))),
+            Many(
+                5,
+                i =>
+                    Block(Noise.Between(2.1, 2.6, i), 0.07, 0.42, 0.02)
+                        .At(Noise.Between(-0.15, 0.15, i, 1), 0, (i - 2) * 0.47)
+                        .Paint(Timber.Darker(Noise.Between(0, 0.25, i, 2)))
+            ),
             0x607080,
             height: 2,
             halo: 0
@@ -113,6 +137,9 @@ static class OldWorkings
             Growths.Slab(0.38, 0.1, stone),
             Cylinder(0.25, 0.5, 6).Paint(Coat.Lamp(rgb)),
             Block(0.07, 0.5, 0.07, 0).At(0, 0, 0.28).Ring(6).Paint(stone.Darker(0.3f)),
-            Lathe(Curve.Line((0.5, 0.52), (0.52, 0.58), (0.28, 0.64), (0, 0.84)), 6).Paint(Palette.GreenTile).Shaded().Faceted()
+            Lathe(Curve.Line((0.5, 0.52), (0.52, 0.58), (0.28, 0.64), (0, 0.84)), 6)
+                .Paint(Palette.GreenTile)
+                .Shaded()
+                .Faceted()
         );
 }

@@ -4,7 +4,7 @@ namespace Strata.Content;
 /// <param name="HaloSize">The radius of the haze round it.</param>
 readonly record struct CaveLight(Vector3 Place, Color Color, float Reach, float HaloSize)
 {
-    const float Strength = 1.35f;
+    const float Strength = 1.1f;
 
     static readonly Shape Disc = Shape.Lathe(Curve.Line((1, 0), (0.55, 0), (0.25, 0), (0, 0)), sides: 12);
 
@@ -14,7 +14,7 @@ readonly record struct CaveLight(Vector3 Place, Color Color, float Reach, float 
             .Scaled(radius);
 
     public Shape? Halo() =>
-        HaloSize > 0 ? Haze(Color.WithAlpha(0.5f), HaloSize).Turned(CaveScene.Pitch - 90, 0, 0).At(Place) : null;
+        HaloSize > 0 ? Haze(Color.WithAlpha(0.34f), HaloSize).Turned(CaveScene.Pitch - 90, 0, 0).At(Place) : null;
 
     public bool Reaches(Bounds box) => Vector3.Distance(Vector3.Clamp(Place, box.Min, box.Max), Place) < Reach;
 

@@ -45,13 +45,13 @@ sealed class CavePlan
     public Rect Area { get; }
 
     /// <summary>How deep in the rock a place is; negative in the open.</summary>
-    public Field Rock { get; }
+    public DistanceField Rock { get; }
 
     /// <summary>How far from the water a place is; negative in it.</summary>
-    public Field Shore { get; }
+    public DistanceField Shore { get; }
 
     /// <summary>Positive in whatever stops the hero.</summary>
-    public Field Barrier { get; }
+    public DistanceField Barrier { get; }
 
     IEnumerable<Cell> Cells =>
         from z in Enumerable.Range(0, _rows.Length)
@@ -70,9 +70,10 @@ sealed class CavePlan
     /// <summary>Places where the hero can stand, so dense that he is always within reach of one.</summary>
     public IEnumerable<Vector3> WayPoints() =>
         from place in Lattice(WayPointSpacing)
-        let overlap = Barrier.At(place) + HeroRadius
-        where overlap < WayPointSpacing * 0.6f
-        select overlap > 0 ? place - Barrier.Uphill(place) * overlap : place;
+        where Overlap(place) < WayPointSpacing * 0.6f
+        let cleared = PushedClear(PushedClear(place))
+        where Overlap(cleared) < 0.1f
+        select cleared;
 
     /// <summary>The corners of a grid of triangles over the whole area.</summary>
     public IEnumerable<Vector3> Lattice(float spacing)
@@ -89,6 +90,10 @@ sealed class CavePlan
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
 
+    float Overlap(Vector3 hero) => MathF.Max(Barrier.At(hero) + HeroRadius, 0);
+
+    Vector3 PushedClear(Vector3 hero) => hero - Barrier.Uphill(hero) * Overlap(hero);
+
     char MarkAt(Cell cell) => cell.Z < _rows.Length && cell.X < _rows[0].Length ? _rows[cell.Z][cell.X] : Solid;
 
     /// <summary>Plain cells stray from the grid, so that passages wind.</summary>
@@ -101,7 +106,7 @@ sealed class CavePlan
     }
 
     /// <summary>The distance from a set of cells: a passage joins each two neighbours, and a square of four makes a hall.</summary>
-    Field Hollowed(Func<char, bool> isHollow, float widening)
+    DistanceField Hollowed(Func<char, bool> isHollow, float widening)
     {
         List<(Vector2 From, Vector2 To, float Radius)> hollows = [];
         foreach (var cell in Cells.Where(cell => isHollow(MarkAt(cell))))

@@ -30,7 +30,13 @@ sealed class CaveRock
     {
         (_plan, _look) = (plan, look);
         var facets = plan.Area.Size / FacetSize;
-        _sheet = Shape.Sheet((int)facets.X, (int)facets.Y, (u, v) => Uneven(plan.Area.Min + plan.Area.Size * new Vector2(u, v)));
+        _sheet = Shape
+            .Sheet(
+                (int)facets.X,
+                (int)facets.Y,
+                (u, v) => new(plan.Area.Min.X + plan.Area.Width * u, 0, plan.Area.Min.Y + plan.Area.Height * v)
+            )
+            .Map(Uneven);
     }
 
     public Shape Stone() => Shape.Group(Floor(), Shape.Many(Strata.Length, Stratum));
@@ -40,21 +46,27 @@ sealed class CaveRock
         _sheet
             .Clipped(place => 0.6f - _plan.Shore.At(place))
             .Map(vertex => vertex with { Position = vertex.Position with { Y = WaterLevel } })
-            .Paint(vertex => Color.Lerp(_look.Shallows, _look.Depths, Maths.SmoothStep(0, -1.5f, _plan.Shore.At(vertex.Position))));
+            .Paint(vertex =>
+                Color.Lerp(_look.Shallows, _look.Depths, Maths.SmoothStep(0, -1.5f, _plan.Shore.At(vertex.Position)))
+            );
 
     /// <summary>An unseen fence along everything that stops the hero.</summary>
     public Shape Barrier() =>
-        Fence(_sheet.Section(_plan.Barrier.At), place => new(place, default), place => new(place with { Y = BarrierHeight }, default));
+        Fence(
+            _sheet.Section(_plan.Barrier.At),
+            place => new(place, default),
+            place => new(place with { Y = BarrierHeight }, default)
+        );
 
     /// <summary>The height of the floor, or of the ledge, at a place.</summary>
     public float HeightAt(Vector3 place) =>
         Strata.Where((_, level) => DepthIn(level, place) > 0).Select(stratum => stratum.Top).LastOrDefault();
 
-    static Vector3 Uneven(Vector2 point)
+    static Vertex Uneven(Vertex vertex)
     {
-        var (x, z) = (Maths.Round(point.X * 7), Maths.Round(point.Y * 7));
+        var (x, z) = (Maths.Round(vertex.Position.X * 7), Maths.Round(vertex.Position.Z * 7));
         var shift = new Vector3(Noise.Hash(x, z, 1), Noise.Hash(x, z, 2), Noise.Hash(x, z, 3)) - new Vector3(0.5f);
-        return new Vector3(point.X, 0, point.Y) + shift * new Vector3(0.6f, 0.13f, 0.6f);
+        return vertex with { Position = vertex.Position + shift * new Vector3(0.5f, 0.16f, 0.5f) };
     }
 
     /// <summary>An upright strip along the edges of a cut, facing away from the side that was kept.</summary>
@@ -98,7 +110,11 @@ sealed class CaveRock
         var color = _look.Strata[level % _look.Strata.Length];
         var face = Fence(
             _sheet.Section(place => DepthIn(level, place)),
-            place => new(place with { Y = bottom } - _plan.Rock.Uphill(place) * 0.16f, default) { Coat = color.Darker(0.3f) },
+            place =>
+                new(place with { Y = bottom } - _plan.Rock.Uphill(place) * 0.16f, default)
+                {
+                    Coat = color.Darker(0.3f),
+                },
             place => new(place + Vector3.UnitY * top, default) { Coat = color }
         );
         var ledge = _sheet.Clipped(place => DepthIn(level, place));

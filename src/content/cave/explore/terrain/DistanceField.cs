@@ -1,14 +1,14 @@
 namespace Strata.Content;
 
 /// <summary>A costly function of a place on the floor, worked out once on a grid and read off between its points.</summary>
-sealed class Field
+sealed class DistanceField
 {
     const float Step = 0.5f;
 
     readonly Vector2 _origin;
     readonly float[,] _values;
 
-    public Field(Rect area, Func<Vector2, float> valueAt)
+    public DistanceField(Rect area, Func<Vector2, float> valueAt)
     {
         _origin = area.Min;
         _values = new float[Maths.Ceiling(area.Width / Step) + 2, Maths.Ceiling(area.Height / Step) + 2];

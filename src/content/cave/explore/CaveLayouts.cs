@@ -42,7 +42,7 @@ static class CaveLayouts
     {
         page.leftUI =
         [
-            RoundButton(Theme.Neutral, Icons.Back, 96).Pin(Align.TopLeft, Margin, -8).Bind(out page.btnBack),
+            RoundButton(Theme.Neutral, Icons.Back, 88).Pin(Align.TopLeft, Margin, -Margin + 4).Bind(out page.btnBack),
         ];
         page.topUI =
         [

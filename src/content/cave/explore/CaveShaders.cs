@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Strata.Content;
 
 /// <summary>The cave's shaders. They cover the whole screen, so each does as little as it can.</summary>
 static class CaveShaders
 {
     /// <summary>What white stands for in a mesh's baked light.</summary>
-    public const int BrightestLight = 2;
+    public const float BrightestLight = 1.3f;
 
     public const string HeroPlace = "_Hero";
     public const string FogColor = "_FogColor";
@@ -21,10 +23,11 @@ static class CaveShaders
                 float spread = dot(way.xz, way.xz);
                 float lamp = max(1.0 - spread / 64.0, 0.0);
                 lamp *= lamp * lamp * (0.55 + 0.45 * dot(s.normal, normalize(way + vec3(0.0, 2.0, -0.8))));
-                vec3 light = s.colors.rgb * {{BrightestLight}}.0;
-                light += lamp * _Hero.w * max(vec3(1.4, 1.12, 0.82) - 0.75 * light, 0.0);
+                lamp *= clamp(1.25 + 0.42 * way.y, 0.3, 1.0); // Little of it gets up on the ledges.
+                vec3 light = s.colors.rgb * {{BrightestLight.ToString(CultureInfo.InvariantCulture)}};
+                light += lamp * _Hero.w * max(vec3(1.6, 1.24, 0.84) - 0.85 * light, 0.0);
                 light *= 0.55 + 0.45 * smoothstep(0.1, 0.7, spread + way.y * way.y);
-                s.color *= mix(light, vec3(1.08), s.glow);
+                s.color *= mix(light, vec3(1.0), s.glow);
             }
             """
         );
@@ -35,7 +38,7 @@ static class CaveShaders
             "CaveWater",
             """
             void surface(inout Surface s) {
-                float swell = noise(s.position.xz * vec2(0.8, 1.2) + s.time * vec2(0.12, 0.2));
+                float swell = noise(mat2(0.6, 0.5, -0.8, 0.9) * s.position.xz + s.time * vec2(0.12, 0.2));
                 float crest = abs(fract(swell * 2.0 + s.time * 0.15) - 0.5);
                 s.color = s.color * (0.88 + 0.24 * swell) + (0.08 + 0.25 * s.color) * smoothstep(0.09, 0.03, crest);
             }
@@ -53,8 +56,8 @@ static class CaveShaders
             void surface(inout Surface s) {
                 float cloud = noise(s.position.xz * vec2(0.2, 0.28) + s.time * vec2(0.07, 0.03));
                 float lifted = texture(_BaseTex, s.uv).r;
-                s.color = _FogColor.rgb * (0.7 + 0.55 * cloud);
-                s.alpha = 0.8 * (1.0 - smoothstep(0.0, 1.0, lifted * (1.0 + 0.5 * cloud)));
+                s.color = _FogColor.rgb * (0.6 + 0.9 * cloud);
+                s.alpha = 0.76 * (1.0 - lifted * mix(lifted * lifted, 1.0, cloud));
             }
             """
         );

@@ -8,12 +8,12 @@ static class CaveEffects
     const int Radiance = 0xFFD75E;
 
     static readonly Color Gold = Color.Hex(Radiance);
-    static readonly Shape FindHaze = CaveLight.Haze(Gold.WithAlpha(0.8f), 2).At(0, -0.9, 0);
+    static readonly Shape FindHaze = CaveLight.Haze(Gold.WithAlpha(0.5f), 2).At(0, -0.9, 0);
 
     static readonly Shape Shaft = Group(
         Lathe(Curve.Line((1, 0), (1.15, 1.2), (1.5, 5)), 16)
-            .Paint(vertex => Gold.WithAlpha(0.5f * MathF.Pow(1 - vertex.Position.Y / 5, 2))),
-        CaveLight.Haze(Gold.WithAlpha(0.7f), 3.4f).At(0, 0.2, 0)
+            .Paint(vertex => Gold.WithAlpha(0.32f * MathF.Pow(1 - vertex.Position.Y / 5, 2))),
+        CaveLight.Haze(Gold.WithAlpha(0.35f), 3.4f).At(0, 0.2, 0)
     );
 
     public static ParticleSettings Sparkles { get; } =

@@ -11,35 +11,35 @@ static class CaveLooks
         new()
         {
             Floor = Hex(0x9A8460),
-            Growth = Hex(0x5E9C48),
+            Growth = Hex(0x588C48),
             Strata = [Hex(0x7C7466), Hex(0xA08C68), Hex(0x6A6E66), Hex(0x8C8A72)],
             Bedrock = Hex(0x3A4C48),
             Shallows = Hex(0x52C8B4),
             Depths = Hex(0x15607A),
             Ambient = Hex(0x869EAC),
             Fog = Hex(0x11242B),
-            Lamps = [Glowing(Mushrooms(0x4FE8DC, 0.9f), 0x38D8D0), Glowing(Mushrooms(0xC4F060, 0.9f), 0x90D040)],
+            Lamps = [Glowing(Mushrooms(0x28C8C8, 0.9f), 0x38D8D0), Glowing(Mushrooms(0xF0B040, 0.9f), 0xC89838)],
             Clutter = [Fern(0x62B84E), Fern(0x3E9E62, 6), Boulders(0x8A9080), Mushrooms(0xE8553C).Scaled(0.8)],
             Litter = [Pebbles(0xA8A490), Flagstones(0xA89C80), Fern(0x7CC456, 5).Scaled(0.42)],
             Afloat = LilyPad(0xFFF0B0),
-            Landmark = Glowing(Clump(Mushroom(0x4FD8E8, 0.85f, 12).Scaled(2.7), 5, 0.85, 24), 0x38D8E0, 2, 7.5f, 3.6f),
+            Landmark = Glowing(Clump(Mushroom(0x2898D0, 0.85f, 12).Scaled(2.7), 5, 0.85, 24), 0x38D8E0, 2, 7.5f, 3.6f),
         };
 
     public static CaveLook Dripstone() =>
         new()
         {
-            Floor = Hex(0xB09470),
-            Growth = Hex(0xD8CCAE),
+            Floor = Hex(0x9C8060),
+            Growth = Hex(0xB4AC98),
             Strata = [Hex(0xA87C54), Hex(0xDCC498), Hex(0xB88A5C), Hex(0xCCB088)],
             Bedrock = Hex(0x594A50),
-            Shallows = Hex(0x74DCF0),
+            Shallows = Hex(0x54BCE0),
             Depths = Hex(0x1A62B0),
             Ambient = Hex(0x8890B4),
             Fog = Hex(0x171C33),
             Lamps =
             [
                 Glowing(Crystals(0x7CD4FF, 4).Scaled(0.8), 0x50A8F0),
-                Glowing(Mushrooms(0xFFC070, 0.9f), 0xE09840),
+                Glowing(Mushrooms(0xF08C38, 0.9f), 0xE09840),
             ],
             Clutter = [Stalagmites(0xE4CCA0), Stalagmite(0xD0AC7C), Stalagmites(0xC89C6C), Boulders(0xB09878)],
             Litter = [Pebbles(0xD8C8A8), Flagstones(0xC4AC88), Pebbles(0x907860)],
@@ -80,7 +80,7 @@ static class CaveLooks
             ],
             Litter = [Pebbles(0xA49CC8), Flagstones(0x948CB8), Pebbles(0x9CE0FF, 0.8f).Scaled(0.7)],
             Afloat = Crystals(0xB8E8FF, 3).Scaled(0.5),
-            Landmark = Glowing(Crystals(0xD088FF, 8).Scaled(2.2), 0xB868FF, 1.8f, 8, 3.8f),
+            Landmark = Glowing(Crystals(0xA860F0, 8).Scaled(2.2), 0xB868FF, 1.8f, 8, 3.8f),
         };
 
     public static CaveLook Ember() =>
@@ -116,7 +116,7 @@ static class CaveLooks
             Growth = Hex(0x4C8C78),
             Strata = [Hex(0x4A6864), Hex(0x6CC49C), Hex(0x546C6C), Hex(0xA4BCAC)],
             Bedrock = Hex(0x284448),
-            Shallows = Hex(0x78ECC0),
+            Shallows = Hex(0x4CCCA8),
             Depths = Hex(0x0E7068),
             Ambient = Hex(0x88A4AC),
             Fog = Hex(0x0B2226),
@@ -134,7 +134,7 @@ static class CaveLooks
             ],
             Litter = [Flagstones(0xA0B0A0), Flagstones(0x90A498), Pebbles(0x78E8B0, 0.6f).Scaled(0.8)],
             Afloat = LilyPad(0xFF9CC0),
-            Landmark = Glowing(OldWorkings.Pagoda(stone, 0xA0FFD0), 0x60F0B0, 1.8f, 7.5f, 2.8f),
+            Landmark = Glowing(OldWorkings.Pagoda(stone, 0xFFE090), 0xE0B060, 1.8f, 7.5f, 2.2f),
         };
     }
 }

@@ -54,14 +54,14 @@ sealed class CaveScenery
             var foot = place - _plan.Rock.Uphill(place) * (depth + 0.15f);
             if (IsInSight(foot) && Lights.TrueForAll(light => Vector3.Distance(light.Place, foot) > LampSpacing))
                 PutOneOf(look.Lamps, foot, 0.95, 1.25);
-            else if (chance < 0.5f)
+            else if (chance < 0.62f)
                 PutOneOf(look.Clutter, foot, 0.6, 1.05);
         }
-        else if (depth > 1.5f && chance < (depth < 6 ? 0.085f : 0.03f))
-            PutOneOf(chance < 0.012f ? look.Lamps : look.Clutter, place with { Y = rock.HeightAt(place) }, 0.8, 1.4);
-        else if (depth < 0 && shore < -0.7f && chance < 0.2f)
+        else if (depth > 1.5f && chance < (depth < 6 ? 0.15f : 0.09f))
+            PutOneOf(chance < 0.022f ? look.Lamps : look.Clutter, place with { Y = rock.HeightAt(place) }, 0.8, 1.4);
+        else if (depth < 0 && shore < -0.7f && chance < 0.12f)
             PutOneOf([look.Afloat], place with { Y = CaveRock.WaterLevel }, 0.7, 1.2);
-        else if (depth < 0 && shore is > -0.4f and < 0.2f && chance < 0.6f)
+        else if (depth < 0 && shore is > -0.5f and < 0.3f && chance < 0.8f)
             PutOneOf(look.Clutter, place with { Y = -0.2f }, 0.45, 0.7);
         else if (depth < -0.5f && shore > 0.5f && chance < 0.24f)
             PutOneOf(look.Litter, place, 0.6, 1.3);

@@ -101,8 +101,11 @@ static class Growths
 
     public static Shape LilyPad(int flower) =>
         Group(
-            Lathe(Curve.Line((0.5, 0.03), (0, 0.03)), 8, degrees: 325).Paint(Glowing(Palette.Leaf, 0.5f)),
-            Fern(flower, 6).Scaled(0.32, 0.45, 0.32).Paint(Glowing(Color.Hex(flower), 0.7f), Coat.Lamp(0xFFF4F6))
+            Lathe(Curve.Line((0.5, 0.1), (0, 0.1)), 8, degrees: 325).Paint(Glowing(Palette.Leaf, 0.5f)),
+            Fern(flower, 6)
+                .Scaled(0.32, 0.45, 0.32)
+                .At(0, 0.1, 0)
+                .Paint(Glowing(Color.Hex(flower), 0.7f), Coat.Lamp(0xFFF4F6))
         );
 
     /// <summary>A six-sided stone with a worn edge.</summary>

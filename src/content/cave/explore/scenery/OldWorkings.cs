@@ -12,9 +12,9 @@ static class OldWorkings
     /// <summary>It hangs from the origin.</summary>
     public static Shape Lantern() =>
         Group(
-            Cone(0.24, 0.04, 0.16, 6).At(0, -0.26, 0).Paint(Palette.Lacquer),
-            Ball(0.2, 7).At(0, -0.42, 0).Paint(Coat.Lamp(0xFFE596)),
-            Cylinder(0.17, 0.07, 6).At(0, -0.64, 0).Paint(Palette.Lacquer),
+            Cone(0.17, 0.04, 0.16, 6).At(0, -0.26, 0).Paint(Palette.Lacquer),
+            Ball(0.25, 7).At(0, -0.45, 0).Paint(Coat.Lamp(0xFFE596)),
+            Cylinder(0.17, 0.07, 6).At(0, -0.72, 0).Paint(Palette.Lacquer),
             Block(0.04, 0.14, 0.04, 0).At(0, -0.12, 0).Paint(Coat.Iron)
         );
 

@@ -69,7 +69,8 @@ sealed class CaveModel
                 var sum = _look.Ambient.ToVector() * (0.72f + 0.42f * Vector3.Dot(vertex.Normal, ToSkyLight));
                 foreach (var light in near)
                     sum += light.On(vertex);
-                return Color.From(Vector4.Min(sum / CaveShaders.BrightestLight, Vector4.One));
+                var brightest = MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z));
+                return Color.From(sum / MathF.Max(brightest, CaveShaders.BrightestLight));
             }
         );
         return mesh;

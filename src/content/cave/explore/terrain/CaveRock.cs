@@ -39,7 +39,7 @@ sealed class CaveRock
             .Map(Uneven);
     }
 
-    public Shape Stone() => Shape.Group(Floor(), Shape.Many(Strata.Length, Stratum));
+    public Shape Stone() => Chipped(Floor() + Shape.Many(Strata.Length, Stratum));
 
     /// <summary>It lies under the floor, and shows where that dips.</summary>
     public Shape Water() =>
@@ -76,6 +76,16 @@ sealed class CaveRock
             [.. edges.SelectMany((_, i) => new[] { 0, 1, 2, 2, 3, 0 }.Select(corner => 4 * i + corner))]
         );
 
+    /// <summary>Flat facets, each of a tone of its own.</summary>
+    static Shape Chipped(Shape stone) =>
+        stone
+            .Faceted()
+            .Paint(vertex =>
+                vertex.Coat.Darker(
+                    0.11 * Noise.Hash(Maths.Round(vertex.Normal.X * 40), Maths.Round(vertex.Normal.Z * 40))
+                )
+            );
+
     static float Patches(Vector3 place, float cover) =>
         Maths.SmoothStep(cover + 0.1f, cover - 0.1f, Noise.Fractal(place with { Y = 0 } * 0.21f, octaves: 2));
 
@@ -91,8 +101,7 @@ sealed class CaveRock
         _sheet
             .Clipped(place => 1 - _plan.Rock.At(place))
             .Map(vertex => vertex with { Position = vertex.Position - Vector3.UnitY * Dip(vertex.Position) })
-            .Paint(vertex => FloorColor(vertex.Position))
-            .Faceted();
+            .Paint(vertex => FloorColor(vertex.Position));
 
     float Dip(Vector3 place) => 0.06f + 0.6f * Maths.Progress(0.25f, -0.8f, _plan.Shore.At(place));
 
@@ -120,7 +129,7 @@ sealed class CaveRock
         var ledge = _sheet.Clipped(place => DepthIn(level, place));
         if (level + 1 < Strata.Length)
             ledge = ledge.Clipped(place => Overlap - DepthIn(level + 1, place));
-        return (face + ledge.At(0, top, 0).Paint(vertex => LedgeColor(color, vertex.Position))).Faceted();
+        return face + ledge.At(0, top, 0).Paint(vertex => LedgeColor(color, vertex.Position));
     }
 
     /// <summary>The rock darkens away from the passages, so that they stand out.</summary>

@@ -1,0 +1,130 @@
+namespace Strata.Tests.Cave;
+
+/// <summary>Every cave, played from its mouth to its end.</summary>
+public sealed class ExploringTests
+{
+    public static TheoryData<int> Depths => [.. Saves.Caves.Select(cave => cave.Depth)];
+
+    static HoleDataModel Data => HoleDataModel.Instance;
+
+    [Theory]
+    [MemberData(nameof(Depths))]
+    public void TheMouthOpensWhenItIsDugFreeAndStaysInReach(int depth)
+    {
+        var cave = CaveAt(depth);
+        var blocking = new Cell(cave.LocalPosition[0], cave.LocalPosition[1]);
+        using (var game = Driver.Start(Saves.AtCave(cave).AtDepth(depth, cell => cell.Z >= blocking.Z)))
+        {
+            game.Tap(HoleMouths.NameAt(depth));
+            game.Step();
+            Assert.Null(game.Find<EnterHoleAlertPop>());
+        }
+        using (var game = Driver.Start(Saves.LateGame.AtDepth(depth, cell => cell.Z >= blocking.Z)))
+        {
+            game.WaitUntil(() => HoleStructureModel.Instance.HoleIsUnlocked(depth), within: 300);
+            game.DropPops();
+            game.TapCaveMouth(depth);
+            Assert.Equal(depth, GameData.CurrentHoleDepth);
+        }
+        using (var game = Driver.Start(Saves.AtCave(cave).AtDepth(depth + 8)))
+            game.TapCaveMouth(depth);
+    }
+
+    [Theory]
+    [MemberData(nameof(Depths))]
+    public void EveryFindCanBePickedAndTheSpotReached(int depth)
+    {
+        var cave = CaveAt(depth);
+        using var game = Driver.Start(Saves.AtCave(cave));
+        game.EnterCave(depth);
+        Assert.True(Data.HoleIsEntered(depth));
+        Assert.Equal(cave.TreasureIndex.Length, game.Cave.ResetTreasureCount);
+
+        foreach (var (picked, find) in game.Cave.Treasures.Index())
+        {
+            var place = find.Position;
+            Assert.Equal(0, game.Cave.Fog!.ClearnessAt(place), tolerance: 0.5);
+            game.SteerTo(place);
+            game.WaitUntilGone(find);
+            Assert.Equal(picked + 1, Data.GetCollectedTreasures(depth).Length);
+            Assert.Equal(1, game.Cave.Fog.ClearnessAt(place), tolerance: 0.01);
+        }
+
+        if (game.Cave.BigTreasurePos is { } spot)
+        {
+            Assert.True(game.Shows("罗盘强烈地震动着..."));
+            game.SteerTo(spot.Position);
+            game.TapWhenReady(game.WaitForPop<ConfirmPop>().btnno);
+        }
+        else
+            game.TapWhenReady(game.WaitForPop<InfoAlertPop>().btnClose);
+        game.Play(2);
+        Assert.False(UIManager.GetPopupManager().HasOpenPop);
+        Assert.Equal(cave.BTID > 0, game.Cave.BigTreasurePos is not null);
+        game.LeaveCave();
+        Assert.False(Data.HoleIsCompleted(depth));
+    }
+
+    [Theory]
+    [MemberData(nameof(Depths))]
+    public void TheHeroSlidesAlongTheWallsUntilHeIsSpentAndTheDigGoesOn(int depth)
+    {
+        using var game = Driver.Start(Saves.AtCave(CaveAt(depth)).WithMiners(3, level: 20));
+        game.EnterCave(depth);
+        var (map, wayPoints) = (GameData.GetMapBlocks, game.WayPoints);
+        Assert.InRange(wayPoints.Length, 1, 1000);
+
+        // Blindly, in a new direction every few seconds: most of the time he is pushing against rock.
+        Data.HoleHeroEnergy = 20;
+        for (var frame = 0; Data.HoleHeroEnergy > 0; frame++)
+        {
+            Assert.InRange(frame, 0, 30_000);
+            var (sin, cos) = MathF.SinCos(frame / 200 * 2.4f);
+            game.PushStick(new(sin, cos + 0.3f));
+            var hero = game.Cave.hero.Position;
+            Assert.Contains(wayPoints, point => Vector3.Distance(point, hero) < 1);
+        }
+        game.Release();
+
+        game.TapWhenReady(game.WaitForPop<VideoConfirmPop>().btnNo);
+        game.WaitUntil(() => GameData.IsInMainScene && !SceneTransition.IsUnderWay);
+        Assert.True(CameraCtr.Instance.MainCamera.Enabled);
+        Assert.NotEqual(map, GameData.GetMapBlocks);
+    }
+
+    [Fact]
+    public void TheSpotAsksAtEachApproachAndLeadsToTheBigDig()
+    {
+        var cave = Saves.Caves.First(row => row.BTID > 0);
+        using var game = Driver.Start(Saves.AtCave(cave));
+        game.EnterCave(cave.Depth);
+        var spot = game.Cave.BigTreasurePos!.Position;
+        game.SteerTo(spot);
+        var alert = game.WaitForPop<ConfirmPop>();
+        game.Tap(alert.btnno);
+        game.WaitUntilGone(alert);
+
+        Assert.True(game.SteerTo(spot - Vector3.UnitZ * 3));
+        game.SteerTo(spot);
+        game.Tap(game.WaitForPop<ConfirmPop>().btnyes);
+        game.WaitForBigDig();
+        Assert.Equal((true, false), (GameData.IsDiggingBigTreasure, GameData.IsInHole));
+        Assert.Equal(cave.Depth, GameData.CurrentHoleDepth);
+    }
+
+    [Fact]
+    public void OnlyOneTransitionRunsAtATime()
+    {
+        var cave = Saves.Caves[0];
+        using var game = Driver.Start(Saves.AtCave(cave));
+        game.Tap(game.TapCaveMouth(cave.Depth).btnGo);
+        ExploreHoleLoading.LoadExploreHole(from3D: true);
+        ExploreHoleLoading.LoadMain();
+        Assert.Single(Scenes.FindAll<ExploreHoleLoading>());
+
+        game.WaitUntil(() => !SceneTransition.IsUnderWay);
+        Assert.True(GameData.IsInHole && game.Cave.IsAlive());
+    }
+
+    static HoleStructureVO CaveAt(int depth) => Saves.Caves.Single(cave => cave.Depth == depth);
+}

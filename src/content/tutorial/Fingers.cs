@@ -8,6 +8,7 @@ public static class Fingers
 {
     const float HandSize = 136;
     const float CircleRadius = 64;
+    const float TapSeconds = 0.9f;
 
     /// <summary>From the middle of the hand.</summary>
     static readonly Vector2 Fingertip = new(-40, 48);
@@ -20,20 +21,29 @@ public static class Fingers
         pen => pen.Line(Circle(72, 72, CircleRadius), Theme.Brown, 14).Line(Circle(72, 72, CircleRadius), Theme.Gold, 8)
     );
 
-    /// <summary>Points up and to the left.</summary>
-    public static Widget Hand() => Picture(Glove, HandSize);
+    /// <summary>Points up and to the left, and hangs back so as not to cover a button's words.</summary>
+    public static Widget Nudging() => Group("Icon", Picture(Glove, HandSize).At(20, -20));
 
-    /// <summary>Taps its own origin, from which a ripple spreads.</summary>
+    /// <summary>A ring that spreads and fades, again and again.</summary>
+    public static Widget Ripple()
+    {
+        var ring = Picture(Ring, 112);
+        return ring.With(new Motion(TapSeconds, Spread));
+
+        void Spread(float phase) =>
+            (ring.LocalScale, ring.Get<Image>().Alpha) = (new(0.3f + 0.9f * phase), 1 - phase * phase);
+    }
+
+    /// <summary>Taps its own origin.</summary>
     public static Widget Tapping()
     {
-        var (ripple, hand) = (Picture(Ring, 112), HandAtTip());
-        return Group("Finger", new Motion(0.9f, Tap), ripple, hand);
+        var hand = HandAtTip();
+        return Group("Finger", new Motion(TapSeconds, Tap), Ripple(), hand);
 
         void Tap(float phase)
         {
             var lift = MathF.Sin(phase * MathF.PI);
             (hand.AnchoredPosition, hand.LocalScale) = (new Vector2(20, -20) * lift, new(0.92f + 0.12f * lift));
-            (ripple.LocalScale, ripple.Get<Image>().Alpha) = (new(0.3f + 0.9f * phase), 1 - phase * phase);
         }
     }
 
@@ -48,7 +58,7 @@ public static class Fingers
                 CircleRadius * new Vector2(MathF.Sin(phase * MathF.Tau), MathF.Cos(phase * MathF.Tau));
     }
 
-    static Widget HandAtTip() => Group("Hand", Hand().At(-Fingertip.X, -Fingertip.Y));
+    static Widget HandAtTip() => Group("Hand", Picture(Glove, HandSize).At(-Fingertip.X, -Fingertip.Y));
 
     /// <summary>Upright, round the origin.</summary>
     static void PaintGlove(Pen pen)

@@ -11,6 +11,9 @@ public static class GuideOverlay
     /// <summary>The busts are cut off at the bottom, which the text board hides.</summary>
     const float PortraitFoot = 272;
 
+    /// <summary>Clear of the finger, whether that points at a building or at the HUD.</summary>
+    const float TipLift = 152;
+
     public static Node Build()
     {
         var mask = new GuideMask { Color = Color.Clear, CatchesPointer = true };
@@ -25,7 +28,7 @@ public static class GuideOverlay
             DialogLayout.Box(controller.dialogPage).Bind(out mask.dialogTran),
             Tip(mask).Bind(out mask.TipBoard),
             Fingers.Tapping().Bind(out mask.finger),
-            Group("StaticFinger", Fingers.Hand().Bind(out mask.StaticFingerIcon)).Bind(out mask.StaticFinger)
+            StaticFinger(mask).Bind(out mask.StaticFinger)
         );
         mask.textBoard = (Widget)mask.dialogTran.Children[0];
         mask.HideAll();
@@ -35,12 +38,19 @@ public static class GuideOverlay
 
     static Widget Portrait(Sprite bust) => Picture(bust, PortraitSize).Pin(Align.Bottom, 0, PortraitFoot);
 
-    /// <summary>As wide as its words.</summary>
+    static Widget StaticFinger(GuideMask mask) =>
+        Group("StaticFinger", Fingers.Ripple().Bind(out mask.ripple), Fingers.Nudging().Bind(out mask.StaticFingerIcon));
+
+    /// <summary>As wide as its words, and red, unlike the labels of the buildings among which it stands.</summary>
     static Widget Tip(GuideMask mask) =>
-        Row(
-            8,
-            Plate(Skins.Bubble, 0, 0).Floating().Fill(-24, -20, -32, -16).Bind(out mask.TipBg),
-            Picture(Icons.Star, 40),
-            Label().Bind(out mask.TipText)
+        Group(
+            "TipBoard",
+            Row(
+                    8,
+                    Plate(Skins.Button(Theme.Red), 0, 0).Floating().Fill(-24, -30, -32, -20).Bind(out mask.TipBg),
+                    Picture(Icons.Star, 40),
+                    Caption().Bind(out mask.TipText)
+                )
+                .At(0, TipLift)
         );
 }

@@ -12,7 +12,7 @@ sealed class TutorialPage : IGalleryPage
         var pupil = new Pupil(game) { Prompted = prompt => Shot($"{prompt}".ToLowerInvariant()) };
 
         pupil.PlayUntil(() => game.Find<MinerGuideBubble>() != null);
-        game.Play(1.8);
+        game.Play(1.3);
         Shot("musing");
         pupil.Graduate();
 
@@ -27,7 +27,6 @@ sealed class TutorialPage : IGalleryPage
         {
             game.Play(0.5);
             gallery.Shot(game, $"{++count:D2}-step{GuideData.GuideStep}-{what}");
-            Console.WriteLine(game.Seconds);
         }
     }
 }

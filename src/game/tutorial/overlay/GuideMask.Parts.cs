@@ -6,7 +6,7 @@ public sealed partial class GuideMask
     const float NudgeSeconds = 0.8f;
 
     /// <summary>How far a hand reaches beyond its middle.</summary>
-    const float HandReach = 64;
+    const float HandReach = 88;
 
     /// <summary>Taps on the spot.</summary>
     public Widget finger = null!;
@@ -14,6 +14,9 @@ public sealed partial class GuideMask
     /// <summary>Stays on its target, while its icon nudges towards it.</summary>
     public Widget StaticFinger = null!;
     public Widget StaticFingerIcon = null!;
+
+    /// <summary>Marks the spot when the static finger points from afar.</summary>
+    public Node ripple = null!;
 
     public Widget TipBoard = null!;
     public Widget TipBg = null!;
@@ -54,6 +57,7 @@ public sealed partial class GuideMask
     public void ShowStaticFinger(Vector2 point, FingerPose pose)
     {
         IsActiveStaticFiner(true);
+        ripple.Active = pose == FingerPose.Diagonal;
         var fits = point.X + pose.From.X + HandReach <= Screen.CanvasSize.X / 2;
         (StaticFinger.AnchoredPosition, StaticFinger.LocalScale) = (point, new(fits ? 1 : -1, 1, 1));
         (StaticFingerIcon.AnchoredPosition, StaticFingerIcon.LocalEuler) = (pose.From, new(0, 0, pose.Degrees));

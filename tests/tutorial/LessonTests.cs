@@ -65,7 +65,9 @@ public sealed class LessonTests
     [InlineData(GuideProcess.HireMinerStep)]
     public void TheSaleThatStartsTheGuidanceDoesNotUndoIt(GuideProcess step)
     {
-        using var game = Driver.Start(At(step).WithCoins(step == GuideProcess.HireMinerStep ? Consts.GuideCoin2 - 1 : Consts.GuideCoin - 1));
+        using var game = Driver.Start(
+            At(step).WithCoins(step == GuideProcess.HireMinerStep ? Consts.GuideCoin2 - 1 : Consts.GuideCoin - 1)
+        );
         game.Unearth(FirstFind(TreasureType.SaleDirectly));
 
         game.TapWhenReady(game.WaitFor<OnlySaleTreasurePop>().btnSell);
@@ -97,7 +99,9 @@ public sealed class LessonTests
         game.Open<MinerPop>(game.Hud.btnCharacter);
         Assert.True(GameData.IsGamePause);
         for (var i = 0; i < finds; i++)
-            UIManager.Instance.ShowDigTreasurePop(new Node($"1_{FirstFind(TreasureType.SaleDirectly).PositionIndex}").Spawn());
+            UIManager.Instance.ShowDigTreasurePop(
+                new Node($"1_{FirstFind(TreasureType.SaleDirectly).PositionIndex}").Spawn()
+            );
 
         new Pupil(game).PlayUntil(() => GuideData.GuideStep == 6, within: 10);
 
@@ -163,7 +167,9 @@ public sealed class LessonTests
     [Fact]
     public void TheKnockAndBrushHintsGoAtTheNextPress()
     {
-        using var game = Driver.Start(At(GuideProcess.CleanTreasureStep).WithDugFinds(TreasureType.SaleDirectly, TreasureType.BrushCleaning));
+        using var game = Driver.Start(
+            At(GuideProcess.CleanTreasureStep).WithDugFinds(TreasureType.SaleDirectly, TreasureType.BrushCleaning)
+        );
         var pupil = new Pupil(game);
 
         pupil.PlayUntil(() => pupil.Prompt == Prompt.Knock, within: 40);

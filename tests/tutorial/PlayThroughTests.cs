@@ -92,8 +92,6 @@ public sealed class PlayThroughTests
         AssertInTime(game, pupil);
     }
 
-    
-
     static IEnumerable<int> ReportedSteps(Driver game) =>
         game
             .Events.Where(sent => sent.Name == "tavimo_game_guide")

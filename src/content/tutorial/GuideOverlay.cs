@@ -39,7 +39,11 @@ public static class GuideOverlay
     static Widget Portrait(Sprite bust) => Picture(bust, PortraitSize).Pin(Align.Bottom, 0, PortraitFoot);
 
     static Widget StaticFinger(GuideMask mask) =>
-        Group("StaticFinger", Fingers.Ripple().Bind(out mask.ripple), Fingers.Nudging().Bind(out mask.StaticFingerIcon));
+        Group(
+            "StaticFinger",
+            Fingers.Ripple().Bind(out mask.ripple),
+            Fingers.Nudging().Bind(out mask.StaticFingerIcon)
+        );
 
     /// <summary>As wide as its words, and red, unlike the labels of the buildings among which it stands.</summary>
     static Widget Tip(GuideMask mask) =>

@@ -93,6 +93,22 @@ public sealed class WarehouseTests : TreasureTest
         Assert.Equal(ExhibitStatus.Viewed, Bag.MyTreasures[0].status);
     }
 
+    [Fact]
+    public void TheShowButtonIsNotLeftGrayOnceTheBoothIsEmpty()
+    {
+        var pieces = Saves.Antiques[..2];
+        var game = Start(Saves.Collector.WithBooths(1).WithAntiques(shown: 1, pieces));
+        game.EnterHall();
+        var pop = game.OpenBooth(game.Hall.booth1[0]);
+        ShowTip(pop, pop.Cells.First());
+        Assert.False(game.CanTap(pop.tip.btnShow));
+        game.Tap(pop.tip.btnSell);
+        game.Play(1);
+
+        ShowTip(pop, pop.Cells.Last());
+        Assert.True(game.Shows("上架") && !pop.tip.btnShow!.Gray && game.CanTap(pop.tip.btnShow));
+    }
+
     TreasureBagPop Open()
     {
         var game = Game;
@@ -102,7 +118,7 @@ public sealed class WarehouseTests : TreasureTest
         return pop;
     }
 
-    void ShowTip(TreasureBagPop pop, TreasureCell cell)
+    void ShowTip(TreasureGridPop pop, TreasureCell cell)
     {
         Game.Tap(cell);
         Game.Play(0.8);

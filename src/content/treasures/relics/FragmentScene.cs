@@ -121,7 +121,7 @@ static class FragmentScene
             656,
             328,
             Label("", Theme.TitleType, Theme.Red).Anchor(Align.Top, 0, -60).Bind(out view.txtTitle),
-            Body(496, 104).At(0, 12).Bind(out view.txtInfo),
+            Body(584, 104, size: 26).At(0, 12).Bind(out view.txtInfo),
             Inset(
                     560,
                     72,

@@ -11,6 +11,7 @@ static class SacredTree
     const int BoughsPerTier = 3;
 
     static readonly Coat Fruit = Coat.Jade(0xFF7A52);
+    static readonly Coat Sunlight = Coat.Jade(0xFFC83A);
     static readonly Coat Leaves = Coat.Jade(0x6FDCA8);
 
     public static Shape Build(Decor decor) =>
@@ -128,13 +129,13 @@ static class SacredTree
         Group(
             decor.Disc(
                 Curve.Line((0, -0.06), (0.46, -0.06), (0.46, 0.06), (0, 0.1)),
-                Coat.Gold,
+                Sunlight,
                 pen =>
                     pen.Wreath(Beasts.Phoenix, Inks.Incised(0xB0701C), 44, 88, 4).Rings(Inks.Incised(0xB0701C), 4, 93)
             ),
             Stud(0.17).At(0, 0, -0.07).BothFaces().Paint(Fruit),
             Extrude(Curve.Line((-0.1, 0.42), (0.1, 0.42), (0.12, 0.6), (-0.05, 0.8), (-0.01, 0.6)), 0.06)
                 .Rosette(12)
-                .Paint(Coat.Gold)
+                .Paint(Sunlight)
         );
 }

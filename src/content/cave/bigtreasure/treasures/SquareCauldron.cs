@@ -20,14 +20,14 @@ static class SquareCauldron
             Wall(decor, Width).At(0, Middle, -Depth / 2).Ring(2),
             Wall(decor, Depth).At(0, Middle, -Width / 2).Ring(2).Turned(0, 90, 0),
             flange.Turned(0, -45, 0).At(Width / 2 + 0.06, 0, -Depth / 2 - 0.06).Pair().BothFaces(),
-            Leg(decor).At(Width / 2 - 0.36, 0, -Depth / 2 + 0.34).Pair().Ring(2),
-            Ear(decor).Turned(0, 90, 0).At(-Width / 2 - 0.03, Rim + 0.1, 0).Ring(2)
+            Leg(decor).At(Width / 2 - 0.36, 0, -Depth / 2 + 0.34).Pair().Ring(2)
         );
+        var ears = Ear(decor).Turned(0, 90, 0).At(-Width / 2 - 0.03, Rim + 0.1, 0).Pair();
         var core = Box(Width, WallHeight, Depth).At(0, Middle, 0).Paint(Verdigris.Darker(0.3));
-        return Group(Aged(vessel), core, Offerings().At(0, Rim - 0.06, 0));
+        return Group(Aged(vessel), ears, core, Offerings().At(0, Rim - 0.06, 0));
     }
 
-    static Shape Aged(Shape bronze) => bronze.Subdivided(0.42).Mottled(Verdigris, 0.55, 1.1);
+    static Shape Aged(Shape bronze) => bronze.Subdivided(0.42).Mottled(Verdigris.Lighter(0.15), 0.4, 1.1);
 
     /// <summary>A glutton's mask, with dragons above, bosses on either side and blades below.</summary>
     static Shape Wall(Decor decor, double width)
@@ -84,7 +84,7 @@ static class SquareCauldron
             .Rounded(0.1, 2, closed: true);
         var handle = decor.Face(
             Extrude(arch, 0.26, 0.03).Paint(Bronze),
-            pen => pen.Ground(Recess).Field(Borders.Thunder, Inks.Raised, -52, -84, 104, 84, 21)
+            pen => pen.Field(Borders.Thunder, Inks.Incised(0x5E7D70), -52, -84, 104, 84, 21)
         );
         var tiger = Group(
             Limb((-0.24, 0.2, 0), (0.2, 0.22, 0), 0.11, 0.13),
@@ -93,7 +93,7 @@ static class SquareCauldron
             Limb((0, 0.18, 0.08), (0.05, 0.03, 0.09), 0.055, sides: 6).Row(2, 0.44).BothFaces(),
             Wire(0.035, (-0.3, 0.22, 0), (-0.46, 0.24, 0), (-0.5, 0.42, 0), (-0.38, 0.45, 0))
         );
-        return handle + tiger.At(0, 0.85, 0).Paint(Coat.Gold);
+        return Aged(handle) + tiger.At(0, 0.85, 0).Paint(Coat.Gold);
     }
 
     static Shape Offerings()

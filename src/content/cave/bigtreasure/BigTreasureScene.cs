@@ -63,13 +63,13 @@ static class BigTreasureScene
     static Widget Page(BT_MainPageCtr page)
     {
         const float margin = DigHudLayout.Margin;
-        page.topUI = [DigHudLayout.SettingsButton(page).Pin(Align.TopLeft, margin, -margin)];
+        page.topUI = [DigHudLayout.SettingsButton(page).Dock(Align.TopLeft, margin, -margin)];
         page.bottomUI =
         [
             DigHudLayout.RosterButton(page),
             .. SpeedUpLayout.Build(page),
             Kit.HudButton(Icons.Back, "返回矿坑")
-                .Pin(Align.BottomRight, -margin, DigHudLayout.Foot)
+                .Dock(Align.BottomRight, -margin, DigHudLayout.Foot)
                 .Bind(out page.btnBack),
         ];
         return DigHudLayout.Page(page);

@@ -1,0 +1,196 @@
+namespace Strata.Tests.Cave;
+
+public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    const int Minute = 60;
+    const int LongestDig = 15 * Minute;
+
+    public static TheoryData<int> HoleDepths => [.. BigDigSaves.Holes.Select(hole => hole.Depth)];
+
+    static HoleStructureVO First => BigDigSaves.Holes[0];
+
+    [Theory]
+    [MemberData(nameof(HoleDepths))]
+    public void A_big_treasure_is_dug_out_over_two_visits_and_paid_for_once(int depth)
+    {
+        var hole = BigDigSaves.Holes.Single(row => row.Depth == depth);
+        using var game = Driver.Start(BigDigSaves.At(hole).WithAntiques(1, Saves.Antiques.Take(1)));
+        var row = BigTreasureModel.Instance.GetBigTreasureByID(hole.BTID)!;
+        var (floor, mysterium) = (depth + Consts.BT_MAP_INIT_BOTTOM, GameData.GameMysterium);
+
+        game.EnterBigDig(depth);
+        Assert.Equal(floor, game.BigDig.TopLayerDepth);
+        var seconds = Timed(game, () => game.BigDig.TopLayerDepth == floor + 4);
+        game.Play(20);
+        var columns = Columns(game);
+        game.Restart();
+        Assert.False(GameData.IsDiggingBigTreasure);
+
+        game.EnterBigDig(depth);
+        Assert.Equal(floor + 4, game.BigDig.TopLayerDepth);
+        Assert.All(Columns(game).Zip(columns), pair => Assert.True(pair.First >= pair.Second));
+        var (coins, finds) = (game.Coins, DiggedTreasureModel.Instance.GetDiggedTreasureCount());
+        seconds += 20 + Timed(game, () => game.BigDig.Earth.BigTreasure!.IsRaised);
+        output.WriteLine($"{row.BigTreasureName}: {seconds / Minute:F1} minutes");
+        Assert.InRange(seconds, 5 * Minute, LongestDig);
+        Assert.Equal(coins + row.BTMRewardCoin, game.Coins);
+        Assert.Equal(mysterium + row.BTMRewardMysterium, GameData.GameMysterium);
+        Assert.Equal(finds, DiggedTreasureModel.Instance.GetDiggedTreasureCount());
+
+        var alert = game.WaitForPop<InfoAlertPop>();
+        Assert.True(game.Shows(row.BTMissionTitle) && game.Shows(row.BTMissionDes));
+        var income = ExhibitionHallIncome.Instance.HallIncome;
+        game.Tap(alert.btnClose);
+        game.WaitForReturnToMain();
+        Assert.True(income > 0);
+        Assert.InRange(ExhibitionHallIncome.Instance.HallIncome, income, income + 10 * Saves.Antiques[0].ExhibitionRevenue);
+
+        game.Restart();
+        game.SkipToBigDig(depth);
+        coins = game.Coins;
+        game.WaitForPop<InfoAlertPop>();
+        Assert.Equal((coins, mysterium + row.BTMRewardMysterium), (game.Coins, GameData.GameMysterium));
+        Assert.Equal([row.ID], HoleDataModel.Instance.MyBigTreasures.Select(owned => owned.ID));
+    }
+
+    [Theory]
+    [MemberData(nameof(HoleDepths))]
+    public void A_big_treasure_fits_the_pit_and_the_screen_and_leaves_earth_in_every_layer(int depth)
+    {
+        using var game = Driver.Start(BigDigSaves.At(BigDigSaves.Holes.Single(row => row.Depth == depth)));
+        game.SkipToBigDig(depth);
+        var (earth, camera) = (game.BigDig.Earth, BT_CameraCtr.Instance.MainCamera);
+        var model = earth.BigTreasure!.Node;
+
+        Assert.Equal(Layers.MapTreasure, model.Layer);
+        Assert.True(earth.BigTreasure.Bounds.Size.Y > 3 * SitePlan.MinerHeight);
+        var points = model.Get<MeshRenderer>().Mesh!.Positions.Select(model.ToWorld).ToList();
+        Assert.DoesNotContain(points, point => !PitGrid.Contains(PitGrid.Nearest(point)));
+        Assert.DoesNotContain(points.Select(InViewport), place => place is not { X: > 0 and < 1, Y: > 0.2f and < 0.9f });
+        Assert.All(earth._layers, layer => Assert.True(layer.RefrenceCount > 0));
+        Assert.All(game.BigDig.Miners, miner => Assert.InRange(InViewport(miner.Node.Position).Y, 0.2f, 0.9f));
+
+        var basket = game.BigDig.elevator.carriers[0].Node;
+        Assert.InRange(basket.Position.Y, 1 - game.BigDig.TopLayerDepth, 3 - depth);
+
+        Vector2 InViewport(Vector3 point) => Camera.ScreenToViewport(camera.WorldToScreen(point).XY());
+    }
+
+    [Fact]
+    public void The_cubes_inside_a_treasure_are_carved_away_and_those_on_its_surface_are_kept()
+    {
+        var hole = BigDigSaves.Holes[1];
+        using var game = Driver.Start(BigDigSaves.At(hole));
+        game.SkipToBigDig(hole.Depth);
+        var treasure = game.BigDig.Earth.BigTreasure!;
+
+        var carved = game
+            .BigDig.Earth._layers.Where(layer => layer.depth > game.BigDig.TopLayerDepth)
+            .SelectMany(layer => layer.Cubes)
+            .Where(cube => cube.IsEmpty)
+            .ToList();
+        Assert.NotEmpty(carved);
+        Assert.All(carved, cube => Assert.True(treasure.Bounds.Contains(cube.Box.Center)));
+        Assert.Empty(carved.Intersect(treasure.cubes));
+    }
+
+    [Theory]
+    [InlineData("another hole's")]
+    [InlineData("garbled")]
+    [InlineData("far too deep")]
+    [InlineData("above the floor")]
+    public void A_map_that_does_not_fit_the_hole_gives_a_fresh_dig(string map)
+    {
+        var hole = BigDigSaves.Holes[1];
+        var save = BigDigSaves.At(hole);
+        using var game = Driver.Start(
+            map switch
+            {
+                "another hole's" => save.WithBigDig(hole, 2).With("BTMapHoleDepth", First.Depth),
+                "garbled" => save.WithBigDig(hole, 2).With("BTMAP", "0093-x"),
+                "far too deep" => save.WithBigDig(hole, 500),
+                _ => save.WithBigDig(hole, -10),
+            }
+        );
+        game.SkipToBigDig(hole.Depth);
+
+        Assert.Equal(hole.Depth + Consts.BT_MAP_INIT_BOTTOM, game.BigDig.TopLayerDepth);
+        Assert.True(game.BigDig.Earth.BigTreasure!.IsBuried);
+    }
+
+    [Fact]
+    public void The_treasure_is_still_there_when_the_floor_lies_far_below_the_hole()
+    {
+        using var game = Driver.Start(BigDigSaves.At(First).WithBigDig(First, layersDug: 20));
+        game.SkipToBigDig(First.Depth);
+
+        game.WaitForPop<InfoAlertPop>();
+        Assert.Equal(First.BTID, Assert.Single(HoleDataModel.Instance.MyBigTreasures).ID);
+    }
+
+    [Fact]
+    public void The_winch_turns_exactly_while_its_basket_travels_and_follows_the_floor_down()
+    {
+        var hole = BigDigSaves.Holes[^1];
+        using var game = Driver.Start(BigDigSaves.At(hole).WithMiners(8, level: 40).WithBigDig(hole, layersDug: 2));
+        game.SkipToBigDig(hole.Depth);
+        var (lift, top) = (game.BigDig.elevator, game.BigDig.TopLayerDepth);
+        var (basket, clearance) = (lift.carriers[0], lift.MovePoints[1].Position.Y + top);
+
+        var fullLoads = 0;
+        while (game.BigDig.TopLayerDepth < top + 2)
+        {
+            var wasFull = basket.dirtDic.IsFull;
+            game.Step();
+            fullLoads += wasFull && basket.dirtDic.IsEmpty ? 1 : 0;
+            var waits = basket.prePoint.index == 1 && !basket.dirtDic.IsFull;
+            Assert.Equal(waits ? "idle" : "work", lift.anim.CurrentClip);
+            Assert.True(game.Seconds < LongestDig);
+        }
+        Assert.True(fullLoads > 1);
+        Assert.InRange(clearance, 1, 3);
+        Assert.Equal(clearance, lift.MovePoints[1].Position.Y + game.BigDig.TopLayerDepth, precision: 3);
+    }
+
+    [Fact]
+    public void The_page_speeds_the_dig_up_and_its_roster_upgrades_a_miner_in_place()
+    {
+        using var game = Driver.Start(BigDigSaves.At(First).WithCoins(1e12));
+        game.SkipToBigDig(First.Depth);
+        var (page, miner) = (BT_UIManager.Instance.mainPage, game.BigDig.Miners[0]);
+
+        game.WaitUntil(() => game.CanTap(page._btnManualAcc));
+        game.Press(game.PointOf(page._btnManualAcc));
+        game.Play(0.5);
+        Assert.Equal(GlobalModel.Instance.GetValue("SpeedUpMultiply"), GameData.GameSpeed);
+        game.Release();
+
+        var capacity = miner.MaxStorge;
+        game.TapWhenReady(game.Open<MinerPop>(page.btnCharacter).Items[0].btnUnlockAndUpgrade);
+        Assert.True(miner.MaxStorge > capacity);
+    }
+
+    [Fact]
+    public void The_octree_holds_a_point_only_inside_both_a_stored_box_and_its_own()
+    {
+        using var tree = new BoundsOcTree(4, new(Vector3.Zero, new(2)));
+        var overhanging = new Bounds(new(1, 0.5f, 0), new(1, 0.4f, 0.4f));
+        tree.AddValues([overhanging]);
+
+        Assert.True(tree.Contains(new(0.75f, 0.5f, 0.1f)));
+        Assert.False(tree.Contains(new(0.75f, 0.25f, 0.1f)));
+        Assert.False(tree.Contains(new(1.25f, 0.5f, 0.1f)));
+        Assert.True(tree.Intersects(new(Vector3.Zero, new(1.1f))));
+        tree.RemoveValue(overhanging);
+        Assert.False(tree.Intersects(overhanging));
+    }
+
+    static int[] Columns(Driver game) => [.. game.BigDig.Map.mapInstance.Select(column => column.depth)];
+
+    static double Timed(Driver game, Func<bool> isDone)
+    {
+        var start = game.Seconds;
+        game.WaitUntil(isDone, LongestDig);
+        return game.Seconds - start;
+    }
+}

@@ -100,7 +100,11 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
         else if (SecondsUntil(WaitTime) is var waitLeft and > ShortestResumedWait)
             BeginWait(waitLeft);
         else
+        {
+            // Back from the other dig, a countdown may still be running for a visit that is not resumed.
+            EndVisit();
             return;
+        }
         OnMerchanShow?.Invoke();
     }
 
@@ -115,10 +119,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
                 Arrive(row, depth, mat);
         }
         else if (row is null || (row.Appear == 0 && _mat > 0 && mat != _mat))
-        {
-            WaitTimer?.Over();
-            BuyTimer?.Over();
-        }
+            EndVisit();
     }
 
     public void StartBuyTimer(bool isDouble)
@@ -195,6 +196,12 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
         WaitTime = Now + row.WaitTime;
         BeginWait(row.WaitTime);
         OnMerchanShow?.Invoke();
+    }
+
+    void EndVisit()
+    {
+        WaitTimer?.Over();
+        BuyTimer?.Over();
     }
 
     void BeginWait(int seconds) => WaitTimer = StartCountdown(seconds, UpdateWaitTimer, HandleWaitTimerOver);

@@ -8,16 +8,19 @@ static class BigTreasureScene
     const int CameraStart = -2;
     const int WallStart = -1;
 
-    const float ViewWidth = 20;
+    const float ViewWidth = 19.4f;
 
-    /// <summary>The camera's X and Z. They put the treasure just above the middle of the screen.</summary>
-    const float CameraPlace = -2.4f;
+    /// <summary>The camera's X and Z. They put the chamber in the middle of the screen.</summary>
+    const float CameraPlace = -2.6f;
 
     /// <summary>The camera stands level with the hole, so the roof is behind it.</summary>
     const float NearPlane = -40;
 
     /// <summary>How far above the floor the basket's hook stops.</summary>
     const float BasketHeight = 1.4f;
+
+    /// <summary>Flatter than in the main dig, so as to see in under the roof.</summary>
+    public static Vector3 CameraAngles => SitePlan.CameraAngles with { X = 25 };
 
     public static IEnumerable<Node> Build() =>
         [
@@ -54,6 +57,7 @@ static class BigTreasureScene
     static Node Camera()
     {
         var node = MainScene.PitCamera(ViewWidth).At(CameraPlace, BT_CameraCtr.HeightOverHole, CameraPlace);
+        node.LocalEuler = CameraAngles;
         node.Get<Camera>().Near = NearPlane;
         return node.With(
             new BT_CameraCtr { StartOrder = CameraStart, clickableLayer = LayerMask.Of(Layers.Clickable) }

@@ -38,7 +38,7 @@ static class BurialChamber
     {
         var placed = alongX.At(Near + Side / 2f, 0, 0);
         return (placed + placed.Scaled(-1, 1, 1).Turned(0, 90, 0)).Facing(
-            Rotations.Euler(SitePlan.CameraAngles).Apply(-Vector3.UnitZ)
+            Rotations.Euler(BigTreasureScene.CameraAngles).Apply(-Vector3.UnitZ)
         );
     }
 

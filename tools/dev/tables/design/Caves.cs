@@ -24,7 +24,7 @@ static class Caves
     public static readonly Cave[] All =
     [
         new(28, "moss"),
-        new(55, "dripstone", new("terracotta_general", "将军俑", "身披铠甲的陶俑，在地下守候了两千多年。")),
+        new(55, "dripstone", new("terracotta_general", "将军俑", "身披铠甲的陶俑，在地下守候了两千多年。", Turn: 32)),
         new(90, "crystal", new("square_cauldron", "青铜大方鼎", "四足方腹的巨鼎，要几百名工匠合力铸造。", Turn: 24)),
         new(125, "ember", new("sacred_tree", "青铜神树", "九枝栖着九只神鸟，是古蜀人通天的阶梯。")),
         new(160, "jade"),

@@ -50,7 +50,7 @@ static class BurialChamber
             Box(Side, 0.6, 0.3, 0).At(0, -0.65, -0.05).Paint(Palette.Lacquer.Darker(0.15f)),
             Plate(Curve.Circle(0.2, 4).Scaled(1.5, 1)).Row(15, 0.85).At(0, -0.66, -0.21).Paint(Palette.GoldTile),
             Pilaster().Row(3, 6.1),
-            Sconce().Row(2, 6.1).At(0, -3.4, -0.12)
+            Sconce().At(-3.05, -3.4, -0.12)
         );
 
     /// <summary>Every other course starts with half a brick.</summary>

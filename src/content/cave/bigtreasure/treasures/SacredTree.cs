@@ -53,7 +53,7 @@ static class SacredTree
     /// <summary>Higher tiers are smaller, and each is turned so that its boughs fall between those below.</summary>
     static Shape Tier(int level) =>
         (Bough().Ring(BoughsPerTier) + Collar())
-            .Scaled(1.12 - 0.19 * level)
+            .Scaled(1.36 - 0.25 * level)
             .Turned(0, 90 + 60 * level, 0)
             .At(0, 1.85 + 1.08 * level, 0);
 

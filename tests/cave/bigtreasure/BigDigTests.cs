@@ -43,7 +43,11 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Tap(alert.btnClose);
         game.WaitForReturnToMain();
         Assert.True(income > 0);
-        Assert.InRange(ExhibitionHallIncome.Instance.HallIncome, income, income + 10 * Saves.Antiques[0].ExhibitionRevenue);
+        Assert.InRange(
+            ExhibitionHallIncome.Instance.HallIncome,
+            income,
+            income + 10 * Saves.Antiques[0].ExhibitionRevenue
+        );
 
         game.Restart();
         game.SkipToBigDig(depth);
@@ -66,7 +70,10 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(earth.BigTreasure.Bounds.Size.Y > 3 * SitePlan.MinerHeight);
         var points = model.Get<MeshRenderer>().Mesh!.Positions.Select(model.ToWorld).ToList();
         Assert.DoesNotContain(points, point => !PitGrid.Contains(PitGrid.Nearest(point)));
-        Assert.DoesNotContain(points.Select(InViewport), place => place is not { X: > 0 and < 1, Y: > 0.2f and < 0.9f });
+        Assert.DoesNotContain(
+            points.Select(InViewport),
+            place => place is not { X: > 0 and < 1, Y: > 0.2f and < 0.9f }
+        );
         Assert.All(earth._layers, layer => Assert.True(layer.RefrenceCount > 0));
         Assert.All(game.BigDig.Miners, miner => Assert.InRange(InViewport(miner.Node.Position).Y, 0.2f, 0.9f));
 
@@ -168,6 +175,27 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         var capacity = miner.MaxStorge;
         game.TapWhenReady(game.Open<MinerPop>(page.btnCharacter).Items[0].btnUnlockAndUpgrade);
         Assert.True(miner.MaxStorge > capacity);
+    }
+
+    [Fact]
+    public void A_miner_hired_in_the_big_dig_sets_to_work_and_goes_back_with_the_others()
+    {
+        using var game = Driver.Start(BigDigSaves.At(First).WithMiners(1).WithCoins(1e12));
+        game.SkipToBigDig(First.Depth);
+
+        var roster = game.Open<MinerPop>(BT_UIManager.Instance.mainPage.btnCharacter);
+        game.TapWhenReady(roster.Items[1].btnUnlockAndUpgrade);
+        game.TapWhenReady(game.WaitForPop<HireNewMinerPop>().btnClose);
+        var greeting = game.WaitFor<MinerHireDialogPop>();
+        for (var taps = 0; greeting.IsAlive() && taps < 10; taps++)
+        {
+            game.Tap(Screen.Size / 2);
+            game.Play(1);
+        }
+
+        game.WaitUntil(() => game.BigDig.Miners is [_, BT_Miner { CurrentStorge: > 0 }]);
+        game.LeaveBigDig();
+        Assert.Equal(2, game.Dig.Miners.Count);
     }
 
     [Fact]

@@ -79,7 +79,9 @@ public class ReturnToMainTests
         RoundTrip(game);
 
         GC.Collect();
-        Assert.Empty(left.Select(reference => reference.Target).OfType<Component>().Select(it => it.GetType().Name).Distinct());
+        Assert.Empty(
+            left.Select(reference => reference.Target).OfType<Component>().Select(it => it.GetType().Name).Distinct()
+        );
         Assert.Equal(lasting, Scenes.Persistent.Roots.Count);
     }
 
@@ -98,7 +100,10 @@ public class ReturnToMainTests
 
         void Note() =>
             seen.AddRange(
-                Scenes.FindAll<Component>().Where(it => it.Node.Scene != Scenes.Persistent).Select(it => new WeakReference(it))
+                Scenes
+                    .FindAll<Component>()
+                    .Where(it => it.Node.Scene != Scenes.Persistent)
+                    .Select(it => new WeakReference(it))
             );
     }
 }

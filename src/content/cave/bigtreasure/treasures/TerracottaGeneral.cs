@@ -104,7 +104,11 @@ static class TerracottaGeneral
         var guard = Many(
             3,
             i =>
-                (Dome(0.43).Paint(Plates) + Torus(0.43, 0.045, 14, 5).Paint(Coat.Gold) + Ball(0.04, 4).At(0.39, 0.19, 0).Ring(10).Paint(Coat.Gold))
+                (
+                    Dome(0.43).Paint(Plates)
+                    + Torus(0.43, 0.045, 14, 5).Paint(Coat.Gold)
+                    + Ball(0.04, 4).At(0.39, 0.19, 0).Ring(10).Paint(Coat.Gold)
+                )
                     .Scaled(1, 0.7, 1.05)
                     .Turned(0, 0, -12 - 9 * i)
                     .At(0.82 + 0.1 * i, 3.3 - 0.19 * i, 0)

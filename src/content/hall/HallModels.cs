@@ -38,8 +38,9 @@ static class HallModels
         return new(
             "Booth",
             booth,
-            // It reaches below the floor, so that taps on the plinth's reflection count too.
-            new BoxCollider(Bounds.Between(new(-1.05f, -0.9f, -0.7f), new(1.05f, 2.6f, 0.7f))),
+            // Slim, so that it hides no coin from a tap. The floor round it counts as the booth too.
+            new BoxCollider(Bounds.Between(new(-0.85f, 0, -0.6f), new(0.85f, 2.35f, 0.6f))),
+            new BoxCollider(new Vector3(2.16f, 0.01f, 3.4f)),
             new WalkObstacle(2.2f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
             new Node("Anchor", new Sway(new(0, 20, 0), 5)).At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),

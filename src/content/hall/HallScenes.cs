@@ -54,7 +54,7 @@ static class HallScenes
         return
         [
             world,
-            Eye(hall.cameraCtr, ui.uiCamera, new(0, 1.6f, 1.6f), pitch: 24, distance: 32),
+            Eye(hall.cameraCtr, ui.uiCamera, new(0, 1.9f, 1.6f), pitch: 21, distance: 27),
             .. interfaceRoots,
         ];
     }

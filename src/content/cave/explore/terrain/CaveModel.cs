@@ -12,6 +12,7 @@ sealed class CaveModel
 
     readonly CavePlan _plan;
     readonly CaveLook _look;
+    readonly List<Vector3> _wayPoints;
     readonly Mesh _barrier;
     readonly Mesh[] _stone;
     readonly Mesh _water;
@@ -22,6 +23,7 @@ sealed class CaveModel
         (_plan, _look) = (new(map), look);
         var rock = new CaveRock(_plan, look);
         var scenery = new CaveScenery(_plan, rock, look);
+        _wayPoints = _plan.WayPoints();
         _barrier = rock.Barrier().At(Middle).Mesh;
         _water = rock.Water().Mesh;
         _halos = Shape.Group(scenery.Lights.Select(light => light.Halo())).Mesh;
@@ -48,7 +50,7 @@ sealed class CaveModel
             new MeshCollider(_barrier),
             scenery.At(Middle),
             new Node("StartPoint").At(Middle + _plan.Places(CavePlan.Start).Single()),
-            Points("WayPoint", _plan.WayPoints(), () => new("Point")),
+            Points("WayPoint", _wayPoints, () => new("Point")),
             Points("BigTreasure", _plan.Places(CavePlan.Spot), CaveEffects.GlowingSpot),
             Points("TreasurePoint", _plan.Finds().Select(place => place with { Y = FindHeight }), CaveEffects.FindPoint)
         ).OnLayer(Layers.Cave);

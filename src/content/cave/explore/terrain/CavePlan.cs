@@ -68,12 +68,16 @@ sealed class CavePlan
         Rock.At(place + Vector3.UnitZ * CellSize) < 0 && Rock.At(place - Vector3.UnitZ * CellSize) < 0;
 
     /// <summary>Places where the hero can stand, so dense that he is always within reach of one.</summary>
-    public IEnumerable<Vector3> WayPoints() =>
-        from place in Lattice(WayPointSpacing)
-        where Overlap(place) < WayPointSpacing * 0.6f
-        let cleared = PushedClear(PushedClear(place))
-        where Overlap(cleared) < 0.1f
-        select cleared;
+    public List<Vector3> WayPoints()
+    {
+        var points = Standing(WayPointSpacing).ToList();
+
+        // The grid misses some nooks.
+        foreach (var place in Standing(WayPointSpacing / 5))
+            if (points.TrueForAll(point => Vector3.Distance(point, place) > WayPointSpacing * 0.59f))
+                points.Add(place);
+        return points;
+    }
 
     /// <summary>The corners of a grid of triangles over the whole area.</summary>
     public IEnumerable<Vector3> Lattice(float spacing)
@@ -89,6 +93,14 @@ sealed class CavePlan
         var along = Maths.Clamp01(Vector2.Dot(point - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-6f));
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
+
+    /// <summary>The corners of a grid where the hero can stand; those just out of bounds are brought in.</summary>
+    IEnumerable<Vector3> Standing(float spacing) =>
+        from place in Lattice(spacing)
+        where Overlap(place) < MathF.Min(spacing, 0.9f)
+        let cleared = PushedClear(PushedClear(place))
+        where Overlap(cleared) < 0.1f
+        select cleared;
 
     float Overlap(Vector3 hero) => MathF.Max(Barrier.At(hero) + HeroRadius, 0);
 

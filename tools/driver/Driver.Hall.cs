@@ -32,11 +32,22 @@ public sealed partial class Driver
         return window;
     }
 
-    /// <summary>Taps a piece in a booth's window, and gives the tip that opens.</summary>
-    public TreasureBagTip ChoosePiece(BoothPop window, int treasureID)
+    /// <summary>Taps a piece in a booth's window or the warehouse, and gives the tip that opens.</summary>
+    public TreasureBagTip ChoosePiece(TreasureGridPop window, int treasureID)
     {
-        TapWhenReady(window.Cells.First(cell => cell.Entry?.treasureID == treasureID));
+        // Rows far down the list have no cells until it is scrolled.
+        WaitUntil(ScrollsIntoView, what: $"piece {treasureID} to be listed");
+        TapWhenReady(Cell()!);
         return window.tip;
+
+        TreasureCell? Cell() => window.Cells.FirstOrDefault(cell => cell.Entry?.treasureID == treasureID);
+
+        bool ScrollsIntoView()
+        {
+            if (Cell() == null)
+                Input.QueueWheel(PointOf(window.scrollView), -0.25f);
+            return Cell() != null;
+        }
     }
 
     /// <summary>Puts a piece on a booth through its window, and closes that again.</summary>

@@ -16,6 +16,9 @@ public sealed partial class Driver : IDisposable
 
     Driver(string? scene, int seed) => (_scene, _seed) = (scene, seed);
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public ManualClock Clock { get; } = new();
 
     /// <summary>Everything logged so far, over all restarts.</summary>
@@ -49,6 +52,7 @@ public sealed partial class Driver : IDisposable
             Seconds += frameTime;
             Engine.Step(frameTime);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -10,11 +10,6 @@ static class HallModels
     /// <summary>World units to a canvas unit, at the middle of the exhibition hall.</summary>
     const float LabelScale = 1 / 78f;
 
-    static readonly Shape Blot = Shape.Plate(Curve.Rectangle(1, 1)).Projected().Textured().Turned(90, 0, 0);
-    static readonly Material BlotInk = new Material(Shader.Unlit) { Blend = BlendMode.Alpha }
-        .Set(Material.BaseTexture, ParticleTextures.Puff)
-        .Set(Material.BaseColor, Theme.Shadow.WithAlpha(0.28f));
-
     static readonly Shape DaisRopes = Furniture.Ropes(2.85, 10, 0.8).Clipped(point => point.Z + 0.1f);
 
     static readonly ParticleSettings Glitter = new()
@@ -69,12 +64,13 @@ static class HallModels
     public static Node Tourist(int number)
     {
         var tourist = new HallTourist();
+        var figure = Visitors.Tourist(number).Scaled(TouristScale).Bind(out tourist._animator);
         return new Node(
             "Tourist",
             tourist,
             new PathAgent(),
-            Visitors.Tourist(number).Scaled(TouristScale).Bind(out tourist._animator),
-            Blot.Node("Shadow", BlotInk).At(0.05f, 0.02f, 0)
+            figure,
+            Blot.Under(figure)
         ).OnLayer(Layers.ExhibitionHall);
     }
 

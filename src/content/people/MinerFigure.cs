@@ -3,6 +3,8 @@ namespace Strata.Content;
 /// <summary>A dormant miner with all his equipment, but without the components that make him work in one dig or another.</summary>
 public sealed class MinerFigure
 {
+    const float ShadowWidth = 1.9f;
+
     static readonly Dictionary<string, Doll> Dolls = MinerLooks.ByName.ToDictionary(
         miner => miner.Key,
         miner => new Doll(miner.Value, detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name)))
@@ -35,6 +37,7 @@ public sealed class MinerFigure
             .FindChild(Joints.Back)!
             .With(Clod1, Clod5, new Node("Spill", PourParticle).At(0, (float)Packs.Rim, 0));
         Back1 = pack.FindChild("Back_1")!;
+        Root.With(Blot.Under(Model, ShadowWidth));
     }
 
     public Node Root { get; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Strata.Platform;
 
 public enum BlendMode
@@ -19,16 +21,22 @@ public sealed class Material(Shader shader)
 
     public string Name { get; set; } = shader.Name;
     public Shader Shader => shader;
-    public BlendMode Blend { get; set; }
+    public BlendMode Blend { get; set => Change(ref field, value); }
 
     /// <summary>Draw back faces too.</summary>
-    public bool TwoSided { get; set; }
+    public bool TwoSided { get; set => Change(ref field, value); }
 
     /// <summary>Show through whatever is nearer, as on an X-ray. For blended materials.</summary>
-    public bool ShowsThrough { get; set; }
+    public bool ShowsThrough { get; set => Change(ref field, value); }
 
     internal Dictionary<string, Vector4> Values { get; private init; } = new() { [BaseColor] = Vector4.One };
     internal Dictionary<string, Texture?> Textures { get; private init; } = [];
+    internal float Outline { get; private set; }
+    internal bool IsSolid => Blend == BlendMode.Opaque && !ShowsThrough && Outline == 0;
+
+    /// <summary>Goes up whenever something is set that changes the look.</summary>
+    internal int Version { get; private set; }
+    internal bool ChangesByItself { get; private set; } = shader.ReadsTime;
 
     public Material Set(string name, float value) => Set(name, new Vector4(value));
 
@@ -36,13 +44,16 @@ public sealed class Material(Shader shader)
 
     public Material Set(string name, Vector4 value)
     {
-        Values[name] = value;
+        Change(ref CollectionsMarshal.GetValueRefOrAddDefault(Values, name, out _), value);
+        if (name == OutlineWidth)
+            Outline = value.X;
         return this;
     }
 
     public Material Set(string name, Texture? texture)
     {
-        Textures[name] = texture;
+        Change(ref CollectionsMarshal.GetValueRefOrAddDefault(Textures, name, out _), texture);
+        ChangesByItself |= texture is RenderTexture;
         return this;
     }
 
@@ -59,7 +70,15 @@ public sealed class Material(Shader shader)
             Blend = Blend,
             TwoSided = TwoSided,
             ShowsThrough = ShowsThrough,
+            Outline = Outline,
+            ChangesByItself = ChangesByItself,
             Values = new(Values),
             Textures = new(Textures),
         };
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            (setting, Version) = (value, Version + 1);
+    }
 }

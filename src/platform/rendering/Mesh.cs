@@ -18,6 +18,7 @@ public sealed class Mesh
     // Boxed, so that copies share the tree whichever of them first needs it.
     readonly StrongBox<TriangleTree> _tree = new();
     Bounds? _bounds;
+    bool? _isShiny;
 
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
@@ -57,6 +58,7 @@ public sealed class Mesh
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 
     internal TriangleTree Tree => _tree.Value ??= new(Positions, Indices);
+    internal bool IsShiny => _isShiny ??= Finishes?.Any(finish => finish.Gloss > 0 || finish.Metal > 0) ?? false;
     internal int Version { get; private set; }
 
     /// <summary>The same shape, with colours and tangents that can be assigned without touching this one's.</summary>

@@ -33,4 +33,5 @@ public sealed record Shader(string Name, string Source = "void surface(inout Sur
     public bool IsLit { get; init; } = true;
 
     internal bool SetsShine { get; } = Source.Contains(".gloss") || Source.Contains(".metal");
+    internal bool ReadsTime { get; } = Source.Contains(".time");
 }

@@ -65,6 +65,36 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh()
+    {
+        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        var (walker, painted, glass) = (Box(Red, new(-3, 5, 0)), Box(Green, new(2, -4, 0)), Box(Blue.WithAlpha(0.5f), new(0, 4, -3)));
+        glass.Material!.Blend = BlendMode.Alpha;
+        Action[] changes =
+        [
+            () => walker.Node.LocalPosition += new Vector3(1.3f, -1.7f, 0),
+            () => painted.Material!.Set(Material.BaseColor, Blue),
+            () => glass.Node.LocalEuler = new(0, 0, 30),
+            () => Box(Green, new(-2, -6, 0)),
+            () => walker.Enabled = false,
+            () => painted.CastsShadow = false,
+        ];
+
+        foreach (var change in changes)
+        foreach (var framesLater in (int[])[1, 60])
+        {
+            Look();
+            change();
+            var kept = Enumerable.Range(0, framesLater).Select(_ => Look()).ToList()[^1];
+            Game.Look(90, 160);
+
+            // The shadow map is fitted anew, which may shift a shadow's edge a little.
+            Assert.InRange(kept.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+        }
+    }
+
+    [Fact]
     public void FeaturesOutlineTheirLayersAndShowThroughWhileSwitchedOn()
     {
         Box(Red, new(0, 3, 0)).Node.Layer = 1;
@@ -121,7 +151,7 @@ public sealed class RenderingTests : EngineTest
         }
 
         kept.Style = kept.Style with { Gray = true, Clip = new(0, 0, 90, 320) };
-        AssertShows((-0.5f, 3, new(0.59f, 0.59f, 0.59f)), (0.5f, 3, Color.Black));
+        AssertShows((-0.5f, 3, new(0.83f, 0.81f, 0.78f)), (0.5f, 3, Color.Black));
     }
 
     [Fact]

@@ -1,21 +1,34 @@
 namespace Strata.Platform;
 
 /// <summary>Lays the cameras' views over each other, smoothed and scaled as the <see cref="Quality"/> asks.</summary>
-sealed class Compositor(Gpu gpu)
+sealed class Compositor
 {
     const int Samples = 4;
 
-    /// <summary>For views with more samples than the picture has, or fewer pixels.</summary>
-    readonly RenderTarget _world = new(gpu.Gl);
-    readonly EdgeFilter _filter = new(gpu);
+    readonly Gpu _gpu;
 
-    public RenderTarget Picture { get; } = new(gpu.Gl);
+    /// <summary>For views with more samples than the picture has, or fewer pixels.</summary>
+    readonly RenderTarget _apart;
+    readonly KeptView _kept;
+
+    public Compositor(Gpu gpu)
+    {
+        (_gpu, _apart, Picture) = (gpu, new(gpu.Gl), new(gpu.Gl));
+        _kept = new(gpu, Picture);
+    }
+
+    public RenderTarget Picture { get; }
+
+    /// <summary>A graphics card draws everything anew, with samples, sooner than it hands a picture back.</summary>
+    bool MayKeep => _gpu.IsSoftware && Quality.Level < QualityLevel.High;
 
     public void Compose(ReadOnlySpan<ViewPass> views)
     {
         Picture.Resize(Screen.Width, Screen.Height);
         if (views.IsEmpty)
             Picture.Clear(Color.Black);
+        foreach (var view in views)
+            view.Quads.Rewind();
 
         // Quads have smooth edges of their own, so smoothing ends with the last view that has meshes.
         var solid = views.Length;
@@ -31,9 +44,8 @@ sealed class Compositor(Gpu gpu)
         var done =
             solid == 0 ? 0
             : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
+            : MayKeep && first == solid - 1 && views[first].HasNoWidgetsBelow ? DrawKept(views[..solid])
             : Quality.Level == QualityLevel.Low ? 0
-            : Quality.Level == QualityLevel.Medium && first == solid - 1 && views[first].HasNoWidgetsBelow
-                ? DrawFiltered(views[..solid])
             : DrawApart(views[..solid], scale: 1, Samples);
         Draw(views, done, Picture);
     }
@@ -42,32 +54,24 @@ sealed class Compositor(Gpu gpu)
     {
         for (var i = from; i < views.Length; i++)
         {
-            if (i == 0 || views[i].Background != null)
-                Clear(target, views[i]);
+            if (i == 0 || views[i].View.Background != null)
+                target.Clear(views[i].Backdrop);
             views[i].DrawMeshes(target);
             views[i].DrawLastQuads(target);
         }
     }
 
-    static void Clear(RenderTarget target, ViewPass view) =>
-        target.Clear((view.Background ?? Color.Black).WithAlpha(1));
-
     int DrawApart(ReadOnlySpan<ViewPass> views, float scale, int samples)
     {
-        _world.Resize(Maths.Ceiling(Screen.Width * scale), Maths.Ceiling(Screen.Height * scale), samples);
-        Draw(views, 0, _world);
-        _world.CopyTo(Picture, new(Vector2.Zero, Picture.Size));
+        _apart.Resize(Maths.Ceiling(Screen.Width * scale), Maths.Ceiling(Screen.Height * scale), samples);
+        Draw(views, 0, _apart);
+        _apart.CopyTo(Picture);
         return views.Length;
     }
 
-    int DrawFiltered(ReadOnlySpan<ViewPass> views)
+    int DrawKept(ReadOnlySpan<ViewPass> views)
     {
-        var view = views[^1];
-        _filter.Begin(Picture);
-        Clear(Picture, view.Background != null ? view : views[0]);
-        view.DrawMeshes(Picture);
-        _filter.End(Picture);
-        view.DrawLastQuads(Picture);
+        _kept.Draw(views[^1], (views[^1].View.Background != null ? views[^1] : views[0]).Backdrop);
         return views.Length;
     }
 }

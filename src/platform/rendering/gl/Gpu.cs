@@ -7,22 +7,24 @@ namespace Strata.Platform;
 sealed class Gpu
 {
     readonly uint _viewBuffer;
+    readonly TriangleSieve _sieve = new();
 
     public Gpu(GL gl)
     {
         Gl = gl;
         Shaders = new(gl);
-        Meshes = new(mesh => new(gl, mesh));
+        Meshes = new(gl);
         Textures = new(gl, new PictureBaker(this));
         ShadowMap = new(gl);
         _viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        gl.DepthFunc(DepthFunction.Lequal);
+        IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
     }
 
     public GL Gl { get; }
+    public bool IsSoftware { get; }
     public ShaderLibrary Shaders { get; }
-    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public MeshStream Meshes { get; }
     public TextureStore Textures { get; }
     public ShadowMap ShadowMap { get; }
 
@@ -44,11 +46,19 @@ sealed class Gpu
     public void Use(Material material, ShaderVariant variant) =>
         Shaders.Get(material.Shader, variant).Use(material, Textures);
 
+    /// <summary>Adds as much of a mesh to the <see cref="Meshes"/> as can show in a region.</summary>
+    public void Draw(in MeshItem item, Region region, bool multisampled)
+    {
+        var facing = item.Style.Material.TwoSided ? 0 : item.IsMirrored ? -1 : 1;
+        Meshes.Add(item, _sieve.Sift(item.Mesh, item.World, region, facing, multisampled));
+    }
+
     /// <summary>Only opaque things write depth.</summary>
     public void SetBlend(BlendMode mode, bool depthTested)
     {
         Switch(EnableCap.DepthTest, depthTested);
         Switch(EnableCap.Blend, mode != BlendMode.Opaque);
+        Gl.DepthFunc(mode == BlendMode.Opaque ? DepthFunction.Less : DepthFunction.Lequal);
         Gl.DepthMask(mode == BlendMode.Opaque);
         Gl.BlendFunc(
             BlendingFactor.One,

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Strata.Platform;
 
-/// <summary>The GPU's copies of meshes or textures. Each is freed some time after the game has dropped its original.</summary>
+/// <summary>The GPU's copies of textures. Each is freed some time after the game has dropped its original.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : class, IDisposable

@@ -94,16 +94,14 @@ sealed class QuadQueue : IQuadSink
         );
     }
 
-    public void Upload()
-    {
-        _drawn = 0;
-        if (_vertices.Count > 0)
-            _gpu.Stream(_buffer, _vertices);
-    }
+    /// <summary>Starts over with the first quad.</summary>
+    public void Rewind() => _drawn = 0;
 
     /// <summary>Draws those not yet drawn whose sorting order is lower than this.</summary>
     public void DrawBelow(long order, RenderTarget target, bool hasDepth)
     {
+        if (_drawn == 0 && LowestOrder < order && _vertices.Count > 0)
+            _gpu.Stream(_buffer, _vertices);
         for (; _drawn < _batches.Count && _batches[_drawn].Look.Order < order; _drawn++)
         {
             var (look, first, count) = _batches[_drawn];
@@ -113,7 +111,7 @@ sealed class QuadQueue : IQuadSink
             _gpu.Use(look.Material ?? _plain, VariantFor(look));
             look.Page.Bind();
             if (look.Clip is { } clip)
-                Clip(clip, target.Size / Screen.Size);
+                Clip(clip, target);
             _gpu.Gl.BindVertexArray(_array);
             _gpu.Gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
             _gpu.Switch(EnableCap.ScissorTest, false);
@@ -134,11 +132,12 @@ sealed class QuadQueue : IQuadSink
     static ShaderVariant VariantFor(in Look look) =>
         ShaderVariant.Quad | (look.Gray ? ShaderVariant.Gray : 0) | (look.Material != null ? ShaderVariant.Blended : 0);
 
-    void Clip(Rect clip, Vector2 scale)
+    void Clip(Rect clip, RenderTarget target)
     {
+        var scale = target.Size / Screen.Size;
         var min = Vector2.Round(clip.Min * scale);
         var size = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);
         _gpu.Switch(EnableCap.ScissorTest, true);
-        _gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        _gpu.Gl.Scissor((int)min.X, target.Height - (int)(min.Y + size.Y), (uint)size.X, (uint)size.Y);
     }
 }

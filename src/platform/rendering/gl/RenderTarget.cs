@@ -2,37 +2,43 @@ using Silk.NET.OpenGL;
 
 namespace Strata.Platform;
 
-/// <summary>A colour and a depth buffer to draw into.</summary>
-sealed class RenderTarget(GL gl)
+/// <summary>
+/// A colour and a depth buffer to draw into. They hold the top row first, and blue before red, as a window does: software
+/// OpenGL then shows a picture by copying memory.
+/// </summary>
+/// <param name="sharesColorWith">A target of the same size whose colour buffer this one draws into, with a depth of its own.</param>
+sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
 {
+    const FramebufferAttachment ColorAttachment = FramebufferAttachment.ColorAttachment0;
+
     readonly uint _framebuffer = gl.GenFramebuffer();
-    readonly uint _color = gl.GenRenderbuffer();
+    readonly uint _color = sharesColorWith?._color ?? gl.GenTexture();
+    readonly uint _colorSamples = gl.GenRenderbuffer();
     readonly uint _depth = gl.GenRenderbuffer();
     int _samples;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+    public bool IsMultisampled => _samples > 0;
 
-    public void Resize(int width, int height, int samples = 0)
+    public unsafe void Resize(int width, int height, int samples = 0)
     {
         if ((width, height, samples) == (Width, Height, _samples))
             return;
         (Width, Height, _samples) = (width, height, samples);
         Bind();
-        Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
-    }
-
-    /// <summary>Draws colour into a texture of this size from now on, or with null into its own buffer again. The depth stays.</summary>
-    public void Redirect(GpuTexture? texture)
-    {
-        Bind();
-        const FramebufferAttachment color = FramebufferAttachment.ColorAttachment0;
-        if (texture == null)
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, color, RenderbufferTarget.Renderbuffer, _color);
-        else
-            gl.FramebufferTexture(FramebufferTarget.Framebuffer, color, texture.Handle, 0);
+        if (IsMultisampled)
+        {
+            Attach(_colorSamples, InternalFormat.Rgba8, ColorAttachment);
+            return;
+        }
+        BindColor();
+        if (sharesColorWith == null)
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, ColorAttachment, _color, 0);
     }
 
     public void Bind()
@@ -41,61 +47,74 @@ sealed class RenderTarget(GL gl)
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Clear(Color color)
+    /// <summary>Null keeps the colour.</summary>
+    public void Clear(Color? color, bool depth = false)
     {
         Bind();
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        var (r, g, b, a) = color ?? default;
+        gl.ClearColor(r, g, b, a);
+        gl.DepthMask(true);
+        gl.Clear((color == null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit : 0));
     }
 
-    /// <summary>Stretches the picture over an area of another target, or of the window when that is null.</summary>
-    public void CopyTo(RenderTarget? other, Rect area)
+    /// <summary>Stretches the picture over another target.</summary>
+    public void CopyTo(RenderTarget other) => Blit(other._framebuffer, Vector2.Zero, other.Size);
+
+    /// <summary>Copies a patch's colour and depth to the same place in a target of this size.</summary>
+    public void CopyTo(RenderTarget other, Patch patch)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._framebuffer ?? 0);
-        var filter = area.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        var (min, max) = (area.Min, area.Max);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            (int)min.X,
-            (int)min.Y,
-            (int)max.X,
-            (int)max.Y,
-            ClearBufferMask.ColorBufferBit,
-            filter
-        );
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
+        var (x0, y0, x1, y1) = (patch.Left, patch.Top, patch.Right + 1, patch.Bottom + 1);
+        const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, both, BlitFramebufferFilter.Nearest);
     }
+
+    /// <summary>Stretches the picture over an area of the window, in pixels from its bottom left.</summary>
+    public void Show(Rect area) => Blit(0, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y));
 
     public Pixels Read()
     {
         Bind();
         var pixels = new Pixels(Width, Height);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes.AsSpan());
-
-        // OpenGL gives the bottom row first.
-        var spare = new uint[Width];
-        for (var y = 0; y < Height / 2; y++)
-        {
-            pixels.Row(y).CopyTo(spare);
-            pixels.Row(Height - 1 - y).CopyTo(pixels.Row(y));
-            spare.CopyTo(pixels.Row(Height - 1 - y));
-        }
         return pixels;
+    }
+
+    /// <summary>Copies a patch to its place in a whole picture, as <see cref="Write"/> takes it.</summary>
+    public void Read(Patch patch, Span<uint> picture)
+    {
+        Bind();
+        gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
+        var place = picture[(patch.Top * Width + patch.Left)..];
+        gl.ReadPixels(patch.Left, patch.Top, (uint)patch.Width, (uint)patch.Height, GLEnum.Bgra, GLEnum.UnsignedByte, place);
+    }
+
+    public void Write(ReadOnlySpan<uint> picture)
+    {
+        BindColor();
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Bgra, GLEnum.UnsignedByte, picture);
+    }
+
+    void BindColor()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.QuadTextureUnit);
+        gl.BindTexture(GLEnum.Texture2D, _color);
+    }
+
+    void Blit(uint framebuffer, Vector2 from, Vector2 to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var filter = Vector2.Abs(to - from) == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y, ClearBufferMask.ColorBufferBit, filter);
     }
 
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer,
-            (uint)_samples,
-            format,
-            (uint)Width,
-            (uint)Height
-        );
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)_samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

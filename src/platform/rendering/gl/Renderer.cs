@@ -23,8 +23,7 @@ public sealed class Renderer
     }
 
     /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
-    public bool IsSoftware =>
-        _gpu.Gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
+    public bool IsSoftware => _gpu.IsSoftware;
 
     /// <summary>Draws the next picture, of the size of the <see cref="Screen"/>.</summary>
     /// <param name="hurried">Rather than hold up the frame, let icons that are new appear over the next few.</param>
@@ -32,10 +31,7 @@ public sealed class Renderer
     {
         _gpu.Textures.BeginFrame(hurried);
         if (++_frames % FramesBetweenTidying == 0)
-        {
-            _gpu.Meshes.FreeDropped();
             _gpu.Textures.Tidy();
-        }
 
         _cameras.Clear();
         foreach (var camera in Camera.Running.Items)
@@ -56,7 +52,7 @@ public sealed class Renderer
     {
         if (area.Size != windowSize)
             ClearWindow();
-        _compositor.Picture.CopyTo(null, area);
+        _compositor.Picture.Show(area);
     }
 
     public void ClearWindow()

@@ -8,18 +8,23 @@ namespace Strata.Platform;
 /// </summary>
 sealed class ViewPass(Gpu gpu)
 {
-    readonly MeshQueue _meshes = new(gpu);
-    readonly ShadowPass _shadows = new(gpu);
+    readonly MeshQueue _meshes = new();
+    readonly Region _everywhere = new();
     readonly Material _plain = new(Shader.Lit);
-    readonly List<(MeshRenderer Renderer, float Depth, float Reach)> _visible = [];
-    View _view;
+    readonly List<(MeshRenderer Renderer, Bounds Bounds, float Depth, float Reach)> _visible = [];
     ShaderVariant _shadowVariant;
 
     public QuadQueue Quads { get; } = new(gpu);
-    public Color? Background => _view.Background;
+    public ShadowPass Shadows { get; } = new(gpu);
+    public View View { get; private set; }
+    public ReadOnlySpan<MeshItem> Meshes => _meshes.Items;
+    public Color Backdrop => (View.Background ?? Color.Black).WithAlpha(1);
     public bool HasMeshes => !_meshes.Batches.IsEmpty;
 
     public bool IsEmpty => !HasMeshes && Quads.IsEmpty;
+
+    public int LowestOrder => _meshes.Batches[0].Style.Order;
+    public bool HasQuadsBelow => Quads.LowestOrder < _meshes.Batches[^1].Style.Order;
 
     /// <summary>Whether every widget comes after the last mesh.</summary>
     public bool HasNoWidgetsBelow => Quads.LowestCanvasOrder >= _meshes.Batches[^1].Style.Order;
@@ -31,61 +36,68 @@ sealed class ViewPass(Gpu gpu)
         ReadOnlySpan<RenderFeature> features = default
     )
     {
-        _view = view;
+        View = view;
         _shadowVariant = quality == QualityLevel.High ? ShaderVariant.SoftShadows : ShaderVariant.Shadows;
         _meshes.Clear();
-        _shadows.Clear();
+        Shadows.Clear();
         Quads.Clear();
 
         var (nearest, farthest) = FindVisible(renderers);
         if (_visible.Count > 0 && view.Lighting.Shadows && quality != QualityLevel.Low)
-            _shadows.Collect(view, renderers, nearest, farthest);
-        foreach (var (renderer, depth, reach) in _visible)
+            Shadows.Collect(view, renderers, nearest, farthest);
+        foreach (var (renderer, bounds, depth, reach) in _visible)
         {
             // By its far end, an opaque floor or wall comes after the things that stand before it.
             var material = renderer.Material ?? _plain;
             var place = material.Blend == BlendMode.Opaque ? depth + reach : depth;
-            _meshes.Add(renderer, material, renderer.SortingOrder, place, _shadows.MayFallOn(renderer));
+            var style = new MeshStyle(material, renderer.SortingOrder, Shadows.MayFallOn(renderer), renderer.Mesh!.IsShiny);
+            _meshes.Add(new(renderer, bounds, style), place);
             foreach (var feature in features)
                 if (feature.Layers.Contains(renderer.Node.Layer))
-                    _meshes.Add(renderer, feature.Material, renderer.SortingOrder, depth + reach);
+                    _meshes.Add(new(renderer, bounds, style with { Material = feature.Material, Shadowed = false }), depth + reach);
         }
-        _meshes.Finish();
+        _meshes.MakeBatches();
+        foreach (var batch in _meshes.Batches)
+            gpu.Textures.BakePictures(batch.Style.Material);
     }
 
-    /// <summary>Draws all up to the last mesh.</summary>
+    /// <summary>Draws all up to the last mesh, with a fresh depth.</summary>
     public void DrawMeshes(RenderTarget target)
     {
-        Aim(target);
         if (HasMeshes)
-        {
-            gpu.Gl.DepthMask(true);
-            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
+            target.Clear(color: null, depth: true);
+        _everywhere.Reset(View.WorldToClip, target.Width, target.Height, whole: true);
+        DrawMeshes(new Selection(target, _everywhere));
+    }
+
+    /// <summary>The same over the target's depth, for some of the meshes.</summary>
+    public void DrawMeshes(in Selection selection)
+    {
+        var target = selection.Target;
+        Aim(target);
 
         // Software OpenGL shades pixels on other threads. What needs no shadows keeps them busy while the map is made.
         foreach (var batch in _meshes.Batches)
             if (GoesBeforeShadows(batch.Style))
-                Draw(batch);
-        if (!_shadows.IsEmpty)
+                Draw(batch, selection);
+        if (!Shadows.IsEmpty)
         {
-            _shadows.Draw(_view);
+            Shadows.Draw(View, Meshes, selection);
             Aim(target);
         }
 
-        Quads.Upload();
         foreach (var batch in _meshes.Batches)
         {
             Quads.DrawBelow(batch.Style.Order, target, hasDepth: true);
             if (!GoesBeforeShadows(batch.Style))
-                Draw(batch);
+                Draw(batch, selection);
         }
     }
 
     /// <summary>Draws the rest, into a target that has the meshes' depth.</summary>
     public void DrawLastQuads(RenderTarget target)
     {
-        target.Bind();
+        Aim(target);
         Quads.DrawBelow(long.MaxValue, target, HasMeshes);
     }
 
@@ -93,7 +105,7 @@ sealed class ViewPass(Gpu gpu)
     (float Nearest, float Farthest) FindVisible(ReadOnlySpan<MeshRenderer> renderers)
     {
         _visible.Clear();
-        var (frustum, forward) = (new Frustum(_view.WorldToClip), _view.Forward);
+        var (frustum, forward) = (new Frustum(View.WorldToClip), View.Forward);
         var (nearest, farthest) = (float.MaxValue, float.MinValue);
         foreach (var renderer in renderers)
         {
@@ -103,59 +115,65 @@ sealed class ViewPass(Gpu gpu)
             var depth = Vector3.Dot(bounds.Center, forward);
             var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(forward));
             (nearest, farthest) = (MathF.Min(nearest, depth - reach), MathF.Max(farthest, depth + reach));
-            _visible.Add((renderer, depth, reach));
+            _visible.Add((renderer, bounds, depth, reach));
         }
         return (nearest, farthest);
     }
 
     bool GoesBeforeShadows(in MeshStyle style) =>
-        !_shadows.IsEmpty
+        !Shadows.IsEmpty
         && style is { Shadowed: false, Material.Blend: BlendMode.Opaque }
-        && style.Order == _meshes.Batches[0].Style.Order
+        && style.Order == LowestOrder
         && style.Order <= Quads.LowestOrder;
 
     void Aim(RenderTarget target)
     {
         target.Bind();
-        gpu.SetView(new(_view, _shadows.Frame));
+        gpu.SetView(new(View, Shadows.Frame));
     }
 
-    void Draw(in MeshBatch batch)
+    void Draw(in MeshBatch batch, in Selection selection)
     {
         if (batch.Style.Material.Shader != Shader.Outline)
-            DrawSurface(batch);
-        if (batch.Style.Material.GetFloat(Material.OutlineWidth) > 0)
-            DrawOutline(batch);
+            DrawSurface(batch, selection);
+        if (batch.Style.Material.Outline > 0)
+            DrawOutline(batch, selection);
     }
 
-    void DrawSurface(in MeshBatch batch)
+    void DrawSurface(in MeshBatch batch, in Selection selection)
     {
         var material = batch.Style.Material;
         gpu.SetBlend(material.Blend, depthTested: !material.ShowsThrough);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
         gpu.Use(material, VariantFor(batch.Style));
-        _meshes.Draw(batch);
+        foreach (var member in _meshes.Members(batch))
+            if (selection.Takes(member, Meshes[member]))
+                gpu.Draw(Meshes[member], selection.Region, selection.Target.IsMultisampled);
+        gpu.Meshes.Flush();
     }
 
     /// <summary>The back faces, pushed outwards: only their rim shows behind the mesh.</summary>
-    void DrawOutline(in MeshBatch batch)
+    void DrawOutline(in MeshBatch batch, in Selection selection)
     {
         gpu.SetBlend(BlendMode.Alpha, depthTested: true);
         gpu.Gl.DepthMask(true);
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Gl.CullFace(TriangleFace.Front);
         gpu.Shaders.Get(Shader.Outline, ShaderVariant.Hull).Use(batch.Style.Material, gpu.Textures);
-        _meshes.Draw(batch);
+        foreach (var member in _meshes.Members(batch))
+            if (selection.Takes(member, Meshes[member]))
+                gpu.Meshes.Add(Meshes[member], Meshes[member].Mesh.Indices, hull: true);
+        gpu.Meshes.Flush();
         gpu.Gl.CullFace(TriangleFace.Back);
     }
 
     ShaderVariant VariantFor(in MeshStyle style)
     {
-        var (material, mesh) = (style.Material, gpu.Meshes.Get(style.Mesh));
+        var material = style.Material;
         var lit = material.Shader.IsLit;
         return If(lit, ShaderVariant.Lit)
             | If(lit && style.Shadowed, _shadowVariant)
-            | If(lit && (mesh.IsShiny || material.Shader.SetsShine), ShaderVariant.Shiny)
+            | If(lit && (style.Shiny || material.Shader.SetsShine), ShaderVariant.Shiny)
             | If(material.GetTexture(Material.BaseTexture) != null, ShaderVariant.Textured)
             | If(material.Blend != BlendMode.Opaque, ShaderVariant.Blended)
             | If(material.TwoSided, ShaderVariant.TwoSided);

@@ -2,29 +2,31 @@ using System.Runtime.InteropServices;
 
 namespace Strata.Platform;
 
-/// <summary>What meshes must have in common to be drawn together.</summary>
-readonly record struct MeshStyle(Mesh Mesh, Material Material, int Order, bool Mirrored, bool Shadowed);
-
-/// <summary>One draw: a run of the queue's instances.</summary>
+/// <summary>A run of the queue's meshes that are of one style.</summary>
 record struct MeshBatch(MeshStyle Style, int First, int Count);
 
 /// <summary>
 /// Puts meshes in the order of drawing: by sorting order; then the opaque from front to back, so that hidden pixels are
 /// never shaded, with those of one style gathered at the nearest; then the blended from back to front.
 /// </summary>
-sealed class MeshQueue(Gpu gpu)
+sealed class MeshQueue
 {
-    readonly uint _buffer = gpu.Gl.GenBuffer();
-    readonly List<(MeshStyle Style, Node Node)> _items = [];
+    readonly List<MeshItem> _items = [];
     readonly List<long> _keys = [];
 
     /// <summary>The items in the order of their keys, and the batch that each has joined.</summary>
     readonly List<(int Item, int Batch)> _sorted = [];
     readonly Dictionary<MeshStyle, int> _openBatches = [];
     readonly List<MeshBatch> _batches = [];
-    readonly List<Matrix4x4> _instances = [];
+    readonly List<int> _members = [];
 
+    /// <summary>In the order in which they came.</summary>
+    public ReadOnlySpan<MeshItem> Items => CollectionsMarshal.AsSpan(_items);
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Which of the <see cref="Items"/> a batch holds.</summary>
+    public ReadOnlySpan<int> Members(in MeshBatch batch) =>
+        CollectionsMarshal.AsSpan(_members).Slice(batch.First, batch.Count);
 
     public void Clear()
     {
@@ -35,60 +37,39 @@ sealed class MeshQueue(Gpu gpu)
         _batches.Clear();
     }
 
-    public void Add(MeshRenderer renderer, Material material, int order, float depth, bool shadowed = false)
+    public void Add(in MeshItem item, float depth)
     {
-        ref readonly var world = ref renderer.Node.WorldMatrix;
-        var mirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         var stage =
-            material.Blend == BlendMode.Opaque ? 0L
-            : material.ShowsThrough ? 2L
+            item.Style.Material.Blend == BlendMode.Opaque ? 0L
+            : item.Style.Material.ShowsThrough ? 2L
             : 1L;
-        _keys.Add(((long)order << 34) + (stage << 32) + Sortable(stage == 0 ? depth : -depth));
+        _keys.Add(((long)item.Style.Order << 34) + (stage << 32) + Sortable(stage == 0 ? depth : -depth));
         _sorted.Add((_items.Count, 0));
-        _items.Add((new(renderer.Mesh!, material, order, mirrored, shadowed), renderer.Node));
+        _items.Add(item);
     }
 
-    /// <summary>Makes the batches and sends their instances to the GPU.</summary>
-    public void Finish()
+    public void MakeBatches()
     {
         var sorted = CollectionsMarshal.AsSpan(_sorted);
         CollectionsMarshal.AsSpan(_keys).Sort(sorted);
         foreach (ref var entry in sorted)
-            entry.Batch = Join(_items[entry.Item].Style);
+            entry.Batch = Join(Items[entry.Item].Style);
 
         var batches = CollectionsMarshal.AsSpan(_batches);
         var total = 0;
         foreach (ref var batch in batches)
-        {
             (batch.First, total, batch.Count) = (total, total + batch.Count, 0);
-            gpu.Textures.BakePictures(batch.Style.Material);
-            gpu.Meshes.Get(batch.Style.Mesh).Refresh(batch.Style.Mesh);
-        }
-
-        CollectionsMarshal.SetCount(_instances, total);
+        CollectionsMarshal.SetCount(_members, total);
         foreach (var (item, batch) in sorted)
-        {
-            // The matrix's last column is always the same, so it has room for the layer.
-            var node = _items[item].Node;
-            _instances[batches[batch].First + batches[batch].Count++] = node.WorldMatrix with { M14 = node.Layer };
-        }
-        if (total > 0)
-            gpu.Stream(_buffer, _instances);
-    }
-
-    public void Draw(in MeshBatch batch)
-    {
-        gpu.Gl.FrontFace(batch.Style.Mirrored ? Silk.NET.OpenGL.GLEnum.Ccw : Silk.NET.OpenGL.GLEnum.CW);
-        gpu.Meshes.Get(batch.Style.Mesh).Draw(_buffer, batch.First, batch.Count);
+            _members[batches[batch].First + batches[batch].Count++] = item;
     }
 
     int Join(in MeshStyle style)
     {
         var index = _batches.Count - 1;
         var joins =
-            style.Material.Blend == BlendMode.Opaque
-                ? _openBatches.TryGetValue(style, out index)
-                : index >= 0 && _batches[index].Style == style;
+            index >= 0 && _batches[index].Style == style
+            || style.Material.Blend == BlendMode.Opaque && _openBatches.TryGetValue(style, out index);
         if (!joins)
         {
             _openBatches[style] = index = _batches.Count;

@@ -6,11 +6,14 @@ readonly record struct ShadowFrame(Matrix4x4 WorldToClip, float NormalOffset)
 {
     const float OffsetInTexels = 1.8f;
     const float SizesPerDoubling = 4;
-    const int Texels = ShadowMap.Size - 2;
+    public const int Texels = ShadowMap.Size - 2;
+
+    /// <summary>How many texels away from a surface its shadow may be read.</summary>
+    public const float LookupReach = 8;
 
     public Matrix4x4 WorldToMap =>
         WorldToClip
-        * Matrix4x4.CreateScale(0.5f * Texels / ShadowMap.Size, 0.5f * Texels / ShadowMap.Size, 0.5f)
+        * Matrix4x4.CreateScale(0.5f * Texels / ShadowMap.Size, -0.5f * Texels / ShadowMap.Size, 0.5f)
         * Matrix4x4.CreateTranslation(new(0.5f));
 
     /// <summary>The sun's rotation; it turns with the view, so that the map lies along the screen and wastes little.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Strata.Platform;
@@ -5,13 +6,17 @@ namespace Strata.Platform;
 /// <summary>Finds the meshes whose shadows fall into a view, and draws them into the shadow map.</summary>
 sealed class ShadowPass(Gpu gpu)
 {
-    readonly MeshQueue _casters = new(gpu);
+    readonly List<MeshItem> _casters = [];
     readonly Material _plain = new(Shader.Unlit);
+
+    /// <summary>The part of the map that will be looked up.</summary>
+    readonly Region _needed = new();
     Matrix4x4 _toSunSpace;
     Bounds _shaded;
 
     public ShadowFrame Frame { get; private set; }
-    public bool IsEmpty => _casters.Batches.IsEmpty;
+    public ReadOnlySpan<MeshItem> Casters => CollectionsMarshal.AsSpan(_casters);
+    public bool IsEmpty => _casters.Count == 0;
 
     public void Clear() => _casters.Clear();
 
@@ -22,7 +27,7 @@ sealed class ShadowPass(Gpu gpu)
         var sun = ShadowFrame.SunRotation(view);
         _toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
         var reach = ShadowFrame.Reach(view, nearest, farthest, _toSunSpace);
-        var frustum = new Frustum(view.WorldToClip);
+        var (frustum, toSun) = (new Frustum(view.WorldToClip), view.ToSun);
         Bounds? all = null;
         foreach (var renderer in renderers)
         {
@@ -31,14 +36,13 @@ sealed class ShadowPass(Gpu gpu)
 
             // A shadow is taken to be no longer than its caster is large.
             var bounds = renderer.Bounds;
-            var shadow = bounds with { Center = bounds.Center - view.ToSun * bounds.Size.Length() };
+            var shadow = bounds with { Center = bounds.Center - toSun * bounds.Size.Length() };
             if (!frustum.Intersects(bounds.Including(shadow)))
                 continue;
             var seen = SeenFromSun(renderer);
             all = all?.Including(seen) ?? seen;
-            _casters.Add(renderer, _plain, order: 0, seen.Center.Z);
+            _casters.Add(new(renderer, bounds, new(_plain, Order: 0)));
         }
-        _casters.Finish();
         if (all is not { } casters)
             return;
 
@@ -51,8 +55,16 @@ sealed class ShadowPass(Gpu gpu)
     public bool MayFallOn(MeshRenderer renderer) =>
         !IsEmpty && renderer.ReceivesShadow && _shaded.Intersects(SeenFromSun(renderer));
 
-    public void Draw(in View view)
+    /// <summary>Draws the shadows that may fall on the selected meshes.</summary>
+    public void Draw(in View view, ReadOnlySpan<MeshItem> meshes, in Selection selection)
     {
+        _needed.Reset(Frame.WorldToClip, ShadowFrame.Texels, ShadowFrame.Texels, whole: false);
+        for (var i = 0; i < meshes.Length; i++)
+            if (meshes[i].Style.Shadowed && selection.Takes(i, meshes[i]))
+                _needed.Add(new(meshes[i].Bounds, ShadowFrame.LookupReach));
+        if (_needed.IsEmpty)
+            return;
+
         gpu.SetBlend(BlendMode.Opaque, depthTested: true);
         gpu.ShadowMap.Begin();
         gpu.SetView(new(view with { WorldToClip = Frame.WorldToClip }));
@@ -60,8 +72,10 @@ sealed class ShadowPass(Gpu gpu)
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gpu.Gl.PolygonOffset(1.5f, 4);
-        foreach (var batch in _casters.Batches)
-            _casters.Draw(batch);
+        foreach (ref readonly var caster in Casters)
+            if (_needed.Touches(caster.Footprint))
+                gpu.Draw(caster, _needed, multisampled: false);
+        gpu.Meshes.Flush();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
 

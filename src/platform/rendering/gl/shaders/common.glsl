@@ -20,3 +20,8 @@ VARYING vec4 vPaint, vFinish, vColors;
 VARYING vec3 vPosition, vNormal, vLocalPosition, vLocalNormal, vToEye, vShadow;
 VARYING vec2 vUv;
 flat VARYING float vLayer;
+
+// Pictures hold their top row first.
+vec4 upended(vec4 clip) {
+    return vec4(clip.x, -clip.y, clip.zw);
+}

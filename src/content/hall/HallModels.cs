@@ -65,13 +65,7 @@ static class HallModels
     {
         var tourist = new HallTourist();
         var figure = Visitors.Tourist(number).Scaled(TouristScale).Bind(out tourist._animator);
-        return new Node(
-            "Tourist",
-            tourist,
-            new PathAgent(),
-            figure,
-            Blot.Under(figure)
-        ).OnLayer(Layers.ExhibitionHall);
+        return new Node("Tourist", tourist, new PathAgent(), figure, Blot.Under(figure)).OnLayer(Layers.ExhibitionHall);
     }
 
     /// <summary>Faces the camera on the plinth's rim, and is not hidden by those who stand before it.</summary>

@@ -21,13 +21,25 @@ public sealed class Material(Shader shader)
 
     public string Name { get; set; } = shader.Name;
     public Shader Shader => shader;
-    public BlendMode Blend { get; set => Change(ref field, value); }
+    public BlendMode Blend
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Draw back faces too.</summary>
-    public bool TwoSided { get; set => Change(ref field, value); }
+    public bool TwoSided
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Show through whatever is nearer, as on an X-ray. For blended materials.</summary>
-    public bool ShowsThrough { get; set => Change(ref field, value); }
+    public bool ShowsThrough
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     internal Dictionary<string, Vector4> Values { get; private init; } = new() { [BaseColor] = Vector4.One };
     internal Dictionary<string, Texture?> Textures { get; private init; } = [];

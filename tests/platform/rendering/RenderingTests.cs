@@ -69,7 +69,11 @@ public sealed class RenderingTests : EngineTest
     {
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
         Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
-        var (walker, painted, glass) = (Box(Red, new(-3, 5, 0)), Box(Green, new(2, -4, 0)), Box(Blue.WithAlpha(0.5f), new(0, 4, -3)));
+        var (walker, painted, glass) = (
+            Box(Red, new(-3, 5, 0)),
+            Box(Green, new(2, -4, 0)),
+            Box(Blue.WithAlpha(0.5f), new(0, 4, -3))
+        );
         glass.Material!.Blend = BlendMode.Alpha;
         Action[] changes =
         [

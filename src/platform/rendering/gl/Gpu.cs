@@ -18,7 +18,8 @@ sealed class Gpu
         ShadowMap = new(gl);
         _viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
+        IsSoftware =
+            gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
     }
 
     public GL Gl { get; }
@@ -49,7 +50,10 @@ sealed class Gpu
     /// <summary>Adds as much of a mesh to the <see cref="Meshes"/> as can show in a region.</summary>
     public void Draw(in MeshItem item, Region region, bool multisampled)
     {
-        var facing = item.Style.Material.TwoSided ? 0 : item.IsMirrored ? -1 : 1;
+        var facing =
+            item.Style.Material.TwoSided ? 0
+            : item.IsMirrored ? -1
+            : 1;
         Meshes.Add(item, _sieve.Sift(item.Mesh, item.World, region, facing, multisampled));
     }
 

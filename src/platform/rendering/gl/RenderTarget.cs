@@ -36,7 +36,17 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
         }
         BindColor();
         if (sharesColorWith == null)
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Bgra,
+                GLEnum.UnsignedByte,
+                null
+            );
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, ColorAttachment, _color, 0);
     }
@@ -88,13 +98,31 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
         Bind();
         gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
         var place = picture[(patch.Top * Width + patch.Left)..];
-        gl.ReadPixels(patch.Left, patch.Top, (uint)patch.Width, (uint)patch.Height, GLEnum.Bgra, GLEnum.UnsignedByte, place);
+        gl.ReadPixels(
+            patch.Left,
+            patch.Top,
+            (uint)patch.Width,
+            (uint)patch.Height,
+            GLEnum.Bgra,
+            GLEnum.UnsignedByte,
+            place
+        );
     }
 
     public void Write(ReadOnlySpan<uint> picture)
     {
         BindColor();
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Bgra, GLEnum.UnsignedByte, picture);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            GLEnum.Bgra,
+            GLEnum.UnsignedByte,
+            picture
+        );
     }
 
     void BindColor()
@@ -108,7 +136,18 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var filter = Vector2.Abs(to - from) == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, Width, Height, (int)from.X, (int)from.Y, (int)to.X, (int)to.Y, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            (int)from.X,
+            (int)from.Y,
+            (int)to.X,
+            (int)to.Y,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

@@ -50,11 +50,19 @@ sealed class ViewPass(Gpu gpu)
             // By its far end, an opaque floor or wall comes after the things that stand before it.
             var material = renderer.Material ?? _plain;
             var place = material.Blend == BlendMode.Opaque ? depth + reach : depth;
-            var style = new MeshStyle(material, renderer.SortingOrder, Shadows.MayFallOn(renderer), renderer.Mesh!.IsShiny);
+            var style = new MeshStyle(
+                material,
+                renderer.SortingOrder,
+                Shadows.MayFallOn(renderer),
+                renderer.Mesh!.IsShiny
+            );
             _meshes.Add(new(renderer, bounds, style), place);
             foreach (var feature in features)
                 if (feature.Layers.Contains(renderer.Node.Layer))
-                    _meshes.Add(new(renderer, bounds, style with { Material = feature.Material, Shadowed = false }), depth + reach);
+                    _meshes.Add(
+                        new(renderer, bounds, style with { Material = feature.Material, Shadowed = false }),
+                        depth + reach
+                    );
         }
         _meshes.MakeBatches();
         foreach (var batch in _meshes.Batches)

@@ -48,8 +48,10 @@ sealed class EdgeFilter
         for (var x = left; x <= right && width > lanes + 1; x += lanes)
         {
             var at = row + Math.Min(x, width - 1 - lanes);
-            Vector<uint> before = new(rough, at - 1), after = new(rough, at + 1);
-            Vector<uint> above = new(rough, at - width), below = new(rough, at + width);
+            Vector<uint> before = new(rough, at - 1),
+                after = new(rough, at + 1);
+            Vector<uint> above = new(rough, at - width),
+                below = new(rough, at + width);
 
             // Only on a slanting edge do both pairs of neighbours differ.
             var slant = Vector.Min(Contrast(before, after), Contrast(above, below));

@@ -96,7 +96,10 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
     /// <summary>The part of one box on which the shadow of another can fall.</summary>
     static Bounds? ShadowOn(in Bounds receiver, in Bounds caster, Vector3 light)
     {
-        var gaps = (receiver.Center - caster.Center) * Vector3.CopySign(Vector3.One, light) + receiver.Extents + caster.Extents;
+        var gaps =
+            (receiver.Center - caster.Center) * Vector3.CopySign(Vector3.One, light)
+            + receiver.Extents
+            + caster.Extents;
         var passed = gaps / Vector3.Max(Vector3.Abs(light), new(1e-6f));
         var length = MathF.Min(passed.X, MathF.Min(passed.Y, passed.Z));
         var swept = new Bounds(caster.Center + light * length / 2, caster.Size + Vector3.Abs(light) * length);

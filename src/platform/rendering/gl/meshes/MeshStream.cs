@@ -76,7 +76,11 @@ sealed unsafe class MeshStream
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         _gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
-        _gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, _indices.AsSpan(0, _indexCount), BufferUsageARB.StreamDraw);
+        _gl.BufferData<ushort>(
+            BufferTargetARB.ElementArrayBuffer,
+            _indices.AsSpan(0, _indexCount),
+            BufferUsageARB.StreamDraw
+        );
         _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedShort, null);
         (_vertexCount, _indexCount) = (0, 0);
     }

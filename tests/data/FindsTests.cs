@@ -9,7 +9,7 @@ public sealed class FindsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_queue_compares_whole_entries()
+    public void TheQueueComparesWholeEntries()
     {
         var queue = DiggedTreasureModel.Instance;
         List<int> counts = [];
@@ -23,7 +23,7 @@ public sealed class FindsTests : IDisposable
     }
 
     [Fact]
-    public void A_wanted_kind_comes_to_the_front_until_a_restart()
+    public void AWantedKindComesToTheFrontUntilARestart()
     {
         var antique = StratumStructureModel.Instance.GetStratumStructureVOByDepth(3).TreasureIndex[0];
         var queue = DiggedTreasureModel.Instance;
@@ -36,7 +36,7 @@ public sealed class FindsTests : IDisposable
     }
 
     [Fact]
-    public void The_warehouse_announces_only_what_changes_the_new_count()
+    public void TheWarehouseAnnouncesOnlyWhatChangesTheNewCount()
     {
         var bag = TreasureBagModel.Instance;
         var antique = TreasureExhibitModel.Instance.TreasureExhibitList[0];
@@ -55,7 +55,7 @@ public sealed class FindsTests : IDisposable
     }
 
     [Fact]
-    public void A_relic_is_ready_with_its_last_fragment_and_then_takes_effect()
+    public void ARelicIsReadyWithItsLastFragmentAndThenTakesEffect()
     {
         var model = RelicAndFragmentModel.Instance;
         var relic = model.Relics[0];
@@ -70,7 +70,7 @@ public sealed class FindsTests : IDisposable
     }
 
     [Fact]
-    public void Lookups_hold_beyond_the_ends_of_their_tables()
+    public void LookupsHoldBeyondTheEndsOfTheirTables()
     {
         var strata = StratumStructureModel.Instance;
         var below = strata.GetStratumStructureVOByDepth(5000);

@@ -21,7 +21,7 @@ public sealed class MerchantTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void He_waits_over_a_restart_and_comes_once_at_a_depth()
+    public void HeWaitsOverARestartAndComesOnceAtADepth()
     {
         Assert.InRange(Merchant.BuyPriceMultiply, _offer.Price[0], _offer.Price[1]);
         Assert.Equal($"{1000000 + _offer.Depth},", Prefs.GetString("ShowMerchant"));
@@ -33,7 +33,7 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
-    public void He_leaves_when_another_material_is_dug_in_a_layer_without_him()
+    public void HeLeavesWhenAnotherMaterialIsDugInALayerWithoutHim()
     {
         GameData.DigTopDepth++;
         Merchant.CheckSecretMerchant(Material);
@@ -43,7 +43,7 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_is_lengthened_once_and_keeps_its_video_factor_only_while_it_runs()
+    public void APurchaseIsLengthenedOnceAndKeepsItsVideoFactorOnlyWhileItRuns()
     {
         Merchant.StartBuyTimer(isDouble: true);
         Merchant.AddBuyTime(120);
@@ -55,7 +55,7 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_that_ended_while_the_game_was_closed_leaves_nothing_behind()
+    public void APurchaseThatEndedWhileTheGameWasClosedLeavesNothingBehind()
     {
         Merchant.WaitTime += 1000;
         Merchant.StartBuyTimer(isDouble: false);

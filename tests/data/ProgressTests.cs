@@ -11,7 +11,7 @@ public sealed class ProgressTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Only_real_changes_with_a_reason_are_reported()
+    public void OnlyRealChangesWithAReasonAreReported()
     {
         GameData.AddCoin(12.9, "");
         GameData.AddCoin(double.NaN, "no");
@@ -25,7 +25,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void Amounts_beyond_64_bits_saturate()
+    public void AmountsBeyond64BitsSaturate()
     {
         BeginMission(MissionType.EarnMoney, 100);
         GameData.AddCoin(12.9, "");
@@ -39,7 +39,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void The_miner_dots_follow_price_depth_and_top_level()
+    public void TheMinerDotsFollowPriceDepthAndTopLevel()
     {
         var miners = CharacterModel.Instance;
         var (first, late) = (miners.CharacterList[0], miners.CharacterList[2]);
@@ -57,7 +57,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void The_next_change_of_looks_is_found_with_its_slot()
+    public void TheNextChangeOfLooksIsFoundWithItsSlot()
     {
         var miners = CharacterModel.Instance;
         var miner = miners.CharacterList[0];
@@ -74,7 +74,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_property_needs_its_stage_and_its_price_and_starts_anew_with_each_type()
+    public void APropertyNeedsItsStageAndItsPriceAndStartsAnewWithEachType()
     {
         var team = SalesmanModel.Instance;
         var levels = team.UpgradeTypes[SalemanProperty_Space];
@@ -97,7 +97,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_higher_star_rank_is_reported_besides_the_stage()
+    public void AHigherStarRankIsReportedBesidesTheStage()
     {
         var lift = ElevatorModel.Instance;
         lift.ElevatorCurrentID = 1;
@@ -106,7 +106,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void Earth_is_priced_by_unit_stage_and_boost()
+    public void EarthIsPricedByUnitStageAndBoost()
     {
         var ore = EarthMaterialModel.Instance.GetEarthMatsByType((int)EarthMaterialType.Mineral)[^1];
         MaterialCompanyModel.Instance.CompanyStage = 2;
@@ -120,7 +120,7 @@ public sealed class ProgressTests : IDisposable
     [Theory]
     [InlineData(MissionType.UpgradeElevator)]
     [InlineData(MissionType.BuyElevatorSpeed)]
-    public void A_facility_mission_waits_for_its_type_and_completes_when_that_is_outgrown(MissionType type)
+    public void AFacilityMissionWaitsForItsTypeAndCompletesWhenThatIsOutgrown(MissionType type)
     {
         BeginMission(type, 99, (int)ElevatorType.Elevator2);
         var lift = ElevatorModel.Instance;
@@ -141,7 +141,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_miner_mission_hears_only_of_its_miner_and_the_chain_ends()
+    public void AMinerMissionHearsOnlyOfItsMinerAndTheChainEnds()
     {
         BeginMission(MissionType.UpgradeMiner, 5, 100002);
         var (miners, changes) = (CharacterModel.Instance, 0);
@@ -159,7 +159,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_owns_everything_finds_every_purchase_mission_done()
+    public void APlayerWhoOwnsEverythingFindsEveryPurchaseMissionDone()
     {
         foreach (var miner in CharacterModel.Instance.CharacterList)
         {

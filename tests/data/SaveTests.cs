@@ -12,7 +12,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_game_has_no_coins_depth_1_and_the_first_miner()
+    public void ANewGameHasNoCoinsDepth1AndTheFirstMiner()
     {
         Assert.Equal(
             (0, 1, 90, 3),
@@ -26,7 +26,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Progress_survives_a_restart_in_its_format()
+    public void ProgressSurvivesARestartInItsFormat()
     {
         var material = StratumStructureModel.Instance.StratumStructures[0].EarthMaterialID;
         var antique = TreasureExhibitModel.Instance.TreasureExhibitList[0].TreasureID;
@@ -90,7 +90,45 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_is_saved_whole_or_not_at_all()
+    public void TheGamesStateSurvivesARestartInItsFormat()
+    {
+        var (map, bigMap) = (GameData.GetDebugMap(7), GameData.GetDebugMap(60));
+        GuideData.UpgradeGuideStepTo(12);
+        GameData.AddMysterium(2.5, "");
+        (GameData.DigTopDepth, GameData.CurrentHoleDepth, GameData.FreeMoneyCount) = (7, 55, 2);
+        (GameData.GetMapBlocks, GameData.GetBTMapBlocks) = (map, bigMap);
+        (GameData.IsDiggingBigTreasure, SettingData.VibrateEnable) = (true, false);
+        (ElevatorModel.Instance.ElevatorCurrentID, StorageModel.Instance.StorageID) = (2, 3);
+        TreasureBagModel.Instance.MyBagSize = 21;
+        var earning = Table.Load<MissionVO>("Mission").First(row => row.MissionType == MissionType.EarnMoney);
+        (MissionModel.Instance.CurrMissionID, MissionModel.Instance.CurrMissionCount) = (earning.ID, 1L << 40);
+        _game.Restart();
+
+        (string Key, object Saved, object Read)[] values =
+        [
+            ("MainDigTopDepth", 7, GameData.DigTopDepth),
+            ("BigTreasureDepth", 55, GameData.CurrentHoleDepth),
+            ("FreeMoneyTimes", 2, GameData.FreeMoneyCount),
+            ("IsDiggingBigTreasure", 1, GameData.IsDiggingBigTreasure ? 1 : 0),
+            ("VibrateEnable", 0, SettingData.VibrateEnable ? 1 : 0),
+            ("ElevatorID", 2, ElevatorModel.Instance.ElevatorCurrentID),
+            ("StorageLevel", 3, StorageModel.Instance.StorageID),
+            ("BagTreasureSize", 21, TreasureBagModel.Instance.MyBagSize),
+            ("missionID", earning.ID, MissionModel.Instance.CurrentMission!.ID),
+            ("missionCurrentCount", "1099511627776", $"{MissionModel.Instance.CurrMissionCount}"),
+            ("Mysterium", "2.5", $"{GameData.GameMysterium}"),
+            ("MAP", map, GameData.GetMapBlocks),
+            ("BTMAP", bigMap, GameData.GetBTMapBlocks),
+        ];
+        foreach (var (key, saved, read) in values)
+        {
+            object stored = saved is int ? Prefs.GetInt(key, -1) : Prefs.GetString(key);
+            Assert.Equal((key, saved, saved), (key, stored, read));
+        }
+    }
+
+    [Fact]
+    public void APurchaseIsSavedWholeOrNotAtAll()
     {
         GameData.AddCoin(100, "");
         _game.Play(1);
@@ -115,14 +153,14 @@ public sealed class SaveTests : IDisposable
     [InlineData(123456789012345, "123456789012345")]
     [InlineData(1.5e20, "1.5E+20")]
     [InlineData(1e-5, "1E-05")]
-    public void Doubles_are_kept_as_text_of_15_digits(double value, string text)
+    public void DoublesAreKeptAsTextOf15Digits(double value, string text)
     {
         PlayerPrefsJSON.SetDouble("d", value);
         Assert.Equal(text, Prefs.GetString("d"));
     }
 
     [Fact]
-    public void The_largest_values_are_replaced()
+    public void TheLargestValuesAreReplaced()
     {
         PlayerPrefsJSON.SetInt("i", int.MaxValue);
         PlayerPrefsJSON.SetLong("l", long.MaxValue);
@@ -137,7 +175,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("lots")]
     [InlineData("NaN")]
     [InlineData("1E+999")]
-    public void A_damaged_number_reads_as_its_default_and_is_logged(string text)
+    public void ADamagedNumberReadsAsItsDefaultAndIsLogged(string text)
     {
         Prefs.SetString("GameCoin", text);
         Prefs.SetString("missionCurrentCount", text);
@@ -150,7 +188,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Bad_entries_are_skipped_and_levels_clamped()
+    public void BadEntriesAreSkippedAndLevelsClamped()
     {
         var antiques = TreasureExhibitModel.Instance.TreasureExhibitList;
         Prefs.SetString("MyCharacters", "x,100002|999,7|3,100002|1,,100001|-4");
@@ -180,7 +218,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(12, "0007", 50)]
     [InlineData(0, "0001", 0)]
-    public void A_damaged_map_keeps_the_progress_unless_the_tutorial_never_began(int step, string floor, double coins)
+    public void ADamagedMapKeepsTheProgressUnlessTheTutorialNeverBegan(int step, string floor, double coins)
     {
         GameData.AddCoin(50, "");
         GameData.DigTopDepth = 7;
@@ -191,7 +229,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_snapshot_is_imported_and_written_back()
+    public void ANewerSnapshotIsImportedAndWrittenBack()
     {
         Assert.False(PlayerPrefsJSON.CheckServerData("not json"));
         Assert.True(PlayerPrefsJSON.CheckServerData(Snapshot));
@@ -215,7 +253,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Settings_survive_a_restart_and_low_quality_shrinks_the_picture_once()
+    public void SettingsSurviveARestartAndLowQualityShrinksThePictureOnce()
     {
         SettingData.Init();
         (SettingData.GraphicQualityLevel, SettingData.FPS, SettingData.SoundEnable) = (0, 1, false);

@@ -20,15 +20,15 @@ public sealed class CoreTests : IDisposable
     [InlineData(1e52, "1AA")]
     [InlineData(1.2345e159, "1234.5BA")]
     [InlineData(-12345, "-1.23万")]
-    public void Amounts_are_cut_to_units_of_ten_thousand(double amount, string text) =>
+    public void AmountsAreCutToUnitsOfTenThousand(double amount, string text) =>
         Assert.Equal(text, MathUtil.NumberString(amount));
 
     [Fact]
-    public void A_float_loses_its_fraction() =>
+    public void AFloatLosesItsFraction() =>
         Assert.Equal(["2", "0", "1.23亿"], new[] { 2.5f, 1e-5f, 1.2345e8f }.Select(MathUtil.NumberString));
 
     [Fact]
-    public void Big_integers_keep_a_few_decimals_of_their_factors() =>
+    public void BigIntegersKeepAFewDecimalsOfTheirFactors() =>
         Assert.Equal<BigInteger>(
             [1100, 800, 3, 57],
             [
@@ -40,7 +40,7 @@ public sealed class CoreTests : IDisposable
         );
 
     [Fact]
-    public void A_red_dot_sums_its_children_and_speaks_only_of_changes()
+    public void ARedDotSumsItsChildrenAndSpeaksOnlyOfChanges()
     {
         List<int> heard = [];
         var leaf = RedDotManager.GetOrAddNode("a.b.c");
@@ -53,7 +53,7 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
-    public void Weighted_draws_follow_their_weights()
+    public void WeightedDrawsFollowTheirWeights()
     {
         float[] weights = [1, 0, 1, 2];
         var random = new WeightRandom(weights);
@@ -66,7 +66,7 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_manager_removes_itself_while_the_first_lives()
+    public void ASecondManagerRemovesItselfWhileTheFirstLives()
     {
         var first = Spawn();
         Assert.False(Spawn().IsAlive());

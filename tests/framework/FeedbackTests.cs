@@ -97,4 +97,41 @@ public sealed class FeedbackTests : IDisposable
         Assert.InRange(Vector2.Distance(home, widget.ScreenPoint), 0, 0.1);
         Assert.True(widget.Parent == UI.flyCoinCanvas && drag.canDrag && _game.CanTap(widget));
     }
+
+    [Theory]
+    [InlineData(UGUIDrag.TriggerType.Point, 0, 0, true)]
+    [InlineData(UGUIDrag.TriggerType.Point, 0.5f, 0, false)]
+    [InlineData(UGUIDrag.TriggerType.Circle, 0.9f, 0, true)]
+    [InlineData(UGUIDrag.TriggerType.Circle, 0.9f, 0.9f, false)]
+    [InlineData(UGUIDrag.TriggerType.Range, 1.3f, 1.3f, true)]
+    [InlineData(UGUIDrag.TriggerType.Range, 1.3f, -1.3f, false)]
+    public void ADropReachesWhatLiesInTheTriggersShape(UGUIDrag.TriggerType shape, float x, float y, bool lands)
+    {
+        var trigger = new Node().At(0, 900, 0).Spawn();
+        trigger.LocalEuler = new(0, 0, 45);
+        var bin = new Bin();
+        new Node("Bin", new BoxCollider(new Vector3(0.1f)), bin) { Layer = Layers.Fragment }
+            .At(x, 900 + y, 5)
+            .Spawn();
+        var drag = new UGUIDrag
+        {
+            sendHoverEvent = true,
+            rayCastMask = LayerMask.Of(Layers.Fragment),
+            triggerPos = trigger,
+            triggerType = shape,
+            triggerRange = new(2, 0.5f),
+        };
+        var widget = Kit.Plate(null, 100, 100, drag).Solid().Spawn(UI.flyCoinCanvas);
+        _game.Step();
+
+        _game.Tap(widget.ScreenPoint);
+        Assert.Equal(lands ? widget : null, bin.Dropped);
+    }
+
+    sealed class Bin : Component
+    {
+        public Node? Dropped { get; private set; }
+
+        public void OnDrop(Node dropped) => Dropped = dropped;
+    }
 }

@@ -7,7 +7,7 @@ public sealed class TimerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Calls_come_on_scaled_time_until_they_are_spent_or_removed()
+    public void CallsComeOnScaledTimeUntilTheyAreSpentOrRemoved()
     {
         var calls = "";
         Timer.Instance.TickCall(this, () => calls += "t", 0, 1, -1);
@@ -25,7 +25,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void A_single_call_that_throws_is_not_repeated()
+    public void ASingleCallThatThrowsIsNotRepeated()
     {
         var calls = 0;
         _game.ExpectError("boom");
@@ -35,7 +35,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void An_absence_is_paid_exactly_once()
+    public void AnAbsenceIsPaidExactlyOnce()
     {
         Timer.Instance.SettleOfflineTime();
         _game.Restart(TimeSpan.FromSeconds(600));
@@ -57,7 +57,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_date_counts_a_play_day_and_renews_the_free_money()
+    public void ANewDateCountsAPlayDayAndRenewsTheFreeMoney()
     {
         Assert.Equal(1, Timer.Instance.PlayDays);
         GameData.FreeMoneyCount = 0;
@@ -76,7 +76,7 @@ public sealed class TimerTests : IDisposable
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 598, 0)]
-    public void A_countdown_follows_the_wall_clock_even_after_it_is_set_back(bool useDeltaTime, int left, int endings)
+    public void ACountdownFollowsTheWallClockEvenAfterItIsSetBack(bool useDeltaTime, int left, int endings)
     {
         var ended = 0;
         var countdown = new GameTimer(600, () => ended++) { UseDeltaTime = useDeltaTime };
@@ -92,6 +92,6 @@ public sealed class TimerTests : IDisposable
     [InlineData(-1, "00:00:00", "00:00")]
     [InlineData(3725, "01:02:05", "02:05")]
     [InlineData(360000, "100:00:00", "00:00")]
-    public void Times_are_written_with_and_without_hours(int seconds, string full, string brief) =>
+    public void TimesAreWrittenWithAndWithoutHours(int seconds, string full, string brief) =>
         Assert.Equal((full, brief), (GameTimer.FormatTime(seconds), GameTimer.FormatTime2(seconds)));
 }

@@ -6,7 +6,7 @@ sealed class Currency(string key, int moneyType, string moneyName)
     /// <summary>Leaves room below the largest double, whose 15-digit text would read back as infinity.</summary>
     const double MaxBalance = 1e300;
 
-    readonly Dictionary<string, object> _sharedEvent = [];
+    readonly Dictionary<string, object> _SharedEvent = [];
     double? _balance;
 
     public double Balance
@@ -35,13 +35,13 @@ sealed class Currency(string key, int moneyType, string moneyName)
     {
         if (string.IsNullOrEmpty(reason))
             return;
-        _sharedEvent["moneytype"] = moneyType;
-        _sharedEvent["moneyname"] = moneyName;
-        _sharedEvent["addorreduce"] = change > 0 ? 1 : 0;
-        _sharedEvent["mchange"] = long.CreateSaturating(Math.Abs(change));
-        _sharedEvent["moneyleft"] = long.CreateSaturating(Balance);
-        _sharedEvent["reason"] = reason;
-        TavimoUtil.SendEvent("tavimo_game_moneyflow", _sharedEvent);
+        _SharedEvent["moneytype"] = moneyType;
+        _SharedEvent["moneyname"] = moneyName;
+        _SharedEvent["addorreduce"] = change > 0 ? 1 : 0;
+        _SharedEvent["mchange"] = long.CreateSaturating(Math.Abs(change));
+        _SharedEvent["moneyleft"] = long.CreateSaturating(Balance);
+        _SharedEvent["reason"] = reason;
+        TavimoUtil.SendEvent("tavimo_game_moneyflow", _SharedEvent);
     }
 
     void Change(double change, string? reason)

@@ -36,13 +36,13 @@ public static class GameData
     public static bool IsInBTHall;
     public static bool IsInHole;
 
-    static readonly Currency Coins = new("GameCoin", 1, "钱");
-    static readonly Currency Mysterium = new("Mysterium", 2, "神秘物质");
+    static readonly Currency _gameCoin = new("GameCoin", 1, "钱");
+    static readonly Currency _gameMysterium = new("Mysterium", 2, "神秘物质");
     static bool? _isDigTB;
     static int? _digTopDepth;
 
-    public static double GameCoin => Coins.Balance;
-    public static double GameMysterium => Mysterium.Balance;
+    public static double GameCoin => _gameCoin.Balance;
+    public static double GameMysterium => _gameMysterium.Balance;
     public static bool IsInMainScene => !(IsInExhibitionHall || IsInHole || IsInBTHall);
 
     public static int DigTopDepth
@@ -116,7 +116,7 @@ public static class GameData
     {
         if (!(coin > 0))
             return;
-        Coins.Balance += coin;
+        _gameCoin.Balance += coin;
         TellTutorial();
         MissionModel.Instance.UpdateMissionValue(
             Enums.MissionType.EarnMoney,
@@ -124,23 +124,23 @@ public static class GameData
             Enums.ModifyValueType.Add,
             0
         );
-        Coins.Report(coin, pos);
+        _gameCoin.Report(coin, pos);
     }
 
     /// <summary>Spends without a test: the caller has compared the price with <see cref="GameCoin"/>.</summary>
-    public static void CostCoin(double coin, string? pos) => Coins.Spend(coin, pos);
+    public static void CostCoin(double coin, string? pos) => _gameCoin.Spend(coin, pos);
 
-    public static void AddMysterium(double mysterium, string? pos) => Mysterium.Gain(mysterium, pos);
+    public static void AddMysterium(double mysterium, string? pos) => _gameMysterium.Gain(mysterium, pos);
 
-    public static void CostMysterium(double mysterium, string? pos) => Mysterium.Spend(mysterium, pos);
+    public static void CostMysterium(double mysterium, string? pos) => _gameMysterium.Spend(mysterium, pos);
 
-    public static void CleanAllCoin() => Coins.Balance = 0;
+    public static void CleanAllCoin() => _gameCoin.Balance = 0;
 
     public static void _DebugAddCoin(double coin) =>
-        Coins.Balance += 10 * ConfigsOnDepthModel.Instance.GetConfigByDepth(DigTopDepth).ADCoin;
+        _gameCoin.Balance += 10 * ConfigsOnDepthModel.Instance.GetConfigByDepth(DigTopDepth).ADCoin;
 
     public static void _DebugAddMysterium(double coin) =>
-        Mysterium.Balance +=
+        _gameMysterium.Balance +=
             3600 * ConfigsOnDepthModel.Instance.GetConfigByDepth(MainTopDepth).BTMysteriumStorageLimits;
 
     /// <summary>The map of a level floor at this depth.</summary>

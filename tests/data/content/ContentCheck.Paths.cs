@@ -3,24 +3,6 @@ namespace Strata.Tests.Data;
 // Every resource that a table names.
 sealed partial class ContentCheck
 {
-    /// <summary>The folders whose paths must resolve. Add a folder here together with its models or pictures.</summary>
-    static readonly string[] BuiltFolders =
-    [
-        "Treasure/Clod/",
-        "Treasure/Exhibit/",
-        "Treasure/0/",
-        "Reflic/",
-        "Texture/Icon/Treasure/",
-        "Texture/Icon/Relic/",
-        "Texture/Icon/EarthMaterial/",
-        "lift/",
-        "Cave/",
-        "Env/Earth/",
-        "Miner/",
-        "MinerDragonBone/",
-        "Salesman/",
-    ];
-
     void CheckPaths()
     {
         Resolve<StratumStructureVO, Texture>(
@@ -58,7 +40,7 @@ sealed partial class ContentCheck
     {
         foreach (var (index, row) in rows.Index())
         {
-            foreach (var path in pathsOf(row).Where(path => BuiltFolders.Any(path.StartsWith)))
+            foreach (var path in pathsOf(row).Where(path => path != ""))
                 rows.At(
                     index,
                     $"\"{path}\" is a {typeof(TResource).Name}",

@@ -27,6 +27,8 @@ public sealed class ContentTests : IDisposable
         ["Mission row 50: its target exists"] = tables => tables.Missions[50].MissionType = MissionType.UpgradeCompass,
         ["Mission row 60: its target exists"] = tables =>
             (tables.Missions[60].MissionType, tables.Missions[60].Param2) = (MissionType.UpgradeStorage, 0),
+        ["BigTreasure row 1: \"Nowhere\" is a Template"] = tables =>
+            tables.BigTreasures[1].BigTreasureModel = "Nowhere",
         ["SecretMerchant row 1: stays away"] = tables => tables.Merchant[1].Appear = 1,
     };
 
@@ -35,14 +37,14 @@ public sealed class ContentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_tables_keep_every_rule()
+    public void TheTablesKeepEveryRule()
     {
         var faults = new ContentCheck().Run();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
-    public void The_tables_are_what_the_design_gives()
+    public void TheTablesAreWhatTheDesignGives()
     {
         var stale = GameTables.Texts().Where(table => Resources.Load<string>(Table.PathOf(table.Key)) != table.Value);
         Assert.True(!stale.Any(), $"Run ./dev tables: {string.Join(", ", stale.Select(table => table.Key))}");
@@ -50,7 +52,7 @@ public sealed class ContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void A_broken_rule_is_reported_with_table_and_row(string complaint)
+    public void ABrokenRuleIsReportedWithTableAndRow(string complaint)
     {
         var check = new ContentCheck();
         Breakages[complaint](check);
@@ -60,7 +62,7 @@ public sealed class ContentTests : IDisposable
     [Theory]
     [InlineData("\"Cost\"", "\"Cots\"", "ExhibitionHall[0].Cots")]
     [InlineData("号", "\u0E5B\uE000", "ExhibitionHall row 0: the font")]
-    public void A_misspelt_column_or_a_missing_glyph_is_reported(string text, string damaged, string complaint)
+    public void AMisspeltColumnOrAMissingGlyphIsReported(string text, string damaged, string complaint)
     {
         var path = Table.PathOf("ExhibitionHall");
         Resources.Replace(path, Resources.Get<string>(path).Replace(text, damaged));
@@ -71,7 +73,7 @@ public sealed class ContentTests : IDisposable
     [InlineData(null)]
     [InlineData("[]")]
     [InlineData("[{\"Depth\":\"deep\"}]")]
-    public void An_unreadable_table_is_named(string? text)
+    public void AnUnreadableTableIsNamed(string? text)
     {
         Resources.Replace("Doc/0/Milestone", text);
         Assert.Equal("Doc/0/Milestone", Assert.Throws<TableException>(() => MilestoneModel.Instance).Path);

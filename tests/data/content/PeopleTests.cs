@@ -6,7 +6,7 @@ public sealed class PeopleTests
     const int TriangleBudget = 2700;
 
     [Fact]
-    public void Every_level_of_every_miner_has_its_parts_clips_and_icons()
+    public void EveryLevelOfEveryMinerHasItsPartsClipsAndIcons()
     {
         using var game = Driver.Boot();
         foreach (var miner in CharacterModel.Instance.CharacterList)
@@ -37,7 +37,7 @@ public sealed class PeopleTests
     }
 
     [Fact]
-    public void Every_miner_strikes_the_ground_of_the_cell_in_front_of_him()
+    public void EveryMinerStrikesTheGroundOfTheCellInFrontOfHim()
     {
         using var game = Driver.Boot();
         foreach (var miner in CharacterModel.Instance.CharacterList)

@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
     {
         using var game = Driver.Start(save);
         game.Play(Arrival.TotalSeconds);
-        var button = game.PointOf(Scenes.FindAll<Text>().First(text => text.Value == "设置").Node);
+        var button = game.PointOf(game.Hud.btnSetting);
         game.Tap(button);
         return (button / Screen.Size, game.PointOf(game.WaitForPop<SettingPop>().soundToggle) / Screen.Size);
     }

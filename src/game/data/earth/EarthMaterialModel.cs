@@ -8,10 +8,10 @@ public sealed class EarthMaterialModel : TableModel<EarthMaterialModel>
     /// <summary>Hears of each material found for the first time. The page that started last owns it.</summary>
     public Action<int>? OnDiggedNewMatChanged;
 
-    readonly HashSet<int> _examinedDepths = [];
+    readonly Dictionary<int, int> _depthMat = [];
     Dictionary<int, EarthMaterialVO> _materialKV = [];
     Dictionary<Enums.EarthMaterialType, List<EarthMaterialVO>> _materialTypeKV = [];
-    SavedList _found = null!;
+    SavedList _diggedMatStr = null!;
 
     public bool Exists(int earthMaterialID) => _materialKV.ContainsKey(earthMaterialID);
 
@@ -23,23 +23,23 @@ public sealed class EarthMaterialModel : TableModel<EarthMaterialModel>
     public void AddDiggedEarthMaterial(int matId, int digDepth)
     {
         // A layer is all of one material, so only its first cube can be news.
-        if (!_examinedDepths.Add(digDepth) || !_found.Add(matId))
+        if (!_depthMat.TryAdd(digDepth, matId) || !_diggedMatStr.Add(matId))
             return;
         OnDiggedNewMatChanged?.Invoke(matId);
         MaterialCompanyModel.Instance.CalculateRedDot();
     }
 
-    public int GetDiggedMatCount() => _found.Count;
+    public int GetDiggedMatCount() => _diggedMatStr.Count;
 
-    public bool HaveFindMat(int matId) => _found.Contains(matId);
+    public bool HaveFindMat(int matId) => _diggedMatStr.Contains(matId);
 
-    public string GetDiggedNewMatsStr() => _found.Text;
+    public string GetDiggedNewMatsStr() => _diggedMatStr.Text;
 
     protected override void Load()
     {
         var rows = Table.Load<EarthMaterialVO>("EarthMaterial");
         _materialKV = rows.IndexBy(row => row.EarthMaterialID);
         _materialTypeKV = rows.ListsBy(row => row.Type);
-        _found = SavedList.OfIds(KEY_DIGGED_NEW_MAT, Exists);
+        _diggedMatStr = SavedList.OfIds(KEY_DIGGED_NEW_MAT, Exists);
     }
 }

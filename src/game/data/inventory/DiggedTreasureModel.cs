@@ -8,23 +8,23 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
     /// <summary>Hears the new length of the queue. The page that started last owns it.</summary>
     public Action<int>? OnTempTreasureChanged;
 
-    SavedList _queue = null!;
+    SavedList diggedTreasureStr = null!;
 
     public string GetDiggedTreasureStr() => PlayerPrefsJSON.GetString(KEY_DIGGED_TREASURE);
 
-    public int GetDiggedTreasureCount() => _queue.Count;
+    public int GetDiggedTreasureCount() => diggedTreasureStr.Count;
 
-    public bool HaveTreasure() => _queue.Count > 0;
+    public bool HaveTreasure() => diggedTreasureStr.Count > 0;
 
     public void AddTreasure(string treasureName)
     {
-        if (_queue.Add(treasureName))
-            OnTempTreasureChanged?.Invoke(_queue.Count);
+        if (diggedTreasureStr.Add(treasureName))
+            OnTempTreasureChanged?.Invoke(diggedTreasureStr.Count);
     }
 
     public bool GetFirstTreasure(out int depth, out int positionIdx)
     {
-        var first = HaveTreasure() ? Parse(_queue[0]) : null;
+        var first = HaveTreasure() ? Parse(diggedTreasureStr[0]) : null;
         (depth, positionIdx) = first ?? (1, 0);
         return first is not null;
     }
@@ -32,7 +32,7 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
     public void RemoveFirstTreasure()
     {
         if (HaveTreasure())
-            RemoveFirstTreasure(_queue[0]);
+            RemoveFirstTreasure(diggedTreasureStr[0]);
     }
 
     /// <summary>Removes the find of this name, wherever it stands in the queue.</summary>
@@ -40,26 +40,26 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
     {
         if (!HaveTreasure())
             return;
-        _queue.Remove(firstTreasure);
-        OnTempTreasureChanged?.Invoke(_queue.Count);
+        diggedTreasureStr.Remove(firstTreasure);
+        OnTempTreasureChanged?.Invoke(diggedTreasureStr.Count);
     }
 
     public void ClearData()
     {
-        _queue.Clear();
+        diggedTreasureStr.Clear();
         OnTempTreasureChanged?.Invoke(0);
     }
 
     /// <summary>Brings the first find of this <see cref="Enums.TreasureType"/> to the front; false if there is none.</summary>
     public bool CheckTreasure(int type)
     {
-        if (_queue.FirstOrDefault(name => (int?)PositionOf(name)?.TreasureType == type) is not { } wanted)
+        if (diggedTreasureStr.FirstOrDefault(name => (int?)PositionOf(name)?.TreasureType == type) is not { } wanted)
             return false;
-        _queue.MoveToFront(wanted);
+        diggedTreasureStr.MoveToFront(wanted);
         return true;
     }
 
-    protected override void Load() => _queue = new SavedList(KEY_DIGGED_TREASURE, Repair);
+    protected override void Load() => diggedTreasureStr = new SavedList(KEY_DIGGED_TREASURE, Repair);
 
     static string? Repair(string name) =>
         Parse(name) is var (depth, index) && PositionOf(name) is not null ? $"{depth}_{index}" : null;

@@ -11,23 +11,23 @@ public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
     /// <summary>Hears the number of relics ready to assemble. The page that started last owns it.</summary>
     public Action<int>? OnRelicChanged;
 
-    RelicFragmentVO[] _fragments = [];
-    SavedList _collected = null!;
+    RelicFragmentVO[] fragments = [];
+    SavedList myRelicStr = null!;
 
     public RelicVO[] Relics { get; private set; } = [];
 
     /// <summary>The finished relics, in the order they were finished.</summary>
     public List<RelicVO> MyRelicList { get; private set; } = [];
 
-    public RelicFragmentVO? GetFragment(int fragID) => _fragments.RowAt(fragID - _fragments[0].FragmentID);
+    public RelicFragmentVO? GetFragment(int fragID) => fragments.RowAt(fragID - fragments[0].FragmentID);
 
     public RelicVO? GetRelic(int treasureId) => Relics.RowAt(treasureId - Relics[0].RelicID);
 
-    public string GetMyRelicStr() => _collected.Text;
+    public string GetMyRelicStr() => myRelicStr.Text;
 
-    public List<RelicVO> GetMyRelics() => [.. _collected.Select(id => GetRelic(int.Parse(id))).OfType<RelicVO>()];
+    public List<RelicVO> GetMyRelics() => [.. myRelicStr.Select(id => GetRelic(int.Parse(id))).OfType<RelicVO>()];
 
-    public bool IsCollectedRelic(int treasureId) => _collected.Contains(treasureId);
+    public bool IsCollectedRelic(int treasureId) => myRelicStr.Contains(treasureId);
 
     public int GetMyFragCount(int fragID) => Saved.Clamped(KEY_FRAGMENT + fragID, 0, 0, int.MaxValue - 1);
 
@@ -44,7 +44,7 @@ public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
 
     public void AddRelic(int treasureId)
     {
-        if (GetRelic(treasureId) is not { } relic || !_collected.Add(treasureId))
+        if (GetRelic(treasureId) is not { } relic || !myRelicStr.Add(treasureId))
             return;
         MyRelicList.Add(relic);
         OnRelicChanged?.Invoke(GetCanCombineRelicCount());
@@ -64,9 +64,9 @@ public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
 
     protected override void Load()
     {
-        _fragments = Table.Load<RelicFragmentVO>("Treasure_RelicFragment");
+        fragments = Table.Load<RelicFragmentVO>("Treasure_RelicFragment");
         Relics = Table.Load<RelicVO>("Treasure_Relic");
-        _collected = SavedList.OfIds(KEY_RELIC, id => GetRelic(id) is not null);
+        myRelicStr = SavedList.OfIds(KEY_RELIC, id => GetRelic(id) is not null);
         MyRelicList = GetMyRelics();
     }
 }

@@ -12,10 +12,10 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
     /// <summary>Hears the number of antiques not yet seen. The page that started last owns it.</summary>
     public Action<int>? OnFoundNewTreaure;
 
-    readonly MyBag _myBag = new();
+    readonly MyBag myBag = new();
 
     /// <summary>The live list, in the order collected.</summary>
-    public List<MyTreasureBagVO> MyTreasures => _myBag.treasures;
+    public List<MyTreasureBagVO> MyTreasures => myBag.treasures;
 
     public int MyBagSize
     {
@@ -74,7 +74,7 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
             OnFoundNewTreaure?.Invoke(GetNewTreasureCount());
     }
 
-    public void SaveBagData() => BagTreasureStr = RecordJson.ToJson(_myBag);
+    public void SaveBagData() => BagTreasureStr = RecordJson.ToJson(myBag);
 
     protected override void Load()
     {

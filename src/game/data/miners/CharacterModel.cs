@@ -12,14 +12,14 @@ public sealed class CharacterModel : TableModel<CharacterModel>
 
     /// <summary>The hired miners, in the order of the saved entries.</summary>
     readonly List<CharacterVO> _owned = [];
-    SavedList _saved = null!;
+    SavedList _mycharacterStr = null!;
 
     public event Action<CharacterVO>? OnAddMiner;
     public event Action<CharacterVO>? OnMinerUpgrade;
 
     public CharacterVO[] CharacterList { get; private set; } = [];
 
-    public string GetOwnedCharacterString() => _saved.Text;
+    public string GetOwnedCharacterString() => _mycharacterStr.Text;
 
     public CharacterVO GetCharacterVO(int characterID) => CharacterList[characterID - CharacterList[0].CharacterID];
 
@@ -45,7 +45,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         var row = GetCharacterVO(vo.CharacterID);
         row.CurrentLv = vo.CurrentLv = 1;
         _owned.Add(row);
-        _saved.Add(Entry(row.CharacterID, 1));
+        _mycharacterStr.Add(Entry(row.CharacterID, 1));
         OnAddMiner?.Invoke(row);
         MissionModel.Instance.UpdateMissionValue(
             MissionType.HireMiner,
@@ -63,7 +63,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
             return;
 
         var level = ++character.CurrentLv;
-        _saved[index] = Entry(character.CharacterID, level);
+        _mycharacterStr[index] = Entry(character.CharacterID, level);
         OnMinerUpgrade?.Invoke(character);
         MissionModel.Instance.UpdateMissionValue(
             MissionType.UpgradeMiner,
@@ -119,7 +119,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
     protected override void Load()
     {
         CharacterList = Table.Load<CharacterVO>("Character");
-        _saved = new SavedList(MYCHARACTER_KEY, Restore, FirstMiner);
+        _mycharacterStr = new SavedList(MYCHARACTER_KEY, Restore, FirstMiner);
         if (_owned.Count == 0)
             Restore(FirstMiner);
     }

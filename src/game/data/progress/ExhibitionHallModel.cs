@@ -7,24 +7,24 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
 {
     const string KEY_UNLOCKED_BOOTH = "UnlockedBooths";
 
-    SavedList _unlocked = null!;
+    SavedList _unlockedBoothString = null!;
 
     public ExhibitionHallVO[] ExhibitionHalls { get; private set; } = [];
 
-    public string GetUnlckedExhibitionStandStr() => _unlocked.Text;
+    public string GetUnlckedExhibitionStandStr() => _unlockedBoothString.Text;
 
     public ExhibitionHallVO? GetBooth(int ID) => ExhibitionHalls.RowAt(ID - ExhibitionHalls[0].ID);
 
-    public bool BoothIsUnlock(int ID) => _unlocked.Contains(ID);
+    public bool BoothIsUnlock(int ID) => _unlockedBoothString.Contains(ID);
 
-    public int GetUnlockedBoothCount() => _unlocked.Count;
+    public int GetUnlockedBoothCount() => _unlockedBoothString.Count;
 
     public int Mission_BoothCount() => GetUnlockedBoothCount();
 
     /// <summary>The caller tests the price and the depth, and does the spending.</summary>
     public void UnlockABooth(int ID)
     {
-        if (!_unlocked.Add(ID))
+        if (!_unlockedBoothString.Add(ID))
             return;
 
         MissionModel.Instance.UpdateMissionValue(
@@ -56,7 +56,11 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
     protected override void Load()
     {
         ExhibitionHalls = Table.Load<ExhibitionHallVO>("ExhibitionHall");
-        _unlocked = SavedList.OfIds(KEY_UNLOCKED_BOOTH, id => GetBooth(id) is not null, ExhibitionHalls[0].ID);
+        _unlockedBoothString = SavedList.OfIds(
+            KEY_UNLOCKED_BOOTH,
+            id => GetBooth(id) is not null,
+            ExhibitionHalls[0].ID
+        );
     }
 
     bool CanUnlock(ExhibitionHallVO booth) =>

@@ -32,35 +32,35 @@ public static class PlayerPrefsJSON
     public static double GetDouble(string key, double defaultValue = 0) =>
         GetNumber(key, defaultValue, NumberStyles.Float);
 
-    public static void SetString(string key, string value) => Prefs.SetString(key, Mirror.Strings[key] = value);
+    public static void SetString(string key, string value) => Prefs.SetString(key, Mirror._stringKV[key] = value);
 
     public static void SetInt(string key, int value) =>
-        Prefs.SetInt(key, Mirror.Ints[key] = Math.Min(value, int.MaxValue - 1));
+        Prefs.SetInt(key, Mirror._intKV[key] = Math.Min(value, int.MaxValue - 1));
 
     public static void SetFloat(string key, float value) =>
-        Prefs.SetFloat(key, Mirror.Floats[key] = Math.Min(value, float.MaxValue));
+        Prefs.SetFloat(key, Mirror._floatKV[key] = Math.Min(value, float.MaxValue));
 
     public static void SetLong(string key, long value)
     {
-        Mirror.Longs[key] = value = Math.Min(value, long.MaxValue - 1);
+        Mirror._longKV[key] = value = Math.Min(value, long.MaxValue - 1);
         Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
     }
 
     public static void SetDouble(string key, double value)
     {
-        Mirror.Doubles[key] = value;
+        Mirror._doubleKV[key] = value;
         Prefs.SetString(key, value.ToString("G15", CultureInfo.InvariantCulture));
     }
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
-    public static void DeleteKeyFromString(string key) => Delete(key, Mirror.Strings);
+    public static void DeleteKeyFromString(string key) => Delete(key, Mirror._stringKV);
 
-    public static void DeleteKeyFromInt(string key) => Delete(key, Mirror.Ints);
+    public static void DeleteKeyFromInt(string key) => Delete(key, Mirror._intKV);
 
-    public static void DeleteKeyFromFloat(string key) => Delete(key, Mirror.Floats);
+    public static void DeleteKeyFromFloat(string key) => Delete(key, Mirror._floatKV);
 
-    public static void DeleteKeyFromLong(string key) => Delete(key, Mirror.Longs);
+    public static void DeleteKeyFromLong(string key) => Delete(key, Mirror._longKV);
 
     public static void DeleteAll()
     {

@@ -9,12 +9,13 @@ sealed class SaveSnapshot
 {
     public const string VersionKey = "__version__";
 
+    internal readonly Dictionary<string, string> _stringKV = [];
+    internal readonly Dictionary<string, int> _intKV = [];
+    internal readonly Dictionary<string, float> _floatKV = [];
+    internal readonly Dictionary<string, long> _longKV = [];
+    internal readonly Dictionary<string, double> _doubleKV = [];
+
     public int Version { get; set; }
-    public Dictionary<string, string> Strings { get; } = [];
-    public Dictionary<string, int> Ints { get; } = [];
-    public Dictionary<string, float> Floats { get; } = [];
-    public Dictionary<string, long> Longs { get; } = [];
-    public Dictionary<string, double> Doubles { get; } = [];
 
     /// <summary>Null for a text that is not JSON.</summary>
     public static JsonNode? Parse(string? text)
@@ -37,22 +38,22 @@ sealed class SaveSnapshot
             new OrderedDictionary<string, object>
             {
                 [VersionKey] = Version,
-                ["String"] = Strings,
-                ["Int"] = Ints,
-                ["Double"] = Doubles,
-                ["Long"] = Longs,
-                ["Float"] = Floats,
+                ["String"] = _stringKV,
+                ["Int"] = _intKV,
+                ["Double"] = _doubleKV,
+                ["Long"] = _longKV,
+                ["Float"] = _floatKV,
             }
         );
 
     /// <summary>Takes over a document's values. Throws at the first that is missing or malformed.</summary>
     public void Read(JsonNode document, bool intoStore)
     {
-        ReadSection("Double", Doubles, (key, text) => Prefs.SetString(key, text));
-        ReadSection("Float", Floats, (key, _) => Prefs.SetFloat(key, Floats[key]));
-        ReadSection("Long", Longs, (key, text) => Prefs.SetString(key, text));
-        ReadSection("String", Strings, (key, text) => Prefs.SetString(key, text));
-        ReadSection("Int", Ints, (key, _) => Prefs.SetInt(key, Ints[key]));
+        ReadSection("Double", _doubleKV, (key, text) => Prefs.SetString(key, text));
+        ReadSection("Float", _floatKV, (key, _) => Prefs.SetFloat(key, _floatKV[key]));
+        ReadSection("Long", _longKV, (key, text) => Prefs.SetString(key, text));
+        ReadSection("String", _stringKV, (key, text) => Prefs.SetString(key, text));
+        ReadSection("Int", _intKV, (key, _) => Prefs.SetInt(key, _intKV[key]));
 
         void ReadSection<T>(string name, Dictionary<string, T> values, Action<string, string> store)
             where T : IParsable<T>

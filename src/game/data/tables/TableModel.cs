@@ -7,6 +7,7 @@ public abstract class TableModel<T> : Singleton<T>
     protected TableModel() => Init();
 
     public bool Inited { get; private set; }
+    public bool IsInited => Inited;
 
     public sealed override void Init()
     {

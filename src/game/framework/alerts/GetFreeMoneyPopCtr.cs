@@ -11,7 +11,8 @@ public sealed class GetFreeMoneyPop : StandardPop
 }
 
 /// <summary>Offers the day's free money for a video. It opens over other pops and hides them meanwhile.</summary>
-public sealed class GetFreeMoneyPopCtr(double amount, Action<bool>? callback) : StandardPopCtr<GetFreeMoneyPop>
+/// <param name="needMoney">The amount offered.</param>
+public sealed class GetFreeMoneyPopCtr(double needMoney, Action<bool>? callback) : StandardPopCtr<GetFreeMoneyPop>
 {
     List<Node> _pops = [];
 
@@ -36,7 +37,7 @@ public sealed class GetFreeMoneyPopCtr(double amount, Action<bool>? callback) : 
 
     protected override void Fill()
     {
-        Pop.txtMoney.Value = MathUtil.NumberString(amount);
+        Pop.txtMoney.Value = MathUtil.NumberString(needMoney);
         ShowClaimsLeft();
         if (GameData.FreeMoneyCount > 0)
             return;
@@ -55,7 +56,7 @@ public sealed class GetFreeMoneyPopCtr(double amount, Action<bool>? callback) : 
 
     void Claim()
     {
-        GameData.AddCoin(amount, "看视频补充钱");
+        GameData.AddCoin(needMoney, "看视频补充钱");
         GameData.FreeMoneyCount--;
         ShowClaimsLeft();
         GlobalGameTip.Show($"你的钱增加{Pop.txtMoney.Value}");

@@ -14,6 +14,9 @@ public sealed partial class AudioManager : Service<AudioManager>
     /// <summary>The most sound nodes that are kept for reuse.</summary>
     public int soundsOpacity = 20;
 
+    AudioSource m_musicAS = null!;
+    float _soundVolume = 1;
+
     public enum LoadPath
     {
         Resources = 0,
@@ -30,24 +33,24 @@ public sealed partial class AudioManager : Service<AudioManager>
     /// <summary>The volume of everything but the background music.</summary>
     public float soundVolume
     {
-        get;
+        get => _soundVolume;
         set
         {
-            field = value;
+            _soundVolume = value;
             foreach (var source in Sources)
                 source.Volume = value;
         }
-    } = 1;
+    }
 
-    public AudioSource BgMusic { get; private set; } = null!;
+    public AudioSource BgMusic => m_musicAS;
 
     public float bgMusicVolume
     {
-        get => BgMusic.Volume;
-        set => BgMusic.Volume = value;
+        get => m_musicAS.Volume;
+        set => m_musicAS.Volume = value;
     }
 
-    IEnumerable<AudioSource> Sources => Node.GetAllInChildren<AudioSource>().Where(source => source != BgMusic);
+    IEnumerable<AudioSource> Sources => Node.GetAllInChildren<AudioSource>().Where(source => source != m_musicAS);
 
     public void PlaySoundEffect(string resourcePath, float volume = 1, float delay = 0, bool useSearchPath = true)
     {
@@ -81,19 +84,19 @@ public sealed partial class AudioManager : Service<AudioManager>
 
     public void PlayBgMusic(AudioClip? clip, bool isLoop, bool isContinue)
     {
-        Tweens.Kill(BgMusic);
-        BgMusic.Volume = 1;
+        Tweens.Kill(m_musicAS);
+        m_musicAS.Volume = 1;
         if (clip == null)
             return;
-        BgMusic.Loop = isLoop;
-        if (isContinue && BgMusic.IsPlaying && BgMusic.Clip == clip)
+        m_musicAS.Loop = isLoop;
+        if (isContinue && m_musicAS.IsPlaying && m_musicAS.Clip == clip)
             return;
-        BgMusic.Clip = clip;
-        BgMusic.Play();
+        m_musicAS.Clip = clip;
+        m_musicAS.Play();
     }
 
     public void StopBgMusic() =>
-        Tween.To(BgMusic, () => bgMusicVolume, level => bgMusicVolume = level, 0, MusicFadeTime).Then(BgMusic.Stop);
+        Tween.To(m_musicAS, () => bgMusicVolume, level => bgMusicVolume = level, 0, MusicFadeTime).Then(m_musicAS.Stop);
 
     public void StopAll(bool stopBgMusic)
     {
@@ -117,7 +120,7 @@ public sealed partial class AudioManager : Service<AudioManager>
             source.Node.Name = FreeName;
     }
 
-    protected override void Init() => BgMusic = Node.Find<AudioSource>() ?? Node.Add(new AudioSource { Loop = true });
+    protected override void Init() => m_musicAS = Node.Find<AudioSource>() ?? Node.Add(new AudioSource { Loop = true });
 
     AudioClip? LoadClip(string resourcePath, bool useSearchPath) =>
         loadPath == LoadPath.Resources

@@ -4,21 +4,21 @@ namespace Strata.Game;
 public abstract class Service<T> : Component
     where T : Service<T>, new()
 {
-    static T? _instance;
+    static T? m_instance;
 
-    public static T Instance => _instance.IsAlive() ? _instance : new Node().Spawn().Add<T>();
+    public static T Instance => m_instance.IsAlive() ? m_instance : new Node().Spawn().Add<T>();
 
     /// <summary>Runs once, on the one instance that is kept.</summary>
     protected virtual void Init() { }
 
     protected sealed override void OnCreate()
     {
-        if (_instance.IsAlive())
+        if (m_instance.IsAlive())
         {
             Node.Destroy();
             return;
         }
-        _instance = (T)this;
+        m_instance = (T)this;
         Node.Name = $"[{typeof(T).Name}]";
         Node.Persist();
         Init();

@@ -115,7 +115,7 @@ public sealed class Timer : Service<Timer>
     void CheckDay()
     {
         var today = GameTimer.GetTodayDateString();
-        PlayDays = Math.Max(PlayerPrefsJSON.GetInt(KEY_PLAY_DAYS, 0), 0);
+        PlayDays = Saved.Clamped(KEY_PLAY_DAYS, 0, 0, int.MaxValue - 1);
         IsNewDay = PlayerPrefsJSON.GetString(KEY_CURRENT_DAY, "") != today;
         if (!IsNewDay)
             return;

@@ -14,37 +14,45 @@ public sealed class ToolTip : Component
     /// <summary>The bubble. Child 0 holds the view; child 1 is the arrow, pointing down.</summary>
     public Widget tipBg = null!;
 
+    Widget _root = null!;
+    Widget _container = null!;
+    Widget _arrow = null!;
+    CanvasGroup _group = null!;
+    float _arrowHet;
     Widget? _currInfoView;
 
-    Widget Container => (Widget)tipBg.Children[0];
-    Widget Arrow => (Widget)tipBg.Children[1];
-    Vector2 HalfScreen => ((Widget)Node).Size / 2;
+    Vector2 HalfScreen => _root.Size / 2;
 
     /// <summary>Takes over <paramref name="infoView"/>, and destroys it on hiding.</summary>
     public void Show(Widget triggerUI, Widget infoView, Vector2 posOffset = default)
     {
         Hide();
-        _currInfoView = infoView.Spawn(Container).Scaled(1).At(Vector3.Zero);
+        _currInfoView = infoView.Spawn(_container).Scaled(1).At(Vector3.Zero);
         tipBg.Active = true;
-        tipBg.Size = Container.Size = infoView.Size + new Vector2(2 * margin);
+        tipBg.Size = _container.Size = infoView.Size + new Vector2(2 * margin);
         PlaceBeside(triggerUI, posOffset);
 
-        var group = tipBg.Get<CanvasGroup>();
-        group.Alpha = 0;
-        group.FadeTo(1, 0.25f);
+        _group.Alpha = 0;
+        _group.FadeTo(1, 0.25f);
         tipBg.Scaled(0).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
     }
 
     public void Hide()
     {
         tipBg.KillTweens();
-        Tweens.Kill(tipBg.Get<CanvasGroup>());
+        Tweens.Kill(_group);
         tipBg.Active = false;
         _currInfoView?.DestroyNow();
         _currInfoView = null;
     }
 
-    protected override void OnCreate() => tipBg.Active = false;
+    protected override void OnCreate()
+    {
+        (_root, _container, _arrow) = ((Widget)Node, (Widget)tipBg.Children[0], (Widget)tipBg.Children[1]);
+        _group = tipBg.Get<CanvasGroup>();
+        _arrowHet = VisibleArrowShare * _arrow.Height;
+        tipBg.Active = false;
+    }
 
     protected override void Update()
     {
@@ -55,18 +63,17 @@ public sealed class ToolTip : Component
     void PlaceBeside(Widget trigger, Vector2 offset)
     {
         var target = Node.ToLocal(trigger.ToWorld(new(trigger.Rect.Center, 0))).XY();
-        var arrowHeight = VisibleArrowShare * Arrow.Size.Y;
-        var side = target.Y + Container.Size.Y + Arrow.Size.Y > HalfScreen.Y - edge ? -1 : 1;
-        var tip = target + side * (new Vector2(0, (trigger.Size.Y + arrowHeight) / 2) + offset);
+        var side = target.Y + _container.Size.Y + _arrow.Size.Y > HalfScreen.Y - edge ? -1 : 1;
+        var tip = target + side * (new Vector2(0, (trigger.Size.Y + _arrowHet) / 2) + offset);
         tipBg.AnchoredPosition = tip;
-        Arrow.LocalEuler = new(0, 0, side > 0 ? 0 : 180);
-        Container.AnchoredPosition = new(ShiftOntoScreen(tip.X), side * (Container.Size.Y + arrowHeight) / 2);
+        _arrow.LocalEuler = new(0, 0, side > 0 ? 0 : 180);
+        _container.AnchoredPosition = new(ShiftOntoScreen(tip.X), side * (_container.Size.Y + _arrowHet) / 2);
     }
 
     /// <summary>Only the container moves sideways; the arrow stays at the control.</summary>
     float ShiftOntoScreen(float x)
     {
-        var overhang = MathF.Abs(x) + Container.Size.X / 2 - HalfScreen.X;
+        var overhang = MathF.Abs(x) + _container.Size.X / 2 - HalfScreen.X;
         return overhang > edge ? -MathF.CopySign(overhang + edge, x) : 0;
     }
 }

@@ -71,19 +71,28 @@ public sealed partial class UGUIDrag
         SendMessage(Node, method, [hits]);
     }
 
-    /// <summary>The shapes are flat and reach through the depth. Circles and turned boxes count as the box round them.</summary>
+    /// <summary>The shapes are flat and reach through the depth. A collider counts as the box round it.</summary>
     Collider[] FindHits()
     {
         var (sin, cos) = MathF.SinCos(triggerPos.Euler.Z * Maths.Radians);
-        var halfSize = triggerType switch
-        {
-            TriggerType.Circle => new(triggerRadius),
-            TriggerType.Range => Vector2.Abs(new(cos, sin)) * triggerRange.X
-                + Vector2.Abs(new(sin, cos)) * triggerRange.Y,
-            _ => new Vector2(PointRadius),
-        };
-        var hits = new Collider?[MostHits];
-        Physics.OverlapBox(new(triggerPos.Position, 2 * new Vector3(halfSize, raycastDepth)), hits, rayCastMask);
-        return [.. hits.OfType<Collider>()];
+        var (across, up) = (new Vector2(cos, sin), new Vector2(-sin, cos));
+        var radius = triggerType == TriggerType.Circle ? triggerRadius : PointRadius;
+        var reach =
+            triggerType == TriggerType.Range
+                ? Vector2.Abs(across) * triggerRange.X + Vector2.Abs(up) * triggerRange.Y
+                : new Vector2(radius);
+        var center = triggerPos.Position;
+        var near = new Collider?[MostHits];
+        Physics.OverlapBox(new(center, 2 * new Vector3(reach, raycastDepth)), near, rayCastMask);
+        return [.. near.OfType<Collider>().Where(collider => Touches(collider.Bounds))];
+
+        bool Touches(Bounds box) =>
+            triggerType == TriggerType.Range
+                ? Overlaps(box, across, triggerRange.X) && Overlaps(box, up, triggerRange.Y)
+                : (box.ClosestPoint(center) - center).XY().Length() <= radius;
+
+        bool Overlaps(Bounds box, Vector2 axis, float halfSize) =>
+            MathF.Abs(Vector2.Dot((box.Center - center).XY(), axis))
+            <= halfSize + Vector2.Dot(box.Extents.XY(), Vector2.Abs(axis));
     }
 }

@@ -40,17 +40,17 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
     Pose _cached;
     Node? _parentWhileDragged;
     PointerEvent _pointer;
-    Vector3 _grabOffset;
-    float _damping;
-    bool _isDown;
+    Vector3 m_touchDownTargetOffset;
+    float m_dragMoveDamp;
+    bool m_isDown;
 
-    public bool isDragging => _isDown;
+    public bool isDragging => m_isDown;
 
     /// <summary>Clearing it drops a drag on the spot.</summary>
     public bool canDrag
     {
         get;
-        set => (field, _isDown) = (value, _isDown && value);
+        set => (field, m_isDown) = (value, m_isDown && value);
     } = true;
 
     /// <summary>The world point that the target follows.</summary>
@@ -76,16 +76,16 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (_isDown)
+        if (m_isDown)
             return;
         canDrag = DragValidCheckAction?.Invoke(pointer) ?? true;
         if (!canDrag)
             return;
         OnPrevBeginDragAction?.Invoke(this, pointer);
-        (_isDown, _damping, _pointer) = (true, FirstDamping, pointer);
+        (m_isDown, m_dragMoveDamp, _pointer) = (true, FirstDamping, pointer);
         Node.Find<Graphic>()?.CatchesPointer = false;
         Lift();
-        _grabOffset = dragTarget.Position - PointUnder(pointer);
+        m_touchDownTargetOffset = dragTarget.Position - PointUnder(pointer);
         prevParent = dragTarget.Parent;
         _parentWhileDragged = dragingParentNode ?? Scenes.Find(dragingParent) ?? prevParent;
         Reparent(_parentWhileDragged);
@@ -94,12 +94,14 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!_isDown)
+        if (!m_isDown)
             return;
         _pointer = pointer;
         Reparent(_parentWhileDragged);
         dragTargetWorldPos =
-            PointUnder(pointer) + (isDragOriginPoint ? default : _grabOffset) + new Vector3(dragOffset * OffsetUnit, 0);
+            PointUnder(pointer)
+            + (isDragOriginPoint ? default : m_touchDownTargetOffset)
+            + new Vector3(dragOffset * OffsetUnit, 0);
         if (sendHoverEvent)
             ReportHover();
         OnDragAction?.Invoke(this, pointer);
@@ -107,9 +109,9 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
 
     public void OnRelease(PointerEvent pointer)
     {
-        if (!_isDown)
+        if (!m_isDown)
             return;
-        _isDown = false;
+        m_isDown = false;
         OnPrevEndDragAction?.Invoke(this, pointer);
         if (sendHoverEvent)
             ReportDrop();
@@ -131,9 +133,9 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
 
     protected override void OnDisable()
     {
-        if (_isDown)
+        if (m_isDown)
             Node.Find<Graphic>()?.CatchesPointer = true;
-        _isDown = false;
+        m_isDown = false;
     }
 
     protected override void OnFocus(bool focused)
@@ -144,10 +146,10 @@ public sealed partial class UGUIDrag : Component, IPressHandler, IReleaseHandler
 
     protected override void Update()
     {
-        if (!_isDown)
+        if (!m_isDown)
             return;
-        _damping = MathF.Min(_damping + DampingStep, 1);
-        dragTarget.Position = Vector3.Lerp(dragTarget.Position, dragTargetWorldPos, _damping);
+        m_dragMoveDamp = MathF.Min(m_dragMoveDamp + DampingStep, 1);
+        dragTarget.Position = Vector3.Lerp(dragTarget.Position, dragTargetWorldPos, m_dragMoveDamp);
         dragTarget.SetLocalPosZ(_cached.Position.Z + dragOffsetZ);
         if (Vector2.Distance(dragTarget.Position.XY(), dragTargetWorldPos.XY()) > Arrived)
             OnDragTargetMoveAction?.Invoke(this);

@@ -6,6 +6,7 @@ public sealed class PluginManager : Service<PluginManager>
     const float FirstReload = 16;
     const float ReloadPeriod = 32;
 
+    readonly IAdsManager _plugin = new TavimoAdsManager();
     bool _initedAds;
     long _unixTimeFrom1970;
     double _realtimeSinceStartup;
@@ -17,8 +18,8 @@ public sealed class PluginManager : Service<PluginManager>
     public bool IsHideAds { get; set; }
 
     public string videoID { get; } = Host.Settings.VideoPlacementId;
-    public IAdsManager AdsPlugin { get; } = new TavimoAdsManager();
-    public bool VideoIsEnable => AdsPlugin.VideoIsEnable;
+    public IAdsManager AdsPlugin => _plugin;
+    public bool VideoIsEnable => _plugin.VideoIsEnable;
 
     /// <summary>Local time in seconds since 1970, counted on from start-up or from the last answer of the time server.</summary>
     public int UnixTimeFrom1970 => (int)(_unixTimeFrom1970 + (long)(Time.Realtime - _realtimeSinceStartup));
@@ -30,15 +31,15 @@ public sealed class PluginManager : Service<PluginManager>
         if (_initedAds)
             return;
         _initedAds = true;
-        AdsPlugin.videoID = videoID;
+        _plugin.videoID = videoID;
         StartRoutine(KeepLoaded());
     }
 
     public void PreloadAllAds()
     {
-        AdsPlugin.videoID = videoID;
+        _plugin.videoID = videoID;
         if (videoID != "")
-            AdsPlugin.LoadVideo();
+            _plugin.LoadVideo();
     }
 
     /// <inheritdoc cref="IAdsManager.ShowVideo"/>
@@ -47,7 +48,7 @@ public sealed class PluginManager : Service<PluginManager>
         if (IsHideAds)
             callBack(true);
         else
-            AdsPlugin.ShowVideo(callBack, adPos);
+            _plugin.ShowVideo(callBack, adPos);
     }
 
     /// <summary>Takes the time server's clock as the new time base.</summary>
@@ -83,7 +84,7 @@ public sealed class PluginManager : Service<PluginManager>
         for (var wait = FirstReload; videoID != ""; wait = ReloadPeriod)
         {
             yield return Wait.Seconds(wait);
-            AdsPlugin.LoadVideo();
+            _plugin.LoadVideo();
         }
     }
 }

@@ -8,7 +8,9 @@ public sealed class TavimoAdsManager : IAdsManager
     RewardedVideo? _rewardVideoAd;
     bool _rewardVideoIsReady;
     Action<bool>? _videoCallBack;
-    double _loadedAt;
+
+    /// <summary>When the video finished loading; its freshness runs out from there.</summary>
+    double _videoExpireTime;
 
     public string videoID { get; set; } = "";
     public Action<string>? OnVideoStartLoad { get; set; }
@@ -19,7 +21,7 @@ public sealed class TavimoAdsManager : IAdsManager
 
     public void LoadVideo()
     {
-        if (VideoIsEnable && Time.Realtime - _loadedAt < SecondsFresh)
+        if (VideoIsEnable && Time.Realtime - _videoExpireTime < SecondsFresh)
             return;
         _rewardVideoAd ??= Publisher.CreateRewardedVideo(OnLoaded, OnLoadError);
         _rewardVideoAd.Load(
@@ -61,7 +63,7 @@ public sealed class TavimoAdsManager : IAdsManager
     void OnLoaded()
     {
         _rewardVideoIsReady = true;
-        _loadedAt = Time.Realtime;
+        _videoExpireTime = Time.Realtime;
         _rewardVideoAd?.Callbacks = new()
         {
             Shown = () => Freeze(true),

@@ -9,7 +9,8 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
 
     public ToolTip toolTip = null!;
 
-    (double Coins, int Depth) _seen;
+    int _topLayer;
+    double _mycoins;
     double _myMysters;
     bool _updateValid;
     float _updateTimeTick;
@@ -33,7 +34,8 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
     }
 
     /// <summary>Takes the present balances and depth as seen.</summary>
-    public void InitRedDot() => (_seen, _myMysters) = ((GameData.GameCoin, WatchedDepth), GameData.GameMysterium);
+    public void InitRedDot() =>
+        (_topLayer, _mycoins, _myMysters) = (WatchedDepth, GameData.GameCoin, GameData.GameMysterium);
 
     /// <summary>Recomputes the red dots that depend on coins.</summary>
     public abstract void UpdateDot();
@@ -60,9 +62,8 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
 
     void RefreshCoinDots()
     {
-        var now = (GameData.GameCoin, WatchedDepth);
-        _updateValid |= now != _seen;
-        _seen = now;
+        _updateValid |= _topLayer != WatchedDepth || _mycoins != GameData.GameCoin;
+        (_topLayer, _mycoins) = (WatchedDepth, GameData.GameCoin);
         _updateTimeTick += Time.Delta;
         if (!_updateValid || _updateTimeTick <= SecondsBetweenRefreshes)
             return;

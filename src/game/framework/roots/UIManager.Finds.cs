@@ -31,7 +31,10 @@ public sealed partial class UIManager
         if (GameData.IsInMainScene && treasure.IsAlive())
             AudioManager.Instance.PlaySoundEffect("Audio/ItemDigOut");
         if (!GameData.IsInMainScene || (GameData.MapIsTop && WatchedDepth > DeepestVisibleFromSurface))
+        {
             treasure?.Destroy();
+            treasure = null;
+        }
         if (TreasurePositionModel.Instance.GetTreasureByIndex(int.Parse(treasureName.Split('_')[1])) is { } position)
             popUpManager.AddPopup(PopFor(treasureName, position, treasure));
     }

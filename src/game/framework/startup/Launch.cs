@@ -83,12 +83,15 @@ public sealed class Launch : MonoSingleton<Launch>
         LaunchEvents.LoadingStarted();
         yield return FillBar(HeadStart, 0.1f);
 
-        if (LoadModels() is not { } steps)
+        if (LoadModels() is not { } loadJsonAction)
             yield break;
-        for (var i = 0; i < steps.Length; i++)
+        for (var i = 0; i < loadJsonAction.Length; i++)
         {
-            steps[i]();
-            yield return FillBar(Maths.Lerp(HeadStart, 1, (i + 1f) / steps.Length), LoadingTime / steps.Length);
+            loadJsonAction[i]();
+            yield return FillBar(
+                Maths.Lerp(HeadStart, 1, (i + 1f) / loadJsonAction.Length),
+                LoadingTime / loadJsonAction.Length
+            );
         }
         LaunchEvents.LoadingFinished();
         FillBar(1, 0.05f);

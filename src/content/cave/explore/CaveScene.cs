@@ -5,6 +5,7 @@ static class CaveScene
 {
     /// <summary>Degrees by which the camera looks down.</summary>
     public const float Pitch = 52;
+    public const float FieldOfView = 35;
 
     const float CameraDistance = 37;
     const float DisplayDistance = 7.5f;
@@ -84,8 +85,8 @@ static class CaveScene
             camera = new()
             {
                 Orthographic = false,
-                FieldOfView = 35,
-                Near = 2,
+                FieldOfView = FieldOfView,
+Near = 2,
                 Far = 2 * CameraDistance,
                 Order = CameraOrder.SideScene,
                 Background = Color.Black,

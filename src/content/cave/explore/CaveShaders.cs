@@ -53,8 +53,14 @@ static class CaveShaders
             uniform sampler2D _BaseTex;
             uniform vec4 _FogColor;
 
+            vec2 roll(vec2 phase) {
+                return smoothstep(0.0, 0.5, abs(fract(phase) - 0.5));
+            }
+
             void surface(inout Surface s) {
-                float cloud = noise(s.position.xz * vec2(0.2, 0.28) + s.time * vec2(0.07, 0.03));
+                vec2 drift = s.position.xz * vec2(0.09, 0.13) + s.time * vec2(0.03, 0.015);
+                vec2 waves = roll(drift + 0.3 * roll(drift.yx * 1.37));
+                float cloud = 0.5 * (waves.x + waves.y);
                 float lifted = texture(_BaseTex, s.uv).r;
                 s.color = _FogColor.rgb * (0.6 + 0.9 * cloud);
                 s.alpha = 0.76 * (1.0 - lifted * mix(lifted * lifted, 1.0, cloud));

@@ -57,7 +57,7 @@ sealed class CaveScenery
             else if (chance < 0.62f)
                 PutOneOf(look.Clutter, foot, 0.6, 1.05);
         }
-        else if (depth > 1.5f && chance < (depth < 6 ? 0.15f : 0.09f))
+        else if (depth > 1.5f && chance < (depth < 6 ? 0.14f : 0.07f))
             PutOneOf(chance < 0.022f ? look.Lamps : look.Clutter, place with { Y = rock.HeightAt(place) }, 0.8, 1.4);
         else if (depth < 0 && shore < -0.7f && chance < 0.12f)
             PutOneOf([look.Afloat], place with { Y = CaveRock.WaterLevel }, 0.7, 1.2);

@@ -28,7 +28,7 @@ static class Growths
     public static Shape Mushroom(int rgb, float glow, int sides = 7)
     {
         var color = Color.Hex(rgb);
-        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.5), (0.12, 0.85)), sides - 2)
+        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.85)), sides - 2)
             .Paint(Glowing(Palette.Plaster, glow / 2));
         var cap = Lathe(Curve.Line((0.5, 0.72), (0.56, 0.82), (0.38, 1.05), (0, 1.16)), sides)
             .Paint(Glowing(color.Darker(0.2f), glow), Glowing(color.Lighter(0.3f), glow));
@@ -54,17 +54,12 @@ static class Growths
         return frond.Paint(color.Darker(0.4f), color.Lighter(0.15f)).Ring(fronds);
     }
 
-    public static Shape Stalagmite(int rgb, int sides = 6)
+    public static Shape Stalagmite(int rgb, int sides = 5)
     {
         var color = Color.Hex(rgb);
         var profile = Curve.Line(
             (0.5, -0.1),
-            (0.33, 0.4),
-            (0.35, 0.55),
-            (0.2, 1.05),
-            (0.21, 1.2),
-            (0.09, 1.8),
-            (0, 1.9)
+            (0.31, 0.5), (0.3, 0.8), (0.14, 1.3), (0, 2)
         );
         return Lathe(profile, sides).Paint(color.Darker(0.35f), color.Lighter(0.3f)).Faceted();
     }
@@ -85,19 +80,19 @@ static class Growths
 
     public static Shape Boulders(int rgb, float glow = 0) =>
         Cut(
-            (Rock(0.55, 1, sides: 6).At(0, 0.3, 0) + Rock(0.3, 2, sides: 5).At(0.6, 0.12, -0.2)).Paint(
+            (Rock(0.55, 1, sides: 5).At(0, 0.3, 0) + Rock(0.3, 2, sides: 4).At(0.6, 0.12, -0.2)).Paint(
                 Glowing(Color.Hex(rgb).Darker(0.3f), glow),
                 Glowing(Color.Hex(rgb).Lighter(0.2f), glow)
             )
         );
 
     public static Shape Pebbles(int rgb, float glow = 0) =>
-        Clump(Lathe(Curve.Line((0.19, 0), (0.12, 0.12), (0, 0.15)), 5), 3, spread: 0.36, lean: 0)
+        Clump(Lathe(Curve.Line((0.2, 0), (0, 0.14)), 5), 3, spread: 0.36, lean: 0)
             .Paint(Glowing(Color.Hex(rgb), glow))
             .Faceted();
 
     public static Shape Flagstones(int rgb) =>
-        Clump(Slab(0.42, 0.09, Color.Hex(rgb)).Scaled(1.15, 1, 0.85), 3, spread: 0.68, lean: 0);
+        Clump(Slab(0.42, 0.1, Color.Hex(rgb)).Scaled(1.15, 1, 0.85), 3, spread: 0.68, lean: 0);
 
     public static Shape LilyPad(int flower) =>
         Group(
@@ -108,9 +103,9 @@ static class Growths
                 .Paint(Glowing(Color.Hex(flower), 0.7f), Coat.Lamp(0xFFF4F6))
         );
 
-    /// <summary>A six-sided stone with a worn edge.</summary>
+    /// <summary>A flat-topped stone.</summary>
     public static Shape Slab(double radius, double height, Color color, int sides = 6) =>
-        Lathe(Curve.Line((radius, -0.1), (radius, height - 0.05), (radius - 0.06, height), (0, height)), sides)
+        Lathe(Curve.Line((radius, -0.1), (radius * 0.92, height), (0, height)), sides)
             .Paint(color.Darker(0.35f), color)
             .Faceted();
 

@@ -3,12 +3,20 @@ namespace Strata.Content;
 /// <summary>One whole cave, modelled and lit once. The camera culls it patch by patch.</summary>
 sealed class CaveModel
 {
-    const float PatchSize = 8;
+    const float PatchSize = 6;
     const float FindHeight = 1.1f;
 
     /// <summary>A cave's root stands at the corner of the map.</summary>
     static readonly Vector3 Middle = new Vector3(1, 0, 1) * Consts.HOLE_MAP_SIZE / 2;
     static readonly Vector3 ToSkyLight = new Vector3(-0.6f, 0.7f, -0.4f).Normalized();
+
+    /// <summary>From the corners of the view. The camera never turns, so what faces none of them is never seen.</summary>
+    static readonly Vector3[] ToEye =
+    [
+        .. from pitch in new[] { CaveScene.Pitch - CaveScene.FieldOfView / 2, CaveScene.Pitch + CaveScene.FieldOfView / 2 }
+        from aside in new[] { -0.18f, 0.18f }
+        select Rotations.Euler(pitch, 0, 0).Apply(new(aside, 0, -1)),
+    ];
 
     readonly CavePlan _plan;
     readonly CaveLook _look;
@@ -28,7 +36,7 @@ sealed class CaveModel
         _water = rock.Water().Mesh;
         _halos = Shape.Group(scenery.Lights.Select(light => light.Halo())).Mesh;
         _stone = Array.ConvertAll(
-            (rock.Stone() + scenery.Shape).Split(vertex => Vector2.Round(vertex.XZ() / PatchSize)),
+            (rock.Stone() + scenery.Shape).Facing(ToEye).Split(vertex => Vector2.Round(vertex.XZ() / PatchSize)),
             patch => Lit(patch, scenery.Lights)
         );
     }

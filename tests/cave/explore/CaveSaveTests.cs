@@ -36,7 +36,11 @@ public sealed class CaveSaveTests
         game.EnterCave(Depth);
         game.Play(1);
         var (before, steps) = (game.Files[VisitedFile], 0);
-        game.Files.Fails = (_, name) => name.StartsWith(VisitedFile) && ++steps < 0;
+        game.Files.Fails = (_, name) =>
+        {
+            steps += name.StartsWith(VisitedFile) ? 1 : 0;
+            return false;
+        };
         game.Play(2);
         Assert.Equal(0, steps);
 

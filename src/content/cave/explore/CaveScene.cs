@@ -86,7 +86,7 @@ static class CaveScene
             {
                 Orthographic = false,
                 FieldOfView = FieldOfView,
-Near = 2,
+                Near = 2,
                 Far = 2 * CameraDistance,
                 Order = CameraOrder.SideScene,
                 Background = Color.Black,

@@ -46,6 +46,12 @@ public sealed partial class ExploreHoleMainPage : BaseMainPage
         CheckAlerts();
     }
 
+    public void OnClick3D(Node go)
+    {
+        if (_enable)
+            go.Find<Booth>()?.OnClick();
+    }
+
     public void OnClickBackScene() => ExploreHoleLoading.LoadMain();
 
     /// <summary>Puts the joystick under the pointer.</summary>

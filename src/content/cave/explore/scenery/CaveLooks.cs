@@ -86,8 +86,8 @@ static class CaveLooks
     public static CaveLook Ember() =>
         new()
         {
-            Floor = Hex(0x80655C),
-            Growth = Hex(0x504650),
+            Floor = Hex(0x96796A),
+            Growth = Hex(0x6C6066),
             Strata = [Hex(0x544448), Hex(0xA85838), Hex(0x484048), Hex(0x80584C)],
             Bedrock = Hex(0x3A2C34),
             Shallows = Hex(0xF0541A),
@@ -112,8 +112,8 @@ static class CaveLooks
         var stone = Hex(0xC4CCBC);
         return new()
         {
-            Floor = Hex(0x849488),
-            Growth = Hex(0x4C8C78),
+            Floor = Hex(0x96988A),
+            Growth = Hex(0x588878),
             Strata = [Hex(0x4A6864), Hex(0x6CC49C), Hex(0x546C6C), Hex(0xA4BCAC)],
             Bedrock = Hex(0x284448),
             Shallows = Hex(0x4CCCA8),

@@ -28,8 +28,7 @@ static class Growths
     public static Shape Mushroom(int rgb, float glow, int sides = 7)
     {
         var color = Color.Hex(rgb);
-        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.85)), sides - 2)
-            .Paint(Glowing(Palette.Plaster, glow / 2));
+        var stalk = Lathe(Curve.Line((0.17, 0), (0.1, 0.85)), sides - 2).Paint(Glowing(Palette.Plaster, glow / 2));
         var cap = Lathe(Curve.Line((0.5, 0.72), (0.56, 0.82), (0.38, 1.05), (0, 1.16)), sides)
             .Paint(Glowing(color.Darker(0.2f), glow), Glowing(color.Lighter(0.3f), glow));
         var speck = Lathe(Curve.Line((0.085, 0), (0, 0.03)), sides - 2).Paint(Glowing(Palette.Plaster, glow));
@@ -57,10 +56,7 @@ static class Growths
     public static Shape Stalagmite(int rgb, int sides = 5)
     {
         var color = Color.Hex(rgb);
-        var profile = Curve.Line(
-            (0.5, -0.1),
-            (0.31, 0.5), (0.3, 0.8), (0.14, 1.3), (0, 2)
-        );
+        var profile = Curve.Line((0.5, -0.1), (0.31, 0.5), (0.3, 0.8), (0.14, 1.3), (0, 2));
         return Lathe(profile, sides).Paint(color.Darker(0.35f), color.Lighter(0.3f)).Faceted();
     }
 
@@ -80,7 +76,7 @@ static class Growths
 
     public static Shape Boulders(int rgb, float glow = 0) =>
         Cut(
-            (Rock(0.55, 1, sides: 5).At(0, 0.3, 0) + Rock(0.3, 2, sides: 4).At(0.6, 0.12, -0.2)).Paint(
+            (Rock(0.55, 1, sides: 6).At(0, 0.3, 0) + Rock(0.3, 2, sides: 6).At(0.6, 0.12, -0.2)).Paint(
                 Glowing(Color.Hex(rgb).Darker(0.3f), glow),
                 Glowing(Color.Hex(rgb).Lighter(0.2f), glow)
             )

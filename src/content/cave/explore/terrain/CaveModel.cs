@@ -13,7 +13,11 @@ sealed class CaveModel
     /// <summary>From the corners of the view. The camera never turns, so what faces none of them is never seen.</summary>
     static readonly Vector3[] ToEye =
     [
-        .. from pitch in new[] { CaveScene.Pitch - CaveScene.FieldOfView / 2, CaveScene.Pitch + CaveScene.FieldOfView / 2 }
+        .. from pitch in new[]
+        {
+            CaveScene.Pitch - CaveScene.FieldOfView / 2,
+            CaveScene.Pitch + CaveScene.FieldOfView / 2,
+        }
         from aside in new[] { -0.18f, 0.18f }
         select Rotations.Euler(pitch, 0, 0).Apply(new(aside, 0, -1)),
     ];
@@ -35,10 +39,14 @@ sealed class CaveModel
         _barrier = rock.Barrier().At(Middle).Mesh;
         _water = rock.Water().Mesh;
         _halos = Shape.Group(scenery.Lights.Select(light => light.Halo())).Mesh;
-        _stone = Array.ConvertAll(
-            (rock.Stone() + scenery.Shape).Facing(ToEye).Split(vertex => Vector2.Round(vertex.XZ() / PatchSize)),
-            patch => Lit(patch, scenery.Lights)
-        );
+        _stone =
+        [
+            .. from strip in (rock.Stone() + scenery.Shape)
+                .Facing(ToEye)
+                .Split(place => Maths.Round(place.Z / PatchSize))
+            from patch in strip.Split(place => Maths.Round(place.X / PatchSize))
+            select Lit(patch, scenery.Lights),
+        ];
     }
 
     public Node Build()

@@ -11,7 +11,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(HoleDepths))]
-    public void A_big_treasure_is_dug_out_over_two_visits_and_paid_for_once(int depth)
+    public void ABigTreasureIsDugOutOverTwoVisitsAndPaidForOnce(int depth)
     {
         var hole = BigDigSaves.Holes.Single(row => row.Depth == depth);
         using var game = Driver.Start(BigDigSaves.At(hole).WithAntiques(1, Saves.Antiques.Take(1)));
@@ -59,7 +59,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(HoleDepths))]
-    public void A_big_treasure_fits_the_pit_and_the_screen_and_leaves_earth_in_every_layer(int depth)
+    public void ABigTreasureFitsThePitAndTheScreenAndLeavesEarthInEveryLayer(int depth)
     {
         using var game = Driver.Start(BigDigSaves.At(BigDigSaves.Holes.Single(row => row.Depth == depth)));
         game.SkipToBigDig(depth);
@@ -84,7 +84,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_cubes_inside_a_treasure_are_carved_away_and_those_on_its_surface_are_kept()
+    public void TheCubesInsideATreasureAreCarvedAwayAndThoseOnItsSurfaceAreKept()
     {
         var hole = BigDigSaves.Holes[1];
         using var game = Driver.Start(BigDigSaves.At(hole));
@@ -106,7 +106,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData("garbled")]
     [InlineData("far too deep")]
     [InlineData("above the floor")]
-    public void A_map_that_does_not_fit_the_hole_gives_a_fresh_dig(string map)
+    public void AMapThatDoesNotFitTheHoleGivesAFreshDig(string map)
     {
         var hole = BigDigSaves.Holes[1];
         var save = BigDigSaves.At(hole);
@@ -126,7 +126,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_treasure_is_still_there_when_the_floor_lies_far_below_the_hole()
+    public void TheTreasureIsStillThereWhenTheFloorLiesFarBelowTheHole()
     {
         using var game = Driver.Start(BigDigSaves.At(First).WithBigDig(First, layersDug: 20));
         game.SkipToBigDig(First.Depth);
@@ -136,7 +136,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_winch_turns_exactly_while_its_basket_travels_and_follows_the_floor_down()
+    public void TheWinchTurnsExactlyWhileItsBasketTravelsAndFollowsTheFloorDown()
     {
         var hole = BigDigSaves.Holes[^1];
         using var game = Driver.Start(BigDigSaves.At(hole).WithMiners(8, level: 40).WithBigDig(hole, layersDug: 2));
@@ -160,7 +160,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_page_speeds_the_dig_up_and_its_roster_upgrades_a_miner_in_place()
+    public void ThePageSpeedsTheDigUpAndItsRosterUpgradesAMinerInPlace()
     {
         using var game = Driver.Start(BigDigSaves.At(First).WithCoins(1e12));
         game.SkipToBigDig(First.Depth);
@@ -178,7 +178,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_miner_hired_in_the_big_dig_sets_to_work_and_goes_back_with_the_others()
+    public void AMinerHiredInTheBigDigSetsToWorkAndGoesBackWithTheOthers()
     {
         using var game = Driver.Start(BigDigSaves.At(First).WithMiners(1).WithCoins(1e12));
         game.SkipToBigDig(First.Depth);
@@ -199,7 +199,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_octree_holds_a_point_only_inside_both_a_stored_box_and_its_own()
+    public void TheOctreeHoldsAPointOnlyInsideBothAStoredBoxAndItsOwn()
     {
         using var tree = new BoundsOcTree(4, new(Vector3.Zero, new(2)));
         var overhanging = new Bounds(new(1, 0.5f, 0), new(1, 0.4f, 0.4f));

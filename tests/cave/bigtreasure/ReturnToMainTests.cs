@@ -6,7 +6,7 @@ public class ReturnToMainTests
     static HoleStructureVO Hole => BigDigSaves.Holes[0];
 
     [Fact]
-    public void The_main_dig_carries_on_and_forgets_the_surface_view_and_a_boost_that_ran_out()
+    public void TheMainDigCarriesOnAndForgetsTheSurfaceViewAndABoostThatRanOut()
     {
         using var game = Driver.Start(BigDigSaves.At(Hole).WithCoins(1e12));
         game.Hud.StartMatCompanyTimer();
@@ -38,7 +38,7 @@ public class ReturnToMainTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(3600, false)]
-    public void The_merchant_waits_only_as_long_as_he_said(int secondsAway, bool isStillThere)
+    public void TheMerchantWaitsOnlyAsLongAsHeSaid(int secondsAway, bool isStillThere)
     {
         using var game = Driver.Start(BigDigSaves.At(Hole).AtDepth(Saves.FirstMerchant.Depth));
         game.WaitUntil(() => game.Hud.btnMerchan.Node.Active);
@@ -52,7 +52,7 @@ public class ReturnToMainTests
     }
 
     [Fact]
-    public void Only_one_transition_runs_however_often_it_is_asked_for()
+    public void OnlyOneTransitionRunsHoweverOftenItIsAskedFor()
     {
         using var game = Driver.Start(BigDigSaves.At(Hole));
         game.SkipToBigDig(Hole.Depth);
@@ -68,7 +68,7 @@ public class ReturnToMainTests
     }
 
     [Fact]
-    public void Nothing_holds_on_to_a_dig_that_has_been_left()
+    public void NothingHoldsOnToADigThatHasBeenLeft()
     {
         using var game = Driver.Start(BigDigSaves.At(Hole).WithCoins(1e12));
         var left = RoundTrip(game);

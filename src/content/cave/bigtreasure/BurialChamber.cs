@@ -17,6 +17,8 @@ static class BurialChamber
     const int Side = Consts.LAYER_XZ;
     const int Courses = 14;
     const double CourseHeight = 0.62;
+    const double WallHeight = Courses * CourseHeight;
+    const double Joint = 0.07;
     const int BricksPerCourse = 9;
 
     static readonly Color Brick = Color.Hex(0x4B566E);
@@ -46,6 +48,7 @@ static class BurialChamber
     static Shape TombWall() =>
         Group(
             Many(Courses, Course),
+            Box(Side, WallHeight, 0.2, 0).At(0, -(WallHeight + CourseHeight) / 2, 0).Paint(Brick.Darker(0.35f)),
             Box(Side, 0.3, 0.5).At(0, -0.2, -0.1).Paint(Stone),
             Box(Side, 0.6, 0.3, 0).At(0, -0.65, -0.05).Paint(Palette.Lacquer.Darker(0.15f)),
             Plate(Curve.Circle(0.2, 4).Scaled(1.5, 1)).Row(15, 0.85).At(0, -0.66, -0.21).Paint(Palette.GoldTile),
@@ -64,8 +67,8 @@ static class BurialChamber
                 var start = (i - row % 2 / 2.0) * length;
                 var (from, to) = (Math.Max(start, 0), Math.Min(start + length, Side));
                 var tone = Brick.Lighter((float)Noise.Between(0, 0.14, i, row));
-                return Box(to - from, CourseHeight, 0.24, 0.06)
-                    .At((from + to - Side) / 2, -CourseHeight * (row + 1), 0)
+                return Plate(Curve.Rectangle(to - from - Joint, CourseHeight - Joint))
+                    .At((from + to - Side) / 2, -CourseHeight * (row + 1), -0.12)
                     .Paint(tone.Darker(0.12f), tone);
             }
         );
@@ -73,7 +76,7 @@ static class BurialChamber
 
     static Shape Pilaster() =>
         Group(
-            Box(0.62, Courses * CourseHeight, 0.6).At(0, -Courses * CourseHeight / 2 - 0.4, 0).Paint(Stone).Shaded(),
+            Box(0.62, WallHeight, 0.6).At(0, -WallHeight / 2 - 0.4, 0).Paint(Stone).Shaded(),
             Many(3, i => Box(0.8 - 0.06 * i, 0.2, 0.9 - 0.1 * i).At(0, -1.05 - 0.26 * i, 0)).Paint(Palette.GreenTile)
         );
 

@@ -19,7 +19,7 @@ static class SacredTree
             Group(Mountain(decor), Trunk(decor)).Mottled(Bronze, 0.3, 1.6),
             Many(Tiers, Tier),
             Dragon(),
-            Sun(decor).Turned(18, 0, 0).At(0, 5.2, 0)
+            Sun(decor).Turned(18, 0, 0).At(0, 5.5, 0)
         );
 
     static Shape Mountain(Decor decor)
@@ -44,9 +44,9 @@ static class SacredTree
 
     static Shape Trunk(Decor decor) =>
         decor.Lathe(
-            Curve.Line((0, 1.2), (0.26, 1.2), (0.14, 4.75), (0, 4.75)),
+            Curve.Line((0, 1.2), (0.26, 1.2), (0.13, 5.05), (0, 5.05)),
             Verdigris,
-            wall => wall.Band(1.25, 4.7, Borders.Cord, Inks.Incised(0x5E7D70), count: 2),
+            wall => wall.Band(1.25, 5, Borders.Cord, Inks.Incised(0x5E7D70), count: 2),
             sides: 12
         );
 
@@ -54,7 +54,7 @@ static class SacredTree
     static Shape Tier(int level) =>
         (Bough().Ring(BoughsPerTier) + Collar())
             .Scaled(1.36 - 0.25 * level)
-            .Turned(0, 90 + 60 * level, 0)
+            .Turned(0, 14 + 180 * level, 0)
             .At(0, 1.85 + 1.08 * level, 0);
 
     static Shape Collar() =>
@@ -76,19 +76,23 @@ static class SacredTree
             Bird().At(1.2, 0.76, 0)
         );
 
-    static Shape Leaf() => Extrude(Curve.Through((0, 0), (0.13, 0.2), (0, 0.55)).Mirrored(), 0.04).Turned(0, 90, 0);
+    static Shape Leaf() => Blade(0.13, 0.55, widestAt: 0.35).Turned(0, 90, 0);
+
+    /// <summary>A leaf or a feather, with a ridge down its middle.</summary>
+    static Shape Blade(double halfWidth, double length, double widestAt) =>
+        Lathe(Curve.Line((0, 0), (halfWidth, length * widestAt), (0, length)), 4).Scaled(1, 1, 0.3);
 
     static Shape Blossom() =>
         Group(
             Lathe(Curve.Through((0, 0), (0.17, 0.16), (0.13, 0.34), (0, 0.5)), 10).Paint(Fruit),
-            Torus(0.24, 0.035, 12, 4).At(0, 0.04, 0).Paint(Coat.Gold),
+            Torus(0.24, 0.04, 10, 3).At(0, 0.04, 0).Paint(Coat.Gold),
             Leaf().Scaled(0.5).Turned(0, 0, -62).Ring(5).Paint(Coat.Gold)
         );
 
     /// <summary>Looks along +X.</summary>
     static Shape Bird()
     {
-        var plume = Extrude(Curve.Through((0, 0), (0.07, 0.26), (0, 0.44)).Mirrored(), 0.04);
+        var plume = Blade(0.075, 0.44, widestAt: 0.65);
         return Group(
                     Pillow(0.42, 0.27, 0.25, 2, 10).Turned(0, 0, 22).At(0, 0.17, 0),
                     Limb((0.1, 0.22, 0), (0.17, 0.44, 0), 0.075, 0.09, 8),

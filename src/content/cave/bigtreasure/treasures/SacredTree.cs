@@ -10,13 +10,15 @@ static class SacredTree
     const int Tiers = 3;
     const int BoughsPerTier = 3;
 
+    /// <summary>Red bronze, since the tree stands in green rock.</summary>
+    static readonly Coat Bark = Bronze with { Color = Color.Hex(0xC47A3C) };
     static readonly Coat Fruit = Coat.Jade(0xFF7A52);
     static readonly Coat Sunlight = Coat.Jade(0xFFC83A);
-    static readonly Coat Leaves = Coat.Jade(0x6FDCA8);
+    static readonly Coat Leaves = Coat.Jade(0xB4F5D2);
 
     public static Shape Build(Decor decor) =>
         Group(
-            Group(Mountain(decor), Trunk(decor)).Mottled(Bronze, 0.3, 1.6),
+            Group(Mountain(decor), Trunk(decor)).Mottled(Verdigris, 0.15, 1.6),
             Many(Tiers, Tier),
             Dragon(),
             Sun(decor).Turned(18, 0, 0).At(0, 5.5, 0)
@@ -28,7 +30,7 @@ static class SacredTree
             Curve.Line((0, 0), (1.65, 0), (1.65, 0.24), (1.42, 0.26))
                 + Curve.Through((1.38, 0.28), (0.8, 0.66), (0.3, 1.3))
                 + Curve.Line((0, 1.3)),
-            Verdigris.Lighter(0.15),
+            Bark.Lighter(0.3),
             repeats: 3,
             sides: 36,
             draw: wall =>
@@ -45,7 +47,7 @@ static class SacredTree
     static Shape Trunk(Decor decor) =>
         decor.Lathe(
             Curve.Line((0, 1.2), (0.26, 1.2), (0.13, 5.05), (0, 5.05)),
-            Verdigris,
+            Bark,
             wall => wall.Band(1.25, 5, Borders.Cord, Inks.Incised(0x5E7D70), count: 2),
             sides: 12
         );
@@ -64,8 +66,8 @@ static class SacredTree
     static Shape Bough() =>
         Group(
             Horn(0.12, 0.06, (0.1, 0, 0), (0.6, 0.42, 0), (1.2, 0.58, 0), (1.72, 0.3, 0), (1.9, -0.2, 0))
-                .Paint(Verdigris)
-                .Mottled(Bronze, 0.35, 2.5),
+                .Paint(Bark)
+                .Mottled(Verdigris, 0.15, 2.5),
             Group(
                     Leaf().Turned(55, 0, -30).At(0.6, 0.42, 0).BothFaces(),
                     Leaf().Turned(60, 0, -70).At(1.62, 0.4, 0).BothFaces()

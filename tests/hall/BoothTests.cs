@@ -101,7 +101,7 @@ public sealed class BoothTests
     }
 
     [Fact]
-    public void BoothsFollowTheTableAndTheFirstIsHitAllRoundItsPivot()
+    public void BoothsFollowTheTableAndTheFirstIsHitAllRoundItsTop()
     {
         using var game = InHall(Saves.AfterTutorial);
         Assert.Equal(
@@ -110,7 +110,7 @@ public sealed class BoothTests
         );
 
         var (first, camera) = (game.Hall.booth1[0], game.Hall.cameraCtr);
-        var pivot = camera.MainCamera.WorldToScreen(first.Node.Position).XY();
+        var pivot = camera.MainCamera.WorldToScreen(first.anchor.Position).XY();
         var reach = 59 * Screen.Size.X / Screen.CanvasSize.X;
         foreach (var corner in (Vector2[])[new(0, 0), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {

@@ -27,7 +27,7 @@ public sealed class Pupil(Driver game)
     /// <summary>Hears each prompt just before it is followed.</summary>
     public Action<Prompt>? Prompted { get; set; }
 
-    /// <summary>The longest that he has had nothing to do, in seconds.</summary>
+    /// <summary>The longest that the dig has run without a prompt or a find, in seconds.</summary>
     public double LongestWait { get; private set; }
 
     public static GuideMask Mask => GuideController.Instance.guideMask;
@@ -58,7 +58,7 @@ public sealed class Pupil(Driver game)
                     $"Stuck in step {GuideData.GuideStep}, seeing {string.Join('|', game.VisibleTexts)}"
                 );
             LongestWait = Math.Max(LongestWait, game.Seconds - idleSince);
-            if (Follow())
+            if (Follow() || GameData.IsGamePause)
                 idleSince = game.Seconds;
             game.Play(ReactionSeconds);
         }

@@ -32,6 +32,9 @@ static class BurialTables
         (2, 11, 1, 240),
     ];
 
+    /// <summary>The tutorial waits for the antiques of the lift's first layer, so they lie where the miners soon pass.</summary>
+    static readonly (int X, int Z)[] FirstAntiqueSpots = [(8, 0), (5, 8)];
+
     /// <summary>Used in turn. They are three cubes apart and clear of the lift, so neighbours never share a cube.</summary>
     static readonly (int X, int Z)[] Spots =
     [
@@ -70,8 +73,8 @@ static class BurialTables
         foreach (var (depth, x, z, price) in TutorialFinds)
         {
             var row = Oddment(depth, index);
-            (row.PositionIndex, row.Price, row.LocalScale) = (++index, price, TutorialScale);
-            (row.LocalPosition, row.LocalRotation, row.OffsetY) = ([x, z], [0, 0, 0], depth == 1 ? Height : 0.5f);
+            (row.PositionIndex, row.Price) = (++index, price);
+            PutInOneCube(row, (x, z), depth == 1 ? Height : 0.5f);
             yield return (depth, row);
         }
 
@@ -87,10 +90,20 @@ static class BurialTables
                     45 + Scatter(index, 37, 60),
                     Scatter(index, 17, MostTilt),
                 ];
+                if (depth == Consts.GuideLiftUnlock)
+                    PutInOneCube(row, FirstAntiqueSpots[index - TutorialFinds.Length - 1], Height);
                 yield return (depth, row);
             }
         }
     }
+
+    static void PutInOneCube(TreasurePositionVO row, (int X, int Z) cube, float height) =>
+        (row.LocalPosition, row.LocalRotation, row.LocalScale, row.OffsetY) = (
+            [cube.X, cube.Z],
+            [0, 0, 0],
+            TutorialScale,
+            height
+        );
 
     /// <summary>An angle within the limit that looks random, and is the same every time.</summary>
     static int Scatter(int index, int stride, int limit) => index * stride % (2 * limit + 1) - limit;

@@ -71,7 +71,7 @@ public sealed class GuideExhibitionHallStep() : Lesson(Enums.GuideProcess.Exhibi
     }
 
     static void PointAtFirstBooth() =>
-        Point(Mask.ExhibitionMaskRect3D(ExhibitionHallManager.Instance.booth1[0].Node, new(BoothHoleSize)));
+        Point(Mask.ExhibitionMaskRect3D(ExhibitionHallManager.Instance.booth1[0].anchor, new(BoothHoleSize)));
 
     static void PointAtPublicity()
     {

@@ -82,7 +82,8 @@ public sealed class ExploringTests
             var (sin, cos) = MathF.SinCos(frame / 200 * 2.4f);
             game.PushStick(new(sin, cos + 0.3f));
             var hero = game.Cave.hero.Position;
-            Assert.Contains(wayPoints, point => Vector3.Distance(point, hero) < 1);
+            var stray = wayPoints.Min(point => Vector3.Distance(point, hero));
+            Assert.True(stray < 1, $"At {hero} the hero is {stray} from the nearest way point.");
         }
         game.Release();
 

@@ -5,6 +5,7 @@ sealed class CaveRock
 {
     public const float WaterLevel = -0.22f;
     const float FacetSize = 1.1f;
+    const float BarrierGrain = 0.5f;
     const float BarrierHeight = 3;
 
     /// <summary>How far a ledge runs on under the next, to leave no crack.</summary>
@@ -29,14 +30,7 @@ sealed class CaveRock
     public CaveRock(CavePlan plan, CaveLook look)
     {
         (_plan, _look) = (plan, look);
-        var facets = plan.Area.Size / FacetSize;
-        _sheet = Shape
-            .Sheet(
-                (int)facets.X,
-                (int)facets.Y,
-                (u, v) => new(plan.Area.Min.X + plan.Area.Width * u, 0, plan.Area.Min.Y + plan.Area.Height * v)
-            )
-            .Map(Uneven);
+        _sheet = Sheet(FacetSize).Map(Uneven);
     }
 
     public Shape Stone() => Chipped(Floor() + Shape.Many(Strata.Length, Stratum));
@@ -53,7 +47,7 @@ sealed class CaveRock
     /// <summary>An unseen fence along everything that stops the hero.</summary>
     public Shape Barrier() =>
         Fence(
-            _sheet.Section(_plan.Barrier.At),
+            Sheet(BarrierGrain).Section(_plan.Barrier.At),
             place => new(place, default),
             place => new(place with { Y = BarrierHeight }, default)
         );
@@ -88,6 +82,16 @@ sealed class CaveRock
 
     static float Patches(Vector3 place, float cover) =>
         Maths.SmoothStep(cover + 0.1f, cover - 0.1f, Noise.Fractal(place with { Y = 0 } * 0.21f, octaves: 2));
+
+    Shape Sheet(float grain)
+    {
+        var (corner, size) = _plan.Area;
+        return Shape.Sheet(
+            (int)(size.X / grain),
+            (int)(size.Y / grain),
+            (u, v) => new(corner.X + size.X * u, 0, corner.Y + size.Y * v)
+        );
+    }
 
     float DepthIn(int level, Vector3 place)
     {

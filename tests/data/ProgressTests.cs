@@ -106,6 +106,35 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void EachKindOfProgressIsReportedWithItsOwnParameters()
+    {
+        var miner = CharacterModel.Instance.CharacterList[0];
+        GameData.DigTopDepth = 7;
+        CharacterModel.Instance.UpgradeCharacterVO(miner);
+        StorageModel.Instance.StorageID = 1;
+        StorageModel.Instance.SetPropertyLevel(StorageProperty_Space, 1);
+        MaterialCompanyModel.Instance.CompanyStage = 2;
+
+        Assert.EndsWith(
+            $$"""{"sceneid":0,"subsceneid":7,"buffid":100001,"buffname":"{{miner.CharacterName}}","uptype":"level","bef":1,"af":2}""",
+            Assert.Single(Sent("bufflevelup"))
+        );
+        Assert.EndsWith(
+            """{"sceneid":0,"subsceneid":7,"othertype":"仓储中心_StorageSpace","otherid":0,"othername":"StorageSpace","uptype":"level","bef":0,"af":1}""",
+            Assert.Single(Sent("仓储中心_"))
+        );
+        Assert.Equal(
+            [
+                """sendEventToUMeng soil_storage_level {"level":1,"sceneid":0,"depth":7}""",
+                """sendEventToTalkingData soil_storage_level 1 {"level":1,"sceneid":0,"depth":7}""",
+                """sendEventToUMeng mat_company_level {"level":2,"sceneid":0,"depth":7}""",
+                """sendEventToTalkingData mat_company_level 2 {"level":2,"sceneid":0,"depth":7}""",
+            ],
+            Sent("sendEventTo")
+        );
+    }
+
+    [Fact]
     public void EarthIsPricedByUnitStageAndBoost()
     {
         var ore = EarthMaterialModel.Instance.GetEarthMatsByType((int)EarthMaterialType.Mineral)[^1];

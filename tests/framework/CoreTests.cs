@@ -76,6 +76,17 @@ public sealed class CoreTests : IDisposable
         Manager.Instance.Node.DestroyNow();
     }
 
+    [Fact]
+    public void AScreenshotIsSavedInTheDataFolder()
+    {
+        new Node().Spawn().Add<DrelShotScreen>().ShotScreenUI();
+        _game.Step();
+        _game.Look(75, 133);
+        _game.Play(1);
+
+        Assert.Single(_game.Files.List(), name => name.EndsWith(".png"));
+    }
+
     static Manager Spawn()
     {
         var node = new Node();

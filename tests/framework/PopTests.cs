@@ -168,4 +168,23 @@ public sealed class PopTests : IDisposable
         _game.Step();
         Assert.Equal(tutorialIsOver, busy.IsAlive());
     }
+
+    [Fact]
+    public void TheOfferOfMoreRoomWaitsUntilThePlayerIsBackFromTheHall()
+    {
+        var bag = TreasureBagModel.Instance;
+        foreach (var exhibit in TreasureExhibitModel.Instance.TreasureExhibitList.TakeLast(bag.MyBagSize))
+            bag.AddTreasureToBag(exhibit.TreasureID);
+        _game.EnterHall();
+
+        var find = Saves.Finds.First(row => row.TreasureType == Enums.TreasureType.BrushCleaning);
+        UIManager.Instance.ShowDigTreasurePop(new Node($"5_{find.PositionIndex}").Spawn());
+        _game.Play(2);
+        Assert.False(_game.Shows("古董仓库空间不足"));
+        _game.LeaveHall();
+
+        _game.TapWhenReady(_game.WaitForPop<VideoConfirmPop>().btnVideo);
+        _game.WatchVideo();
+        _game.WaitForCleaning();
+    }
 }

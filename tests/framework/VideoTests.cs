@@ -126,4 +126,40 @@ public class VideoTests
         Assert.True(game.CanTap(OpenOffer(game).btnVideo));
         Assert.True(game.Shows("今日剩余次数：3"));
     }
+
+    [Fact]
+    public void AVideoIsReportedFromItsRequestToItsReward()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Tap(OpenOffer(game).btnVideo);
+        game.WatchVideo();
+
+        Assert.Equal(
+            [
+                """{"ad_type":"激励视频","rit_id":"1"}""",
+                """{"ad_type":"激励视频","rit_id":"1","ad_code":"2000","result":"成功"}""",
+                """{"ad_type":"激励视频","ad_position_type":"资源","ad_position":"资源_看视频补充钱","rit_id":"1"}""",
+            ],
+            new[] { "tavimo_game_request", "tavimo_game_send", "tavimo_game_button_show" }.Select(name =>
+                game.Events.First(it => it.Name == name).Arguments[0]
+            )
+        );
+        Assert.Equal(2, game.Events.Count(it => it.Arguments.Contains("video_ads")));
+    }
+
+    [Fact]
+    public void ALoadedVideoIsRequestedAgainOnlyWhenItIsHalfAnHourOld()
+    {
+        using var game = Driver.Boot();
+        TavimoUtil.InitTavimoSDK(PluginManager.Instance.InitAds, () => Assert.Fail("There is a network."));
+        TavimoUtil.InitAdsListener();
+        game.WaitUntil(() => PluginManager.Instance.VideoIsEnable);
+
+        game.Step(frames: 29 * 60 * 4, frameTime: 0.25f);
+        Assert.Equal(1, Requests());
+        game.Step(frames: 2 * 60 * 4, frameTime: 0.25f);
+        Assert.Equal((2, true), (Requests(), PluginManager.Instance.VideoIsEnable));
+
+        int Requests() => game.Events.Count(it => it.Name == "tavimo_game_request");
+    }
 }

@@ -5,7 +5,7 @@ namespace Strata.Game;
 // Turns what the miners dig out into the right pop, and flies what is kept to the HUD.
 public sealed partial class UIManager
 {
-    /// <summary>Below this depth a find is too far from the surface view to fly in from where it lay.</summary>
+    /// <summary>Below this depth a find cannot be seen from the surface.</summary>
     const int DeepestVisibleFromSurface = 50;
 
     /// <summary>Queues a find that was just dug out, and shows it unless the player is busy with a pop.</summary>
@@ -30,11 +30,9 @@ public sealed partial class UIManager
     {
         if (GameData.IsInMainScene && treasure.IsAlive())
             AudioManager.Instance.PlaySoundEffect("Audio/ItemDigOut");
+        // The model lasts out the frame, so the pop still takes over its pose.
         if (!GameData.IsInMainScene || (GameData.MapIsTop && WatchedDepth > DeepestVisibleFromSurface))
-        {
             treasure?.Destroy();
-            treasure = null;
-        }
         if (TreasurePositionModel.Instance.GetTreasureByIndex(int.Parse(treasureName.Split('_')[1])) is { } position)
             popUpManager.AddPopup(PopFor(treasureName, position, treasure));
     }

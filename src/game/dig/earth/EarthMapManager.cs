@@ -48,12 +48,12 @@ public sealed class EarthMapManager(GameManager site) : EarthWindow(site)
     }
 
     /// <summary>Links cubes and newly placed finds, once physics knows the models.</summary>
-    public void CollisionCheckTreasure() => Timer.Instance.DelayCall(this, LinkTreasures, 0);
+    public void CollisionCheckTreasure() => Timer.Instance.DelayCall(this, _CollisionCheckTreasure, 0);
 
     /// <summary>Links the finds placed at the start, and drops those that were dug out in an earlier run.</summary>
     public void DelayFrameInit()
     {
-        LinkTreasures();
+        _CollisionCheckTreasure();
         foreach (var treasures in LayersNearTheDig(FindReach).Select(layer => layer.Treasures))
         foreach (var treasure in treasures?.FindAll(treasure => treasure.IsCubeDiggedOver()) ?? [])
         {
@@ -62,7 +62,7 @@ public sealed class EarthMapManager(GameManager site) : EarthWindow(site)
         }
     }
 
-    void LinkTreasures()
+    void _CollisionCheckTreasure()
     {
         if (!_site.IsAlive())
             return;

@@ -6,6 +6,8 @@ public abstract class ChainLift : Elevator
     /// <summary>Keeps a hop's two ends apart, however the track is laid.</summary>
     const float HopGap = 0.01f;
 
+    static readonly Cell v2Pos = new(11, 6);
+
     readonly List<Node> _skeletons = [];
 
     protected abstract ChainTrack Track { get; }
@@ -51,7 +53,7 @@ public abstract class ChainLift : Elevator
     public override void GetElevatorNavLockPos(out Cell[] nav, out Cell[] lockPos) =>
         (nav, lockPos) = (Consts.ElevatorType2NavPos, Consts.Elevator_2_LockPos);
 
-    public override Cell ElevatorCenterPos() => new(11, 6);
+    public override Cell ElevatorCenterPos() => v2Pos;
 
     /// <summary>Everything that is on the chain, by material.</summary>
     public Dictionary<int, double> ElevatorNumChanged() =>
@@ -74,7 +76,7 @@ public abstract class ChainLift : Elevator
             point++;
         else
             Align(carrier, point);
-        carrier.SetOff(MovePoints[point], MovePoints[(point + 1) % MovePoints.Length]);
+        CarrierMove(carrier, point);
     }
 
     /// <summary>Turns a carrier to suit a point of the track.</summary>
@@ -95,6 +97,9 @@ public abstract class ChainLift : Elevator
         else
             LowerPoints(Track.HopDown, Track.AscentResumes, depth - Track.TemplateDepth);
     }
+
+    void CarrierMove(ElevatorCarrier carrier, int from) =>
+        carrier.SetOff(MovePoints[from], MovePoints[(from + 1) % MovePoints.Length]);
 
     void Spread(int depth)
     {

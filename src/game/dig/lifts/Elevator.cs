@@ -9,8 +9,10 @@ public abstract partial class Elevator : Component
 
     readonly List<ElevatorCarrier> _carriers = [];
     readonly List<ElevatorCarrier> _availableCarriers = [];
-    readonly List<Miner> _waiting = [];
-    List<ElevatorSlot> _slots = [];
+
+    /// <summary>The miners who are waiting for a carrier.</summary>
+    readonly List<Miner> _registDic = [];
+    List<ElevatorSlot> _slot = [];
 
     public int carrierNum { get; set; }
     public double carrierStorage { get; set; }
@@ -33,11 +35,7 @@ public abstract partial class Elevator : Component
 
     public abstract Cell ElevatorCenterPos();
 
-    public virtual void ElevatorUpdate()
-    {
-        foreach (var carrier in _carriers)
-            Advance(carrier, Time.Delta * carrierSpeed * GameData.GameSpeed);
-    }
+    public virtual void ElevatorUpdate() => ElevatorOperation();
 
     /// <summary>Takes what fits of the miner's earth. False means that none did, and he will be called later.</summary>
     public bool PourRequest(Miner miner)
@@ -61,18 +59,18 @@ public abstract partial class Elevator : Component
 
     public void RegistMiner(Miner m)
     {
-        if (!_waiting.Contains(m))
-            _waiting.Add(m);
+        if (!_registDic.Contains(m))
+            _registDic.Add(m);
     }
 
-    public void CancelRegist(Miner m) => _waiting.Remove(m);
+    public void CancelRegist(Miner m) => _registDic.Remove(m);
 
     public void AddAvailableCarriers(ElevatorCarrier carrier)
     {
         _availableCarriers.Add(carrier);
-        if (_waiting.Count == 0)
+        if (_registDic.Count == 0)
             return;
-        var queue = _waiting.ToArray();
+        var queue = _registDic.ToArray();
         Array.Sort(queue);
         foreach (var miner in queue)
             if (IsCalled(miner))
@@ -82,26 +80,32 @@ public abstract partial class Elevator : Component
     public void InitElevatorSlot()
     {
         GetElevatorNavLockPos(out var nav, out _);
-        _slots = [.. nav.Select(cell => new ElevatorSlot(cell))];
+        _slot = [.. nav.Select(cell => new ElevatorSlot(cell))];
     }
 
     /// <summary>Takes the least used slot. Equals keep their order from one call to the next, so they take turns.</summary>
     public Cell GetElevatorSlot()
     {
-        _slots = [.. _slots.Order()];
-        _slots[0].SlotNum++;
-        return _slots[0].SlotPos;
+        _slot = [.. _slot.Order()];
+        _slot[0].SlotNum++;
+        return _slot[0].SlotPos;
     }
 
     public void RemoveSlotRefrence(Cell cell)
     {
-        if (_slots.Find(slot => slot.SlotPos == cell) is { } used)
+        if (_slot.Find(slot => slot.SlotPos == cell) is { } used)
             used.SlotNum--;
         else
             Log.Error($"未能找到对应slot ({cell.X}, {cell.Z})");
     }
 
     protected override void OnCreate() => Site = Node.FindInParents<IDigSite>()!;
+
+    protected void ElevatorOperation()
+    {
+        foreach (var carrier in _carriers)
+            RestCheck(carrier, Time.Delta * carrierSpeed * GameData.GameSpeed);
+    }
 
     /// <summary>The carrier is on its next point: act on that, and set it off again.</summary>
     protected abstract void Arrive(ElevatorCarrier carrier);
@@ -137,7 +141,7 @@ public abstract partial class Elevator : Component
     }
 
     /// <summary>Spends a frame's travel, past as many points as it reaches. A carrier that has to wait drops the rest.</summary>
-    void Advance(ElevatorCarrier carrier, float distance)
+    void RestCheck(ElevatorCarrier carrier, float distance)
     {
         while (isElevatorMove && distance > 0)
         {

@@ -9,6 +9,8 @@ public sealed class ElevatorBascket : WinchLift
     /// <summary>Keeps the basket clear of the earth.</summary>
     const float BottomClearance = 0.4f;
 
+    static readonly Cell v2Pos = new(12, 6);
+
     ElevatorMovePoint Head => Point(Enums.LiftTypeBascket.Start);
     ElevatorMovePoint Top => Point(Enums.LiftTypeBascket.Top);
     ElevatorMovePoint Down => Point(Enums.LiftTypeBascket.Down);
@@ -43,7 +45,7 @@ public sealed class ElevatorBascket : WinchLift
     public override void GetElevatorNavLockPos(out Cell[] nav, out Cell[] lockPos) =>
         (nav, lockPos) = (Consts.BascketElevatorNavPos, Consts.BascketElevator);
 
-    public override Cell ElevatorCenterPos() => new(12, 6);
+    public override Cell ElevatorCenterPos() => v2Pos;
 
     protected override void Arrive(ElevatorCarrier carrier)
     {

@@ -18,16 +18,7 @@ public sealed class ElevatorType3 : ChainLift
 
     protected override Vector3 LabelPosition => Consts.ElevatorType3UIPos;
 
-    public override void ElevatorUpdate()
-    {
-        base.ElevatorUpdate();
-        for (var i = 0; i < carriers.Count; i++)
-        {
-            var node = carriers[i].Node;
-            var share = Maths.Clamp01(GameData.GameSpeed * TurnRate);
-            node.Forward = Vector3.Lerp(node.Forward, carriers[i].nextPoint.trans.Forward, share);
-        }
-    }
+    public override void ElevatorUpdate() => OnElevatorOperate();
 
     protected override void Align(ElevatorCarrier carrier, int point) =>
         carrier.Node.Forward = MovePoints[point].trans.Forward;
@@ -43,5 +34,16 @@ public sealed class ElevatorType3 : ChainLift
 
         var foot = MovePoints[(int)Down_ButtomRotateLeft].Y - Consts.ElevatorType3BasePartYFix;
         AddPiece(basePart, depth >= Consts.ElevatorSpreadMinLayer ? foot - SpreadFootDrop : foot);
+    }
+
+    void OnElevatorOperate()
+    {
+        ElevatorOperation();
+        var share = Maths.Clamp01(GameData.GameSpeed * TurnRate);
+        for (var i = 0; i < carriers.Count; i++)
+        {
+            var node = carriers[i].Node;
+            node.Forward = Vector3.Lerp(node.Forward, carriers[i].nextPoint.trans.Forward, share);
+        }
     }
 }

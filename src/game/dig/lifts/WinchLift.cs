@@ -12,7 +12,7 @@ public abstract class WinchLift : Elevator
     {
         if (isElevatorMove)
             anim.Speed = GameData.GameSpeed;
-        base.ElevatorUpdate();
+        ElevatorOperation();
     }
 
     protected override void LateUpdate()

@@ -4,7 +4,7 @@ namespace Strata.Game;
 public sealed class CharacterSkin : Component
 {
     public Node model = null!;
-    List<Node>? _parts;
+    List<Node>? _smrs;
 
     public CharacterVO CharacterVO { get; set; } = null!;
 
@@ -13,9 +13,9 @@ public sealed class CharacterSkin : Component
     /// <summary>Shows, for each slot, the parts with that number. A number that no part has leaves the slot bare.</summary>
     public void Wear(int[] equip)
     {
-        _parts ??= [.. model.Tree().Where(node => Consts.CharacterSkinNames.Any(node.Name.StartsWith))];
+        _smrs ??= [.. model.Tree().Where(node => Consts.CharacterSkinNames.Any(node.Name.StartsWith))];
         var worn = Consts.CharacterSkinNames.Zip(equip, (slot, number) => slot + number).ToList();
-        foreach (var part in _parts)
+        foreach (var part in _smrs)
             part.Active = worn.Contains(part.Name);
     }
 }

@@ -73,8 +73,8 @@ public partial class Miner
             power *= CriticalFactor;
 
         ThrowPuff(cube);
-        var dirt = cube.Dig(Math.Min(power, dirtCarried.Room), CurrentStorge, MaxStorge, out var finish);
-        LastDigFinished = finish;
+        var dirt = cube.Dig(Math.Min(power, dirtCarried.Room), CurrentStorge, MaxStorge, out var digFinish);
+        LastDigFinished = digFinish;
         return dirt;
     }
 

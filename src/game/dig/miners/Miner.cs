@@ -68,7 +68,7 @@ public partial class Miner : Component, IComparable
 
     public void PourInto(MaterialBag target)
     {
-        dirtCarried.PourInto(target);
+        GameManager.DirtPass(dirtCarried, target);
         UpgradeClod();
     }
 

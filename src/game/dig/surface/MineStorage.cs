@@ -8,6 +8,7 @@ public sealed class MineStorage : Component
 {
     IReadOnlyList<Node> _objs = [];
     IReadOnlyList<Node> _dirts = [];
+    Node _storageObj = null!;
 
     public MineStorageSave storage { get; } = new();
     public double CurrentStorage => storage.StorageDic.Total;
@@ -19,7 +20,7 @@ public sealed class MineStorage : Component
 
     public void StorageInit()
     {
-        storage.Load();
+        storage.GetStorage();
         _objs = Scenes.Find("/Env/Environment/warehouse")!.Children;
         OnMineStorageUpgrade();
     }
@@ -29,19 +30,19 @@ public sealed class MineStorage : Component
     {
         if (!storage.StorageDic.IsFull)
         {
-            bag.PourInto(storage.StorageDic);
+            GameManager.DirtPass(bag, storage.StorageDic);
             OnStorageChanged();
         }
         if (!storage.OverFlow.IsFull && !bag.IsEmpty)
         {
-            bag.PourInto(storage.OverFlow);
-            storage.Save();
+            GameManager.DirtPass(bag, storage.OverFlow);
+            storage.SetStorage();
         }
     }
 
     public void MineStorageToTransport(TransportUnit unit)
     {
-        storage.StorageDic.PourInto(unit.dirDic);
+        GameManager.DirtPass(storage.StorageDic, unit.dirDic);
         OnStorageChanged();
         unit.UpgradeClod();
     }
@@ -49,7 +50,7 @@ public sealed class MineStorage : Component
     public void ClearOverFlow()
     {
         storage.OverFlow.Clear();
-        storage.Save();
+        storage.SetStorage();
     }
 
     public void PropertyUpgrade()
@@ -65,12 +66,13 @@ public sealed class MineStorage : Component
     public void OnMineStorageUpgrade()
     {
         ShowObj();
+        LoadDirt();
         PropertyUpgrade();
     }
 
     void OnStorageChanged()
     {
-        storage.Save();
+        storage.SetStorage();
         ShowDirt();
         if (CurrentStorage >= Consts.GuideDirtNum)
             GameManager.Instance.GuideMag?.GuideMsg("DirtOverFlow", null);
@@ -85,8 +87,10 @@ public sealed class MineStorage : Component
             type = Enums.StorageType.None;
         }
         _objs.ShowOnly((int)type);
-        _dirts = _objs[(int)type].FindChild("soil")?.Children ?? _dirts;
+        _storageObj = _objs[(int)type];
     }
+
+    void LoadDirt() => _dirts = _storageObj.FindChild("soil")?.Children ?? _dirts;
 
     void ShowDirt() => _dirts.ShowOnly((int)Math.Min(CurrentStorage / MaxStorage * _dirts.Count, _dirts.Count - 1));
 }

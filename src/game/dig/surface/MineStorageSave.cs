@@ -11,7 +11,7 @@ public sealed class MineStorageSave
     public MaterialBag OverFlow { get; } = new();
 
     /// <summary>A text that cannot be read leaves both bags empty.</summary>
-    public void Load()
+    public void GetStorage()
     {
         var text = PlayerPrefsJSON.GetString(Key);
         if (text.Length == 0)
@@ -28,7 +28,7 @@ public sealed class MineStorageSave
         }
     }
 
-    public void Save() =>
+    public void SetStorage() =>
         Saved.Put(
             Key,
             RecordJson.ToJson(

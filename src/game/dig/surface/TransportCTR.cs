@@ -32,7 +32,7 @@ public sealed class TransportCTR : Component
         {
             unit.MovePermission = unit.Moveble() && !unit.IsStandBy;
             if (unit.MovePermission)
-                Advance(unit, Time.Delta * _transportSpeed * GameData.GameSpeed);
+                RestCheck(unit, Time.Delta * _transportSpeed * GameData.GameSpeed);
             unit.TransportUpdate();
         }
     }
@@ -47,15 +47,10 @@ public sealed class TransportCTR : Component
         }
     }
 
-    /// <summary>Replaces the whole team with that of the current stage. What the old one carried is lost.</summary>
     public void UpgradeTransport()
     {
-        _transportList.ForEach(unit => unit.Node.Destroy());
-        _transportList.Clear();
-        _waitQueue.Clear();
         _transportVo = SalesmanModel.Instance.CurrentSalesman;
-        _transportStorage = 0;
-        PropertyUpgrade();
+        GenerateTransportUnit();
     }
 
     /// <summary>Applies the purchases. Nobody is dismissed, and no load shrinks.</summary>
@@ -67,7 +62,8 @@ public sealed class TransportCTR : Component
             _transportVo.SalesManSpace + Bought(Enums.SalemanProperty_Space)
         );
         _transportList.ForEach(unit => unit.UpdateTransportStorage(_transportStorage));
-        AddTransportUnit((int)(_transportVo.SalesManNumber + Bought(Enums.SalemanProperty_Number)) - Porters.Count);
+        var transportNum = (int)(_transportVo.SalesManNumber + Bought(Enums.SalemanProperty_Number));
+        AddTransportUnit(transportNum - Porters.Count);
     }
 
     static double Bought(string property) => SalesmanModel.Instance.GetPropertyAddValues(property);
@@ -76,7 +72,19 @@ public sealed class TransportCTR : Component
     {
         if (!Enum.IsDefined(vo.SalesmanType))
             Log.Error($"错误的salesman type{vo.SalesmanType}");
-        return Resources.Load<Template>($"Salesman/0/{(int)vo.SalesmanType}");
+        else if (vo.SalesmanType != Enums.SalesManType.None)
+            return Resources.Get<Template>($"Salesman/0/{(int)vo.SalesmanType}");
+        return null;
+    }
+
+    /// <summary>Replaces the whole team. What the old one carried is lost.</summary>
+    void GenerateTransportUnit()
+    {
+        _transportList.ForEach(unit => unit.Node.Destroy());
+        _transportList.Clear();
+        _waitQueue.Clear();
+        _transportStorage = 0;
+        PropertyUpgrade();
     }
 
     void AddTransportUnit(int num)
@@ -92,7 +100,7 @@ public sealed class TransportCTR : Component
     }
 
     /// <summary>Spends a frame's walk, past as many points as it reaches. A porter who has to wait drops the rest.</summary>
-    void Advance(TransportUnit unit, float distance)
+    void RestCheck(TransportUnit unit, float distance)
     {
         while (!unit.IsStandBy && distance > 0)
         {
@@ -116,6 +124,13 @@ public sealed class TransportCTR : Component
             GameManager.Instance.PayForEarth(unit.dirDic.Price, "运输队卖掉矿石", point.tran.Position);
             unit.PassDirt();
         }
+        TransportMove(unit);
+    }
+
+    /// <summary>Puts the porter on the point that he was heading for, facing the one after it.</summary>
+    void TransportMove(TransportUnit unit)
+    {
+        var point = unit.nextPoint;
         unit.Node.Position = point.tran.Position;
         unit.SetPoints(point, points[(point.pointIndex + 1) % points.Length]);
     }

@@ -3,7 +3,7 @@ namespace Strata.Game;
 // Which treasures a cube covers: first a cheap test of boxes, then, for the few that pass, one query of physics.
 public partial class Cube
 {
-    static readonly Collider?[] ResultColliders = new Collider?[4];
+    static readonly Collider?[] _resultColliders = new Collider?[4];
 
     public bool BoundsIntersectTreasure { get; set; }
 
@@ -17,8 +17,8 @@ public partial class Cube
     {
         if (!BoundsIntersectTreasure || ColliderIntersectTreasure != null)
             return;
-        var count = Physics.OverlapBox(Box, ResultColliders, LayerMask.Of(Layers.MapTreasure));
-        foreach (var collider in ResultColliders.AsSpan(0, count))
+        var count = Physics.OverlapBox(Box, _resultColliders, LayerMask.Of(Layers.MapTreasure));
+        foreach (var collider in _resultColliders.AsSpan(0, count))
         {
             if (collider?.Node.Find<MapTreasure>() is not { } treasure)
                 continue;

@@ -19,7 +19,8 @@ public sealed class CameraCtr : DigCamera<CameraCtr>
     float _currentCameraY;
     float _defaultSize;
     LayerMask _defaultMask;
-    float? _swipeStart;
+    bool m_isGestureDown;
+    Vector2 m_gesturePos;
 
     /// <summary>True for a swipe down, which asks for the surface.</summary>
     public event Action<bool>? OnGestureUpOrDown;
@@ -90,17 +91,17 @@ public sealed class CameraCtr : DigCamera<CameraCtr>
         if (MainCamera.Enabled && GestureEnable)
             CheckGesture();
         else
-            _swipeStart = null;
+            m_isGestureDown = false;
     }
 
     void CheckGesture()
     {
         if (PressedOnScene)
-            _swipeStart = PointerInViewport.Y;
-        if (!Input.Released || _swipeStart is not { } start)
+            (m_isGestureDown, m_gesturePos) = (true, PointerInViewport);
+        if (!Input.Released || !m_isGestureDown)
             return;
-        _swipeStart = null;
-        var rise = PointerInViewport.Y - start;
+        m_isGestureDown = false;
+        var rise = PointerInViewport.Y - m_gesturePos.Y;
         if (MathF.Abs(rise) > ShortestSwipe)
             OnGestureUpOrDown?.Invoke(rise < 0);
     }

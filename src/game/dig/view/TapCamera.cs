@@ -14,7 +14,9 @@ public abstract class TapCamera<T> : MonoSingleton<T>
     /// <summary>A tap is released sooner than this, in real seconds.</summary>
     public float clickMinSec = 0.5f;
 
-    (Vector2 Place, double Time)? _press;
+    bool m_isMouseClickDown;
+    Vector2 m_mouseDownPos;
+    double m_mouseClickTime;
 
     /// <summary>Carries the node of the collider that was tapped.</summary>
     public event Action<Node>? onClickEvent;
@@ -36,7 +38,7 @@ public abstract class TapCamera<T> : MonoSingleton<T>
         if (MainCamera.Enabled && ClickEnable)
             CheckClick();
         else
-            _press = null;
+            m_isMouseClickDown = false;
     }
 
     /// <summary>A press on the scene has ended and was no tap. The travel is in shares of the screen.</summary>
@@ -45,12 +47,12 @@ public abstract class TapCamera<T> : MonoSingleton<T>
     void CheckClick()
     {
         if (PressedOnScene)
-            _press = (PointerInViewport, Time.Realtime);
-        if (!Input.Released || _press is not var (place, time))
+            (m_isMouseClickDown, m_mouseDownPos, m_mouseClickTime) = (true, PointerInViewport, Time.Realtime);
+        if (!Input.Released || !m_isMouseClickDown)
             return;
-        _press = null;
-        var travel = PointerInViewport - place;
-        if (Time.Realtime - time >= clickMinSec || travel.Length() >= clickThreshold)
+        m_isMouseClickDown = false;
+        var travel = PointerInViewport - m_mouseDownPos;
+        if (Time.Realtime - m_mouseClickTime >= clickMinSec || travel.Length() >= clickThreshold)
             OnDragged(travel);
         else if (Physics.Raycast(MainCamera.ScreenToRay(Input.Position), out var hit, TapReach, clickableLayer))
             onClickEvent?.Invoke(hit.Node);

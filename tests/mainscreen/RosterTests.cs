@@ -53,7 +53,7 @@ public sealed class RosterTests
 
         game.Play(0.5);
         game.Tap(row.Node.GetAllInChildren<CharacterEquipItem>().Single(item => item.EquipName == equipment));
-        game.Tap(row.btnItems[1]);
+        game.Tap(row.btnItem2);
         game.Play(0.3);
         Assert.True(
             game.Shows($"背篓大小：{goal.Space}") && game.Shows($"下一级：+{miner.NextLevelVO!.Space - goal.Space}")

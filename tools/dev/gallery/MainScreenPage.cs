@@ -84,7 +84,7 @@ sealed class MainScreenPage : IGalleryPage
         using var game = Driver.Start(Saves.AfterTutorial.WithMaterialsFound().WithCoins(5000));
         var rows = game.Open<MinerPop>(game.Hud.btnCharacter).Items;
         game.Tap(rows[0].btnUnlockAndUpgrade);
-        game.Tap(rows[1].btnItems[0]);
+        game.Tap(rows[1].btnItem1);
         game.Play(0.3);
         gallery.Shot(game, "roster-upgrade");
 

@@ -9,7 +9,6 @@ static class HiringLayouts
     public static Widget Reveal(HireNewMinerPop view)
     {
         (view.scale, view.offset) = (0.95f, new(0, 150));
-        view.txtVals = new Text[MinerStat.All.Count];
         return BarePop(
             view,
             Group(
@@ -29,7 +28,18 @@ static class HiringLayouts
                     )
                     .At(0, -130)
                     .Fading(out view.nameBar),
-                Plate(Skins.Bubble, 656, 184, Row(8, MinerStat.All.Select((stat, i) => Stat(view, stat, i))))
+                Plate(
+                        Skins.Bubble,
+                        656,
+                        184,
+                        Row(
+                            8,
+                            Stat(0, out view.txtVal1),
+                            Stat(1, out view.txtVal2),
+                            Stat(2, out view.txtVal3),
+                            Stat(3, out view.txtVal4)
+                        )
+                    )
                     .At(0, -288)
                     .Fading(out view.propertyBar),
                 Button(Theme.Confirm, "太好了", width: 280).At(0, -464).Bind(out view.btnClose)
@@ -40,12 +50,12 @@ static class HiringLayouts
     public static Widget Greeting(MinerHireDialogPop view) =>
         Group("Greeting", view, Mask().Bind(out view.mask), DialogLayout.Box(view.dialog = new())).Fill();
 
-    static Widget Stat(HireNewMinerPop view, MinerStat stat, int index) =>
+    static Widget Stat(int index, out Text value) =>
         Column(
                 2,
                 Picture(RosterLayout.StatPictures[index], 56),
-                Label(stat.Name, 24, Theme.Tan),
-                Label("", 32).Bind(out view.txtVals[index])
+                Label(MinerStat.All[index].Name, 24, Theme.Tan),
+                Label("", 32).Bind(out value)
             )
             .Sized(144, 0);
 }

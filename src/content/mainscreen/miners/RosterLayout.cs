@@ -47,28 +47,28 @@ static class RosterLayout
         (item.iconAtlas, item.itemTipPrefab) = (Atlas, TwoLineTip);
         item.desTooltipPrefab = new("Tip", () => Body(360, 72, size: 24));
         item.equipItemPrefab = new("Equipment", () => Equipment(new()));
-        (item.txtVals, item.btnItems) = (new Text[StatPictures.Count], new ButtonEffect[StatPictures.Count]);
         return Card(
                 RowWidth,
                 MinerPop.HiredRowHeight,
-                [
-                    item,
-                    Lock().Bind(out item.lockLayer),
-                    Portrait(item),
-                    Row(12, Label("", 34).Bind(out item.txtName), Label("", 24, Theme.Red).Bind(out item.txtNameTitle))
-                        .Pin(Align.TopLeft, 184, -20),
-                    .. StatPictures.Select((icon, i) => Stat(item, icon, i)),
-                    BuyButton(
-                            Caption("雇佣", 26).Bind(out item.txtUnlocTitle),
-                            Caption("", 24).Bind(out item.txtUnlockMoney),
-                            width: 168
-                        )
-                        .Dock(Align.TopRight, -8, -82)
-                        .Bind(out item.btnUnlockAndUpgrade),
-                    Row(2).Pin(Align.TopLeft, 16, -224).Bind(out item.equipItemContainer).Fading(out item.equipGroup),
-                    NextEquipment(item),
-                    UpgradeFlash().Bind(out item.effectAnim),
-                ]
+                item,
+                Lock().Bind(out item.lockLayer),
+                Portrait(item),
+                Row(12, Label("", 34).Bind(out item.txtName), Label("", 24, Theme.Red).Bind(out item.txtNameTitle))
+                    .Pin(Align.TopLeft, 184, -20),
+                Stat(0, out item.txtVal1).Bind(out item.btnItem1),
+                Stat(1, out item.txtVal2).Bind(out item.btnItem2),
+                Stat(2, out item.txtVal3).Bind(out item.btnItem3),
+                Stat(3, out item.txtVal4).Bind(out item.btnItem4),
+                BuyButton(
+                        Caption("雇佣", 26).Bind(out item.txtUnlocTitle),
+                        Caption("", 24).Bind(out item.txtUnlockMoney),
+                        width: 168
+                    )
+                    .Dock(Align.TopRight, -8, -82)
+                    .Bind(out item.btnUnlockAndUpgrade),
+                Row(2).Pin(Align.TopLeft, 16, -224).Bind(out item.equipItemContainer).Fading(out item.equipGroup),
+                NextEquipment(item),
+                UpgradeFlash().Bind(out item.effectAnim)
             )
             .Pin(Align.Top);
     }
@@ -86,16 +86,15 @@ static class RosterLayout
             .Anchor(Align.TopLeft, 94, -100)
             .Bind(out item.btnDes);
 
-    static Widget Stat(MinerItem item, Sprite icon, int index) =>
+    static Widget Stat(int index, out Text value) =>
         Inset(
                 120,
                 48,
-                Picture(icon, 36).Pin(Align.Left, 4),
-                Label("", 24).Boxed(76, 32).Pin(Align.Right, -4, -1).Bind(out item.txtVals[index])
+                Picture(StatPictures[index], 36).Pin(Align.Left, 4),
+                Label("", 24).Boxed(76, 32).Pin(Align.Right, -4, -1).Bind(out value)
             )
             .Tappable()
-            .Anchor(Align.TopLeft, 240 + 126 * (index % 2), -104 - 56 * (index / 2))
-            .Bind(out item.btnItems[index]);
+            .Anchor(Align.TopLeft, 240 + 126 * (index % 2), -104 - 56 * (index / 2));
 
     static Widget Lock() =>
         Plate(

@@ -10,70 +10,102 @@ static class FacilityLayouts
     /// <summary>The middle of the figures' block, which is twice <see cref="FacilityPop.FiguresRight"/> wide.</summary>
     const float FiguresX = 108;
 
-    public static Widget Elevator(ElevatorPop view) =>
-        Haulage(
+    public static Widget Elevator(ElevatorPop view)
+    {
+        view.iconAtlas = new(VillageContent.IconFolder);
+        return Haulage(
             view,
             "升降机",
-            VillageContent.IconFolder,
             ExtraUpgradeItemType.Elevator,
             Icons.Bolt,
-            StatIcons.Buckets
+            StatIcons.Buckets,
+            out view.elevatorIcon
         );
+    }
 
-    public static Widget Salesman(SalesmanPop view) =>
-        Haulage(view, "运输队", PeopleArt.PorterAtlas, ExtraUpgradeItemType.Salesman, StatIcons.Boot, StatIcons.Crew);
+    public static Widget Salesman(SalesmanPop view)
+    {
+        view.iconAtlas = new(PeopleArt.PorterAtlas);
+        return Haulage(
+            view,
+            "运输队",
+            ExtraUpgradeItemType.Salesman,
+            StatIcons.Boot,
+            StatIcons.Crew,
+            out view.salemanIcon
+        );
+    }
 
     public static Widget Storage(StoragePop view)
     {
-        (view.iconAtlas, view.lines) = (new(VillageContent.IconFolder), [new(), new()]);
+        view.iconAtlas = new(VillageContent.IconFolder);
         return Stacked(
             view,
             Title("仓储中心"),
             CurrentStage(
                 view,
                 256,
-                Capacity(view.lines[0], "常规容量", Theme.Confirm, out view.currSpacePro).At(FiguresX, 32),
-                Capacity(view.lines[1], "挽回容量", Theme.Neutral, out view.currSpaceSavedPro).At(FiguresX, -52)
+                out view.storageIcon,
+                Capacity(
+                        "常规容量",
+                        Theme.Confirm,
+                        out view.txtCurrentSpace,
+                        out view.txtCurrentSpaceAdd,
+                        out view.currSpacePro
+                    )
+                    .At(FiguresX, 32),
+                Capacity(
+                        "挽回容量",
+                        Theme.Neutral,
+                        out view.txtCurrentSavedSpace,
+                        out view.txtCurrentSavedSpaceAdd,
+                        out view.currSpaceSavedPro
+                    )
+                    .At(FiguresX, -52)
             ),
             Rescue(view),
-            NextStage(view),
-            Property(view.lines[0], ExtraUpgradeItemType.Storage, StatIcons.Crates),
-            Property(view.lines[1], ExtraUpgradeItemType.Storage, StatIcons.Sack)
+            NextStage(view, Gain(0, out view.txtNextSpace), Gain(1, out view.txtNextSavedSpace)),
+            Property(ExtraUpgradeItemType.Storage, StatIcons.Crates, out view.extraItem1),
+            Property(ExtraUpgradeItemType.Storage, StatIcons.Sack, out view.extraItem2)
         );
     }
 
     static Widget Haulage(
-        FacilityPop view,
+        HaulagePop view,
         string title,
-        string atlas,
         ExtraUpgradeItemType type,
         Sprite speed,
-        Sprite count
-    )
-    {
-        (view.iconAtlas, view.lines) = (new(atlas), [new(), new(), new()]);
-        (string Name, Sprite Icon)[] properties = [("容量", StatIcons.Basket), ("速度", speed), ("数量", count)];
-        return Stacked(
+        Sprite count,
+        out Image icon
+    ) =>
+        Stacked(
             view,
             Title(title),
-            [
-                CurrentStage(
-                    view,
-                    248,
-                    properties.Select((it, i) => Figures(view.lines[i], it.Name, it.Icon).At(FiguresX, 24 - 52 * i))
-                ),
-                NextStage(view),
-                .. properties.Select((it, i) => Property(view.lines[i], type, it.Icon)),
-            ]
+            CurrentStage(
+                view,
+                248,
+                out icon,
+                Figures(0, "容量", StatIcons.Basket, out view.txtCurrentSpace, out view.txtCurrentAddSpace),
+                Figures(1, "速度", speed, out view.txtCurrentSpeed, out view.txtCurrentAddSpeed),
+                Figures(2, "数量", count, out view.txtCurrentCount, out view.txtCurrentAddCount)
+            ),
+            NextStage(
+                view,
+                Gain(0, out view.txtNextSpace),
+                Gain(1, out view.txtNextSpeed),
+                Gain(2, out view.txtNextCount)
+            ),
+            Property(type, StatIcons.Basket, out view.extraSpaceItem),
+            Property(type, speed, out view.extraSpeedItem),
+            Property(type, count, out view.extraCountItem)
         );
-    }
 
-    static Widget CurrentStage(FacilityPop view, float height, params IEnumerable<Widget> figures) =>
+    static Widget CurrentStage(FacilityPop view, float height, out Image icon, params IEnumerable<Widget> figures) =>
         Inset(
                 Wide,
                 height,
                 [
-                    Showcase(200, out view.icon),
+                    Showcase(200, out icon),
                     Label("", 34).Line(232, 18, 256).Bind(out view.txtCurrentTitle),
                     Plate(Skins.Capsule(Theme.Amber), 104, 40, Caption("", 24).At(0, 2).Bind(out view.txtCurrentLv))
                         .Pin(Align.TopRight, -20, -20),
@@ -82,23 +114,24 @@ static class FacilityLayouts
             )
             .Fading(out view.groupCurrStage);
 
-    static Widget Figures(FacilityLine line, string name, Sprite icon) =>
+    static Widget Figures(int line, string name, Sprite icon, out Text value, out Text bonus) =>
         Plate(
-            Skins.Capsule(Theme.Cream),
-            376,
-            44,
-            Picture(icon, 36).Pin(Align.Left, 10, 1),
-            Label(name, 26, Theme.Tan).Pin(Align.Left, 56, 2),
-            Label().Ending(FacilityPop.FiguresRight).Bind(out line.txtCurrent),
-            Label("", color: Theme.Gain).Ending(FacilityPop.FiguresRight).Bind(out line.txtCurrentAdd)
-        );
+                Skins.Capsule(Theme.Cream),
+                376,
+                44,
+                Picture(icon, 36).Pin(Align.Left, 10, 1),
+                Label(name, 26, Theme.Tan).Pin(Align.Left, 56, 2),
+                Label().Ending(FacilityPop.FiguresRight).Bind(out value),
+                Label("", color: Theme.Gain).Ending(FacilityPop.FiguresRight).Bind(out bonus)
+            )
+            .At(FiguresX, 24 - 52 * line);
 
-    static Widget Capacity(FacilityLine line, string name, Color color, out Slider fill) =>
+    static Widget Capacity(string name, Color color, out Text value, out Text bonus, out Slider fill) =>
         Group(
                 "Capacity",
                 Label(name, 26, Theme.Tan).Pin(Align.Left, 8, 2),
-                Label().Ending(72).Bind(out line.txtCurrent),
-                Label("", color: Theme.Gain).Pin(Align.Left, 266, 2).Bind(out line.txtCurrentAdd),
+                Label().Ending(72).Bind(out value),
+                Label("", color: Theme.Gain).Pin(Align.Left, 266, 2).Bind(out bonus),
                 Bar(color, 376, 36, Caption("", Theme.SmallType)).At(0, -36).Bind(out fill)
             )
             .Sized(384, 40);
@@ -123,29 +156,23 @@ static class FacilityLayouts
                 .Fading(out view.groupSaved)
         );
 
-    static Widget NextStage(FacilityPop view) =>
+    static Widget NextStage(FacilityPop view, params Widget[] gains) =>
         PanelKit.NextStage(
             152,
             out view.groupNextStage,
             out view.groupMaxStage,
-            Group(
-                    "Gains",
-                    view.lines.Select(
-                        (line, i) =>
-                            Label("", 24, Theme.Gain)
-                                .Line(24 + 200 * (i / 2), 64 + 34 * (i % 2), 196)
-                                .Bind(out line.txtNext)
-                    )
-                )
-                .Fill(),
+            Group("Gains", gains).Fill(),
             Label("", 28).Line(24, 20, 400).Bind(out view.txtNextStageTitle),
             Label("", 26, Theme.Tan).Line(24, 76, 400).Bind(out view.txtNextStageInfo),
             Buy(Caption("", 26).Bind(out view.txtUpgradeName), out view.btnUpgrade, out view.txtUpgradeCash)
         );
 
-    static Widget Property(FacilityLine line, ExtraUpgradeItemType type, Sprite icon)
+    static Widget Gain(int index, out Text text) =>
+        Label("", 24, Theme.Gain).Line(24 + 200 * (index / 2), 64 + 34 * (index % 2), 196).Bind(out text);
+
+    static Widget Property(ExtraUpgradeItemType type, Sprite icon, out ExtraUpgradeItem item)
     {
-        var item = line.extraItem = new() { itemType = type };
+        item = new() { itemType = type };
         return Card(
             Wide,
             136,

@@ -3,8 +3,10 @@ using static Strata.Game.Enums;
 namespace Strata.Game;
 
 /// <summary>The lift's panel.</summary>
-public sealed class ElevatorPop : FacilityPop
+public sealed class ElevatorPop : HaulagePop
 {
+    public Image elevatorIcon = null!;
+
     public static FacilityPanel Description { get; } =
         new(
             "lift_",
@@ -18,6 +20,7 @@ public sealed class ElevatorPop : FacilityPop
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerNumber, "数量+", row => row.ContainerNumber)
         );
 
+    public override Image icon => elevatorIcon;
     public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => ElevatorModel.Instance;

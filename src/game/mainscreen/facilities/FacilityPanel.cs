@@ -23,12 +23,5 @@ public sealed record FacilityProperty(string Name, string GainLabel, Func<Facili
 }
 
 /// <summary>The widgets that show one <see cref="FacilityProperty"/>.</summary>
-public sealed class FacilityLine
-{
-    public Text txtCurrent = null!;
-
-    /// <summary>What the bought levels add.</summary>
-    public Text txtCurrentAdd = null!;
-    public Text txtNext = null!;
-    public ExtraUpgradeItem extraItem = null!;
-}
+/// <param name="txtCurrentAdd">What the bought levels add.</param>
+public sealed record FacilityLine(Text txtCurrent, Text txtCurrentAdd, Text txtNext, ExtraUpgradeItem extraItem);

@@ -9,7 +9,6 @@ public abstract class FacilityPop : PanelPop
 
     public CanvasGroup groupCurrStage = null!;
     public SpriteAtlas iconAtlas = null!;
-    public Image icon = null!;
     public Text txtCurrentTitle = null!;
     public Text txtCurrentLv = null!;
 
@@ -23,7 +22,9 @@ public abstract class FacilityPop : PanelPop
     public Text txtUpgradeName = null!;
 
     /// <summary>One for each of the panel's properties, in their order.</summary>
-    public FacilityLine[] lines = [];
+    public abstract FacilityLine[] lines { get; }
+
+    public abstract Image icon { get; }
 
     public abstract FacilityPanel Panel { get; }
 
@@ -53,12 +54,8 @@ public abstract class FacilityPop : PanelPop
             Evolve();
         else if (!IsDeepEnough)
             GlobalGameTip.ShowDepthNoEnouth();
-        else if (Purchase.CanAfford(Current.EvolutionCost))
-            return;
-        else if (Current.Stage != 0)
-            Purchase.OfferMissingCoins(Current.EvolutionCost);
-        else
-            BuildForNothing();
+        else if (!Purchase.CanAfford(Current.EvolutionCost))
+            AnswerMissingCoins();
     }
 
     public void OnDataChanged()
@@ -115,9 +112,14 @@ public abstract class FacilityPop : PanelPop
         ShowButtonState();
     }
 
-    /// <summary>A player without the facility may have no way to earn its price.</summary>
-    void BuildForNothing()
+    /// <summary>A player without the facility may have no way to earn its price, so he gets it for nothing.</summary>
+    void AnswerMissingCoins()
     {
+        if (Current.Stage != 0)
+        {
+            Purchase.OfferMissingCoins(Current.EvolutionCost);
+            return;
+        }
         Model.StageID++;
         ShowInfo();
         Purchase.PlayUpgradeSound();

@@ -3,8 +3,10 @@ using static Strata.Game.Enums;
 namespace Strata.Game;
 
 /// <summary>The transport team's panel.</summary>
-public sealed class SalesmanPop : FacilityPop
+public sealed class SalesmanPop : HaulagePop
 {
+    public Image salemanIcon = null!;
+
     public static FacilityPanel Description { get; } =
         new(
             "Cart_",
@@ -18,6 +20,7 @@ public sealed class SalesmanPop : FacilityPop
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Number, "运输车数量+", row => row.SalesManNumber)
         );
 
+    public override Image icon => salemanIcon;
     public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => SalesmanModel.Instance;

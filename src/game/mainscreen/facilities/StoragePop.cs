@@ -9,6 +9,16 @@ public sealed class StoragePop : FacilityPop
     const float UnbuiltShift = 60;
     const int RescueCoins = 10;
 
+    public Image storageIcon = null!;
+    public Text txtCurrentSpace = null!;
+    public Text txtCurrentSavedSpace = null!;
+    public Text txtCurrentSpaceAdd = null!;
+    public Text txtCurrentSavedSpaceAdd = null!;
+    public Text txtNextSpace = null!;
+    public Text txtNextSavedSpace = null!;
+    public ExtraUpgradeItem extraItem1 = null!;
+    public ExtraUpgradeItem extraItem2 = null!;
+
     // Child 2 of each is its text.
     public Slider currSpacePro = null!;
     public Slider currSpaceSavedPro = null!;
@@ -17,7 +27,8 @@ public sealed class StoragePop : FacilityPop
     public Text txtSavedValu = null!;
     public ButtonEffect btnSaved = null!;
 
-    float _figuresX;
+    Vector2 _txtCurrentSpacePos;
+    Vector2 _txtCurrentSavedSpacePos;
 
     public static FacilityPanel Description { get; } =
         new(
@@ -33,6 +44,12 @@ public sealed class StoragePop : FacilityPop
 
     public bool IsUpgradeGuide => IsUnlockGuide;
 
+    public override FacilityLine[] lines =>
+        field ??= [
+            new(txtCurrentSpace, txtCurrentSpaceAdd, txtNextSpace, extraItem1),
+            new(txtCurrentSavedSpace, txtCurrentSavedSpaceAdd, txtNextSavedSpace, extraItem2),
+        ];
+    public override Image icon => storageIcon;
     public override FacilityPanel Panel => Description;
 
     protected override IFacilityModel Model => StorageModel.Instance;
@@ -72,13 +89,15 @@ public sealed class StoragePop : FacilityPop
 
     protected override void AlignFigures()
     {
-        foreach (var line in lines)
-            line.txtCurrent.Widget.SetAnchoredPosX(_figuresX + (IsBuilt ? 0 : UnbuiltShift));
+        var shift = new Vector2(IsBuilt ? 0 : UnbuiltShift, 0);
+        txtCurrentSpace.Widget.AnchoredPosition = _txtCurrentSpacePos + shift;
+        txtCurrentSavedSpace.Widget.AnchoredPosition = _txtCurrentSavedSpacePos + shift;
     }
 
     protected override void Start()
     {
-        _figuresX = lines[0].txtCurrent.Widget.AnchoredPosition.X;
+        _txtCurrentSpacePos = txtCurrentSpace.Widget.AnchoredPosition;
+        _txtCurrentSavedSpacePos = txtCurrentSavedSpace.Widget.AnchoredPosition;
         btnSaved.onClick += OnClickSaved;
         CalOverflow();
         base.Start();

@@ -51,6 +51,8 @@ public sealed partial class MatCompanyPop : PanelPop
         _nextNewMatCount = EarthMaterialModel.Instance.GetDiggedMatCount();
         BuildTabs();
         ShowMaterials();
+        txtCompanyName.Value = Current.Name;
+        txtCurrInfo.Value = Current.EnhanceDes;
         ShowStage();
         ShowBoost();
         groupCurrStage.FadeIn(0.3f);
@@ -84,9 +86,6 @@ public sealed partial class MatCompanyPop : PanelPop
     void ShowStage()
     {
         companyIcon.Sprite = iconAtlas.GetSprite($"Card_factory{Math.Max((int)Current.MaterialCompanyType, 1)}");
-        txtCompanyName.Value = Current.Name;
-        txtCurrInfo.Value = Current.EnhanceDes;
-
         groupNextStage.Node.Active = Model.NextMaterialCompany != null;
         groupMaxStage.Node.Active = Model.NextMaterialCompany == null;
         txtNextTitle.Value = $"下一级：发现{Current.UnlockEarthMaterialNumber}种新材料";

@@ -11,8 +11,11 @@ public sealed class HireNewMinerPop : PanelPop
     public Text txtName = null!;
     public Text txtAlias = null!;
 
-    /// <summary>In the order of <see cref="MinerStat.All"/>.</summary>
-    public Text[] txtVals = [];
+    // In the order of MinerStat.All.
+    public Text txtVal1 = null!;
+    public Text txtVal2 = null!;
+    public Text txtVal3 = null!;
+    public Text txtVal4 = null!;
 
     // The size and place of the figure.
     public float scale = 0.7f;
@@ -33,7 +36,7 @@ public sealed class HireNewMinerPop : PanelPop
     IEnumerable<Wait> Reveal()
     {
         MinerPicture.Spawn(Character, container, scale).LocalPosition = new(offset, 0);
-        MinerStat.ShowAll(txtVals, Character.LevelVO);
+        MinerStat.ShowAll(Character.LevelVO, txtVal1, txtVal2, txtVal3, txtVal4);
         txtName.Value = Character.CharacterName;
         txtAlias.Value = Character.Title;
         btnClose.image.CatchesPointer = false;

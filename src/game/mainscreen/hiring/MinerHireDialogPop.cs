@@ -19,7 +19,7 @@ public sealed class MinerHireDialogPop : PopView
 
     static float OffScreenX => -300 - UIManager.GetCanvasSize().X / 2;
 
-    CanvasGroup DialogGroup => dialog.Node.Get<CanvasGroup>();
+    CanvasGroup _dialogGroup => dialog.Node.Get<CanvasGroup>();
 
     public void ShowDialog()
     {
@@ -34,7 +34,7 @@ public sealed class MinerHireDialogPop : PopView
     {
         dialog.Enabled = false;
         _anim.SlideXTo(OffScreenX, SlideTime).Ease(Ease.InCubic).Then(Node.Destroy);
-        DialogGroup.FadeTo(0, 0.3f).Then(() => UIManager.ShowMainPageEffect(0));
+        _dialogGroup.FadeTo(0, 0.3f).Then(() => UIManager.ShowMainPageEffect(0));
         mask.FadeTo(0, FadeTime);
     }
 
@@ -45,12 +45,12 @@ public sealed class MinerHireDialogPop : PopView
         UIManager.HideMainPageEffect();
         _anim = MinerPicture.Spawn(Character, Node, scale).At(OffScreenX, offset.Y - UIManager.GetCanvasSize().Y / 2);
         dialog.Enabled = false;
-        DialogGroup.Alpha = 0;
+        _dialogGroup.Alpha = 0;
         mask.Color = Color.Clear;
         mask.FadeTo(0.8f, FadeTime);
 
         yield return Wait.For(_anim.SlideXTo(offset.X, SlideTime).Ease(Ease.OutCubic));
-        yield return Wait.For(DialogGroup.FadeTo(1, FadeTime));
+        yield return Wait.For(_dialogGroup.FadeTo(1, FadeTime));
         ShowDialog();
     }
 }

@@ -5,12 +5,16 @@ public sealed partial class MainPageCtr
 {
     const float DotTime = 0.15f;
 
-    // Child 0 of each is its counter dot, and the dot's child 0 the number.
     public ButtonEffect btnFragment = null!;
     public ButtonEffect btnBag = null!;
 
     public ButtonEffect _btnNewTreasure = null!;
     public Text _txtNewTreasure = null!;
+
+    Node _fragDot => btnFragment.Node.Children[0];
+    Text _fragDotText => _fragDot.Children[0].Get<Text>();
+    Node _bagDot => btnBag.Node.Children[0];
+    Text _bagDotText => _bagDot.Children[0].Get<Text>();
 
     public void OnClickRelic() => UIManager.ShowPop(new RelicPopCtr());
 
@@ -21,45 +25,45 @@ public sealed partial class MainPageCtr
     /// <summary>Runs every frame, and so overrules the tutorial's presets.</summary>
     public void DiggedTreasureUpdate() => _btnNewTreasure.Node.Active = DiggedTreasureModel.Instance.HaveTreasure();
 
-    static void InitDot(ButtonEffect button, int count)
+    static void InitDot(Node dot, Text number, int count)
     {
-        var dot = button.Node.Children[0];
-        WriteCount(dot, count);
+        number.Value = $"{count}";
         dot.Active = count > 0;
     }
 
-    static void ChangeDot(ButtonEffect button, int count)
+    static void ChangeDot(Node dot, Text number, int count)
     {
-        var dot = button.Node.Children[0];
         dot.KillTweens();
         if (count == 0)
         {
-            WriteCount(dot, 0);
+            number.Value = "0";
             dot.ScaleTo(0, DotTime).Ease(Ease.InBack);
             return;
         }
 
         // An empty dot grows with its new number, instead of showing a 0 first.
         if (!dot.Active || dot.LocalScale.X == 0)
-            WriteCount(dot.Scaled(0), count);
+            (dot.LocalScale, number.Value) = (Vector3.Zero, $"{count}");
         dot.Active = true;
-        dot.ScaleTo(1, DotTime).Delay(0.5f).Ease(Ease.OutBack).Then(() => WriteCount(dot, count));
+        dot.ScaleTo(1, DotTime).Delay(0.5f).Ease(Ease.OutBack).Then(() => number.Value = $"{count}");
     }
 
-    static void WriteCount(Node dot, int count) => dot.Children[0].Get<Text>().Value = $"{count}";
-
-    void InitCounters()
+    void InitRelic()
     {
-        InitDot(btnFragment, RelicAndFragmentModel.Instance.GetCanCombineRelicCount());
-        InitDot(btnBag, TreasureBagModel.Instance.GetNewTreasureCount());
-        _txtNewTreasure.Value = $"{DiggedTreasureModel.Instance.GetDiggedTreasureCount()}";
-
+        InitDot(_fragDot, _fragDotText, RelicAndFragmentModel.Instance.GetCanCombineRelicCount());
         RelicAndFragmentModel.Instance.OnRelicChanged = OnRelicChanged;
-        TreasureBagModel.Instance.OnFoundNewTreaure = OnBagTreasureChanged;
-        DiggedTreasureModel.Instance.OnTempTreasureChanged = OnTempTreasureChanged;
+    }
 
-        btnFragment.onClick += OnClickRelic;
-        btnBag.onClick += OnClickTreasureBag;
+    void InitBag()
+    {
+        InitDot(_bagDot, _bagDotText, TreasureBagModel.Instance.GetNewTreasureCount());
+        TreasureBagModel.Instance.OnFoundNewTreaure = OnBagTreasureChanged;
+    }
+
+    void InitDiggedTreasure()
+    {
+        _txtNewTreasure.Value = $"{DiggedTreasureModel.Instance.GetDiggedTreasureCount()}";
+        DiggedTreasureModel.Instance.OnTempTreasureChanged = OnTempTreasureChanged;
         _btnNewTreasure.onClick += OnClickNewTreasure;
     }
 
@@ -70,9 +74,9 @@ public sealed partial class MainPageCtr
         DiggedTreasureModel.Instance.OnTempTreasureChanged -= OnTempTreasureChanged;
     }
 
-    void OnRelicChanged(int count) => ChangeDot(btnFragment, count);
+    void OnRelicChanged(int count) => ChangeDot(_fragDot, _fragDotText, count);
 
-    void OnBagTreasureChanged(int count) => ChangeDot(btnBag, count);
+    void OnBagTreasureChanged(int count) => ChangeDot(_bagDot, _bagDotText, count);
 
     void OnTempTreasureChanged(int count)
     {

@@ -21,7 +21,6 @@ public sealed partial class MainPageCtr
     {
         RefreshMission();
         MissionModel.Instance.OnMissionValueChanged = RefreshMission;
-        btnMissionBar.onClick += OnClickMission;
     }
 
     void RefreshMission()

@@ -48,7 +48,6 @@ public sealed partial class MainPageCtr
     {
         _txtMerchanTime = btnMerchan.Node.FindChild("TextTime")!.Get<Text>();
         btnMerchan.Node.Active = false;
-        btnMerchan.onClick += OnClickMerchan;
         Merchant.OnWaitOver += HideMerchanBtn;
         Merchant.OnBuyOver += HideMerchanBtn;
         Merchant.OnMerchanShow += ShowMerchanBtn;
@@ -66,11 +65,8 @@ public sealed partial class MainPageCtr
     /// <summary>A boost may also have run out while the player was at the other dig.</summary>
     void InitMatCompany()
     {
-        if (
-            GameTimer.SecondsUntilSaved(KEY_MAT_COMPANY_PRICE, FactoryStage.MaterialCompanyEnhanceTime)
-            is var left
-                and > 0
-        )
+        var left = GameTimer.SecondsUntilSaved(KEY_MAT_COMPANY_PRICE, FactoryStage.MaterialCompanyEnhanceTime);
+        if (left > 0)
             RunBoost(left);
         else
             OnMatCompanyTimerOver();

@@ -93,13 +93,14 @@ public sealed partial class MainPageCtr : DigHud
     {
         ReportSpeedUpToTutorial();
         base.Start();
-        InitCounters();
+        InitRelic();
+        InitBag();
+        InitDiggedTreasure();
         depthSign.InitDigDepth(GameManager.Instance.TopLayerDepth);
         InitMatCompany();
         InitMission();
         InitMerchan();
-        CameraCtr.Instance.OnGestureUpOrDown += OnGesture;
-        btnTopOrBottom.onClick += OnClickTopOrBottom;
+        AddEventListener();
     }
 
     protected override void OnDestroy()
@@ -114,6 +115,16 @@ public sealed partial class MainPageCtr : DigHud
     {
         if (!GuideData.IsGuideFinished)
             Tutor.Tell(message);
+    }
+
+    void AddEventListener()
+    {
+        CameraCtr.Instance.OnGestureUpOrDown += OnGesture;
+        btnTopOrBottom.onClick += OnClickTopOrBottom;
+        btnBag.onClick += OnClickTreasureBag;
+        btnFragment.onClick += OnClickRelic;
+        btnMissionBar.onClick += OnClickMission;
+        btnMerchan.onClick += OnClickMerchan;
     }
 
     void ReportSpeedUpToTutorial()

@@ -42,8 +42,8 @@ public sealed class SecretMerchantPop : PanelPop
         ShowEffect();
         Model.OnWaitOver += close;
         Model.OnBuyOver += close;
-        btnSell.onClick += () => Sell(isDouble: false);
-        btnVideoSell.onClick += () => Sell(isDouble: true);
+        btnSell.onClick += OnClickSell;
+        btnVideoSell.onClick += OnClickVideoSell;
         btnVideoAddTime.onClick += OnClickAddBuyTime;
     }
 
@@ -111,6 +111,10 @@ public sealed class SecretMerchantPop : PanelPop
         groupBtn1.FadeIn(0.6f);
         groupBtn2.FadeIn(0.6f);
     }
+
+    void OnClickSell() => Sell(isDouble: false);
+
+    void OnClickVideoSell() => Sell(isDouble: true);
 
     void Sell(bool isDouble)
     {

@@ -15,9 +15,15 @@ public sealed partial class MinerItem : Component
     public Text txtNameTitle = null!;
     public Text txtLv = null!;
 
-    /// <summary>The figures and their buttons, in the order of <see cref="MinerStat.All"/>.</summary>
-    public Text[] txtVals = [];
-    public ButtonEffect[] btnItems = [];
+    // The figures and their buttons, in the order of MinerStat.All.
+    public Text txtVal1 = null!;
+    public Text txtVal2 = null!;
+    public Text txtVal3 = null!;
+    public Text txtVal4 = null!;
+    public ButtonEffect btnItem1 = null!;
+    public ButtonEffect btnItem2 = null!;
+    public ButtonEffect btnItem3 = null!;
+    public ButtonEffect btnItem4 = null!;
     public Template itemTipPrefab = null!;
 
     public ButtonEffect btnUnlockAndUpgrade = null!;
@@ -94,9 +100,9 @@ public sealed partial class MinerItem : Component
     protected override void OnCreate()
     {
         btnUnlockAndUpgrade.onClick += () => (IsHired ? (Action)OnClickUpgrade : OnClickUnlock)();
-        btnDes.onClick += () => TextTip.Show(desTooltipPrefab, btnDes.Widget, 5, Character.Description);
+        btnDes.onClick += OnClickShowDes;
         btnUpgradeIcon.onClick += OnClickNextIcon;
-        foreach (var (button, stat) in btnItems.Zip(MinerStat.All))
+        foreach (var (button, stat) in new[] { btnItem1, btnItem2, btnItem3, btnItem4 }.Zip(MinerStat.All))
             button.onClick += () => ShowItemTip(button.Widget, stat);
     }
 
@@ -128,7 +134,7 @@ public sealed partial class MinerItem : Component
             Character.NextLevelVO is null ? TopLevel
             : IsHired ? $"等级{Character.CurrentLv}"
             : "";
-        MinerStat.ShowAll(txtVals, Character.LevelVO);
+        MinerStat.ShowAll(Character.LevelVO, txtVal1, txtVal2, txtVal3, txtVal4);
     }
 
     void CheckLockLayer()
@@ -141,6 +147,8 @@ public sealed partial class MinerItem : Component
         if (IsHired)
             txtUnlocTitle.Value = "升级";
     }
+
+    void OnClickShowDes() => TextTip.Show(desTooltipPrefab, btnDes.Widget, 5, Character.Description);
 
     void ShowItemTip(Widget trigger, MinerStat stat)
     {

@@ -53,6 +53,7 @@ public sealed class MinerPop : PanelPop
 
     protected override void Start()
     {
+        scrollView.Movement = ScrollMovement.Unrestricted;
         _root = UIRoutes.Dig;
         _root.OnDataChanged += OnDataChanged;
     }

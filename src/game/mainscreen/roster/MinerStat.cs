@@ -11,7 +11,7 @@ public sealed record MinerStat(string Name, Func<CharacterLevelVO, double> Read,
         new("移动速度", level => level.MoveSpeed, speed => $"{speed:0.###}"),
     ];
 
-    public static void ShowAll(Text[] labels, CharacterLevelVO level)
+    public static void ShowAll(CharacterLevelVO level, params Text[] labels)
     {
         foreach (var (label, stat) in labels.Zip(All))
             label.Value = stat.Write(stat.Read(level));

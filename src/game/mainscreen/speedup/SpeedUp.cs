@@ -98,6 +98,15 @@ public sealed class SpeedUp : Component
 
     public void OnClickAutoAcc() => UIManager.AddPopup(new SpeedAlertPopCtr(OnOfferAnswered));
 
+    /// <summary>Starts the speed-up that a video earns, with a full gauge.</summary>
+    public void StartAutoAcc()
+    {
+        Saved.Put(KEY_AUTO_ACC, GameTimer.From1970Timestamp() + _SuperSpeedUpTime);
+        AccSavedEnergy = _currAccEnergy = _SpeedUpEnergyMaxValue;
+        gauge._manualAccProgress.FillTo(1, 0.5f).Delay(0.1f).Ease(Ease.OutCubic);
+        RunSuper(_SuperSpeedUpTime);
+    }
+
     static bool Ticks(ref float clock, float period)
     {
         clock += Time.Delta;
@@ -151,12 +160,8 @@ public sealed class SpeedUp : Component
 
     void OnOfferAnswered(bool watched)
     {
-        if (!watched)
-            return;
-        Saved.Put(KEY_AUTO_ACC, GameTimer.From1970Timestamp() + _SuperSpeedUpTime);
-        AccSavedEnergy = _currAccEnergy = _SpeedUpEnergyMaxValue;
-        gauge._manualAccProgress.FillTo(1, 0.5f).Delay(0.1f).Ease(Ease.OutCubic);
-        RunSuper(_SuperSpeedUpTime);
+        if (watched)
+            StartAutoAcc();
     }
 
     void RunSuper(int seconds)

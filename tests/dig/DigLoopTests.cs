@@ -17,7 +17,7 @@ public class DigLoopTests
         game.HurryUntil(() => miner.IsIn<MinerBoundaryPour>());
         Assert.Equal(SitePlan.BoundaryWalk[^1], miner.Node.Position);
         Assert.Equal((miner.MaxStorge, 0), (game.Stored, miner.CurrentStorge));
-        game.HurryUntil(() => piles[1].Active, within: 600);
+        game.HurryUntil(() => piles[1].Active, within: 200);
         Assert.False(piles[0].Active);
 
         var coins = game.Coins;
@@ -103,7 +103,7 @@ public class DigLoopTests
                     poured.UnionWith(dig.Miners.Where(miner => miner.IsIn<MinerPourState>()));
                     return dig.TopLayerDepth > depth;
                 },
-                within: 1500
+                within: 500
             );
         }
         Assert.Equal(dig.Miners.Count, poured.Count);
@@ -116,17 +116,38 @@ public class DigLoopTests
         Assert.Equal(dug, held + game.Stored + (game.Coins - coins) / sample.Price, 1e-3);
     }
 
-    [Fact]
-    public void MinersOnFootKeepDeliveringOnASlowMachine()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MinersOnFootKeepDeliveringOnASlowMachine(bool atTopSpeed)
     {
         using var game = Driver.Start(Pits.StrongCrew);
         foreach (var miner in game.Dig.Miners)
             miner.AddDirt(new(game.Dig.Earth._layers[0].Material.EarthMaterialID, miner.dirtCarried.Room));
 
-        game.Step(120, Engine.LongestFrame);
-
+        if (atTopSpeed)
+            game.Hud.speedUp.StartAutoAcc();
+        game.Step((int)(120 / GameData.GameSpeed), Engine.LongestFrame);
         Assert.Equal(game.Dig.Miners.Sum(miner => miner.MaxStorge), game.Stored, 1e-6);
         Assert.All(game.Dig.Miners, miner => Assert.True(miner.CurrentStorge > 0));
+    }
+
+    [Fact]
+    public void TheSpeedUpHastensMinersLiftAndPortersAlike()
+    {
+        var (plain, hastened) = (SecondsToTheFirstSale(false), SecondsToTheFirstSale(true));
+
+        Assert.InRange(plain / hastened / GlobalModel.Instance.GetValue("SuperSpeedUpMultiply"), 0.7, 1.15);
+
+        static double SecondsToTheFirstSale(bool hasten)
+        {
+            using var game = Driver.Start(Pits.StrongCrew.AtDepth(31).WithLift(Pits.Basket).WithPorters(1));
+            var (start, coins) = (game.Seconds, game.Coins);
+            if (hasten)
+                game.Hud.speedUp.StartAutoAcc();
+            game.WaitUntil(() => game.Coins > coins, within: 300);
+            return game.Seconds - start;
+        }
     }
 
     [Fact]

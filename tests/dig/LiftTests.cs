@@ -64,7 +64,7 @@ public class LiftTests
 
         game.BreakTopLayer();
 
-        game.HurryUntil(() => basket.prePoint == game.Dig.Elevator.MovePoints[^1], within: 30);
+        game.HurryUntil(() => basket.prePoint == game.Dig.Elevator.MovePoints[^1], within: 10);
     }
 
     [Fact]

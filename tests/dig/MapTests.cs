@@ -42,6 +42,34 @@ public class MapTests
     }
 
     [Fact]
+    public void TheLiftsColumnsStayLevelWithThePitsFloor()
+    {
+        using var game = Driver.Start(Pits.Begun.AtDepth(30).WithLift(Pits.Chain));
+
+        game.BreakTopLayer();
+        game.BreakTopLayer();
+
+        Assert.All(
+            game.Dig.LockPos,
+            cell => Assert.Equal(game.Dig.Map.GroundAt(new(0, 0)), game.Dig.Map.GroundAt(cell))
+        );
+    }
+
+    [Fact]
+    public void AHoleIsInTheSaveAtTheEndOfTheFrameOfItsLastBlow()
+    {
+        using var game = Driver.Start(Pits.StrongCrew.AtDepth(30));
+        var before = game.Dig.Map.mapInstance.Sum(column => column.depth);
+
+        game.HurryUntil(() => game.Dig.Map.mapInstance.Sum(column => column.depth) > before);
+
+        Assert.Equal(
+            game.Dig.Map.mapInstance.Select(column => column.depth),
+            GameData.GetMapBlocks.Split('-').Select(int.Parse)
+        );
+    }
+
+    [Fact]
     public void ACellCountsAsClearedOnceItsCubeIsGone()
     {
         using var game = Driver.Start(Pits.Begun.AtDepth(28, cell => cell.X > 0));

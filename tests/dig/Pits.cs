@@ -18,18 +18,20 @@ static class Pits
         public double Stored => game.Dig.MineStorage.CurrentStorage + game.Dig.MineStorage.CurrentOverFlow;
         public IEnumerable<MapTreasure> BuriedFinds => game.Dig.Node.GetAllInChildren<MapTreasure>();
 
-        /// <summary>Plays in strides as long as those of the fastest speed-up, with no pop in the way.</summary>
+        /// <summary>Plays under the video speed-up, the fastest there is, with no pop in the way.</summary>
         public void HurryUntil(
             Func<bool> condition,
-            double within = 300,
+            double within = 100,
             [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
         )
         {
-            var stride = Driver.FrameTime * GlobalModel.Instance.GetValue("SuperSpeedUpMultiply");
+            var topSpeed = GlobalModel.Instance.GetValue("SuperSpeedUpMultiply");
             for (var deadline = game.Seconds + within; !condition(); game.DropPops())
             {
                 Assert.True(game.Seconds < deadline, $"Waited {within} s in vain for {what}.");
-                game.Step(1, stride);
+                if (GameData.GameSpeed < topSpeed)
+                    game.Hud.speedUp.StartAutoAcc();
+                game.Step();
             }
         }
 

@@ -12,8 +12,8 @@ public class SurfaceTests
         bag.Add(new(1, 30));
         bag.Add(new(2, 50));
 
-        bag.PourInto(carrier);
-        bag.PourInto(carrier);
+        GameManager.DirtPass(bag, carrier);
+        GameManager.DirtPass(bag, carrier);
 
         Assert.Equal([new(2, 20)], bag.Amounts.ToArray());
         Assert.Equal([new(1, 30), new(2, 30)], carrier.Amounts.ToArray());

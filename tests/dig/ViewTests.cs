@@ -53,6 +53,19 @@ public class ViewTests
     }
 
     [Fact]
+    public void TheSitePlanSuitsTheRules()
+    {
+        using var game = Driver.Start(Pits.Begun);
+        var (view, merchant) = (Camera.Node.Forward, game.Dig.bussinessMan.posVecInt2);
+
+        // Cubes have faces only towards such a camera, and from further away the walls would skip the first layer.
+        Assert.True(view is { X: > 0, Y: < 0, Z: > 0 });
+        Assert.InRange(Camera.Node.Position.Length(), 0, 67);
+        Assert.True(PitGrid.Contains(merchant) && PitGrid.Contains(MinerBoundaryMove.Way[0]));
+        Assert.DoesNotContain(merchant, Consts.Elevator_2_LockPos);
+    }
+
+    [Fact]
     public void OnlyAShortStillPressIsATapAndOnlyALongDragASwipe()
     {
         using var game = Driver.Start(Pits.Begun);

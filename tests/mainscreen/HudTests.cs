@@ -92,6 +92,41 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ATapOnACaveMouthOffersTheCaveUntilItIsEmpty()
+    {
+        var cave = Saves.Caves[0];
+        using var game = Paused(Saves.AtCave(cave));
+        game.TapWhenReady(game.TapCaveMouth(cave.Depth).btnClose);
+        game.WaitForHud();
+
+        HoleDataModel.Instance.SetHoleFinished(cave.Depth);
+        game.Tap(HoleMouths.NameAt(cave.Depth));
+        game.Step();
+
+        Assert.Equal("这个洞里已经没什么有价值的东西了！", Toast);
+        Assert.False(UIManager.Instance.popUpManager.HasOpenPop);
+    }
+
+    [Fact]
+    public void BuildingsIgnoreTapsUntilTheCoinBarIsInAndFromInsideTheHall()
+    {
+        using var game = Driver.Boot(GameContent.FirstScene, folder: Plain.ToFolder());
+        game.WaitUntil(() => GameManager.Instance.IsAlive() && game.Dig.GuideMag != null);
+        AssertIgnored();
+
+        game.WaitForDig();
+        game.EnterHall();
+        AssertIgnored();
+
+        void AssertIgnored()
+        {
+            game.Hud.OnClick3D(game.Hud.Elevator3DClickArea);
+            game.Play(0.1);
+            Assert.Null(game.Find<ElevatorPop>());
+        }
+    }
+
+    [Fact]
     public void EveryEdgeWidgetLeavesTheScreenForAPopAndReturns()
     {
         using var game = Paused(Plain);

@@ -25,6 +25,10 @@ sealed class CavePlan
 
     /// <summary>On a grid of triangles this wide, every place is within 0.9 of a corner.</summary>
     const float WayPointSpacing = 1.55f;
+    const float WayPointCover = 0.9f;
+
+    /// <summary>Distances are rough where two walls meet: the hero gets about this much farther in than they say.</summary>
+    const float Squeeze = 0.3f;
 
     /// <summary>As far as the camera sees from the outermost cells.</summary>
     static readonly Rect Surroundings = Rect.Between(new(-10, -12), new(10, 20));
@@ -70,11 +74,15 @@ sealed class CavePlan
     /// <summary>Places where the hero can stand, so dense that he is always within reach of one.</summary>
     public List<Vector3> WayPoints()
     {
-        var points = Standing(WayPointSpacing).ToList();
+        var points = Lattice(WayPointSpacing)
+            .Where(place => Overlap(place) < WayPointCover)
+            .Select(place => PushedClear(PushedClear(place)))
+            .Where(place => Overlap(place) < Squeeze)
+            .ToList();
 
         // The grid misses some nooks.
-        foreach (var place in Standing(WayPointSpacing / 5))
-            if (points.TrueForAll(point => Vector3.Distance(point, place) > WayPointSpacing * 0.59f))
+        foreach (var place in Lattice(WayPointSpacing / 6).Where(place => Overlap(place) < Squeeze))
+            if (points.TrueForAll(point => Vector3.Distance(point, place) > WayPointCover))
                 points.Add(place);
         return points;
     }
@@ -93,14 +101,6 @@ sealed class CavePlan
         var along = Maths.Clamp01(Vector2.Dot(point - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-6f));
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
-
-    /// <summary>The corners of a grid where the hero can stand; those just out of bounds are brought in.</summary>
-    IEnumerable<Vector3> Standing(float spacing) =>
-        from place in Lattice(spacing)
-        where Overlap(place) < MathF.Min(spacing, 0.9f)
-        let cleared = PushedClear(PushedClear(place))
-        where Overlap(cleared) < 0.1f
-        select cleared;
 
     float Overlap(Vector3 hero) => MathF.Max(Barrier.At(hero) + HeroRadius, 0);
 

@@ -20,7 +20,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(60)]
     public void EveryInstantClickLandsInPlaceWhateverTheWindowsShape(int framesPerSecond)
     {
-        var save = Saves.AfterTutorial.With("GameFPS", framesPerSecond / 30);
+        var save = Saves.AfterTutorial.WithMaterialsFound().With("GameFPS", framesPerSecond / 30);
         var (settings, soundSwitch) = FindSettings(save);
         using var game = new GameProcess(_display, save: save.ToJson());
         game.WaitUntil(() => Reported(game, EnteredMain));

@@ -14,11 +14,17 @@ public class Astar(Mapping map)
     /// <summary>In the order of discovery, which decides between equally good routes.</summary>
     readonly List<Cell> _open = [];
 
-    /// <summary>The cells from start to end, both included. Null when the end is the start or is outside the pit.</summary>
-    public List<Cell>? FindPath(Cell start, Cell end)
+    /// <summary>Forgets the last search.</summary>
+    public void InitAstar()
     {
         Array.Clear(_visits);
         _open.Clear();
+    }
+
+    /// <summary>The cells from start to end, both included. Null when the end is the start or is outside the pit.</summary>
+    public List<Cell>? FindPath(Cell start, Cell end)
+    {
+        InitAstar();
         Discover(start, new(Consts.Negative2Pos, 0, 0));
 
         while (_open.Count > 0 && start != end)
@@ -48,11 +54,11 @@ public class Astar(Mapping map)
 
     void Consider(Cell cell, Cell from, Cell end)
     {
-        var cost = VisitOf(from)!.Value.Cost + (map[cell.X, cell.Z].isLocked ? LockedStepCost : StepCost);
+        var cost = VisitOf(from)!.Value._g + (map[cell.X, cell.Z].isLocked ? LockedStepCost : StepCost);
         var visit = new Visit(from, cost, StepCost * (Math.Abs(end.X - cell.X) + Math.Abs(end.Z - cell.Z)));
         if (VisitOf(cell) is not { } known)
             Discover(cell, visit);
-        else if (cost < known.Cost && _open.Contains(cell))
+        else if (cost < known._g && _open.Contains(cell))
             VisitOf(cell) = visit;
     }
 
@@ -70,14 +76,15 @@ public class Astar(Mapping map)
     List<Cell> Trace(Cell end, Cell beforeEnd)
     {
         List<Cell> path = [end];
-        for (var cell = beforeEnd; cell != Consts.Negative2Pos; cell = VisitOf(cell)!.Value.Parent)
+        for (var cell = beforeEnd; cell != Consts.Negative2Pos; cell = VisitOf(cell)!.Value._parentPos)
             path.Add(cell);
         path.Reverse();
         return path;
     }
 
-    readonly record struct Visit(Cell Parent, int Cost, int Estimate)
+    /// <summary>How a cell was reached, at what cost from the start, and with what estimate to the end.</summary>
+    readonly record struct Visit(Cell _parentPos, int _g, int _h)
     {
-        public int Total => Cost + Estimate;
+        public int Total => _g + _h;
     }
 }

@@ -26,8 +26,8 @@ public sealed class GameTimer
     public static int From1970Timestamp() => (int)Clock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>The seconds until a saved end. A clock that was set back cannot make them more than the full length.</summary>
-    public static int SecondsUntilSaved(string key, int fullLength) =>
-        (int)Math.Clamp((long)PlayerPrefsJSON.GetInt(key, 0) - From1970Timestamp(), 0, fullLength);
+    public static int SecondsUntil(int end, int fullLength) =>
+        (int)Math.Clamp((long)end - From1970Timestamp(), 0, fullLength);
 
     public static string GetTodayDateString() => $"{Clock.LocalNow:yyyy-MM-dd}";
 

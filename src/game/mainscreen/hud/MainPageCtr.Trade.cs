@@ -13,6 +13,13 @@ public sealed partial class MainPageCtr
     /// <summary>The factory's boost, while it runs.</summary>
     public GameTimer? MatCompanyTimer { get; private set; }
 
+    /// <summary>When the boost ends, in Unix seconds.</summary>
+    static int MatCompanyPriceTime
+    {
+        get => PlayerPrefsJSON.GetInt(KEY_MAT_COMPANY_PRICE, 0);
+        set => Saved.Put(KEY_MAT_COMPANY_PRICE, value);
+    }
+
     static SecretMerchantModel Merchant => SecretMerchantModel.Instance;
     static MaterialCompanyVO FactoryStage => MaterialCompanyModel.Instance.CurrMaterialCompany;
 
@@ -40,7 +47,7 @@ public sealed partial class MainPageCtr
 
     public void StartMatCompanyTimer()
     {
-        Saved.Put(KEY_MAT_COMPANY_PRICE, GameTimer.From1970Timestamp() + FactoryStage.MaterialCompanyEnhanceTime);
+        MatCompanyPriceTime = GameTimer.From1970Timestamp() + FactoryStage.MaterialCompanyEnhanceTime;
         RunBoost(FactoryStage.MaterialCompanyEnhanceTime);
     }
 
@@ -65,7 +72,7 @@ public sealed partial class MainPageCtr
     /// <summary>A boost may also have run out while the player was at the other dig.</summary>
     void InitMatCompany()
     {
-        var left = GameTimer.SecondsUntilSaved(KEY_MAT_COMPANY_PRICE, FactoryStage.MaterialCompanyEnhanceTime);
+        var left = GameTimer.SecondsUntil(MatCompanyPriceTime, FactoryStage.MaterialCompanyEnhanceTime);
         if (left > 0)
             RunBoost(left);
         else

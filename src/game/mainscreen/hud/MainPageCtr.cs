@@ -68,6 +68,9 @@ public sealed partial class MainPageCtr : DigHud
         speedUp.gauge._manualAccParticle.Node.SetLocalPosZ(flag ? inView : beyondCamera);
     }
 
+    /// <summary>The bar swells under the finger, but leads nowhere.</summary>
+    public void OnClickCoinBar() { }
+
     public void OnClickTopOrBottom()
     {
         OnGesture(!GameData.MapIsTop);
@@ -120,6 +123,7 @@ public sealed partial class MainPageCtr : DigHud
     void AddEventListener()
     {
         CameraCtr.Instance.OnGestureUpOrDown += OnGesture;
+        coinBar.Get<ButtonEffect>().onClick += OnClickCoinBar;
         btnTopOrBottom.onClick += OnClickTopOrBottom;
         btnBag.onClick += OnClickTreasureBag;
         btnFragment.onClick += OnClickRelic;

@@ -37,6 +37,13 @@ public sealed class SpeedUp : Component
     /// <summary>How long the present press has lasted.</summary>
     public float energyTimer { get; private set; }
 
+    /// <summary>When the video's speed-up ends, in Unix seconds.</summary>
+    static int AutoAccSavedTime
+    {
+        get => PlayerPrefsJSON.GetInt(KEY_AUTO_ACC, 0);
+        set => Saved.Put(KEY_AUTO_ACC, value);
+    }
+
     float AccSavedEnergy
     {
         get => Math.Clamp(PlayerPrefsJSON.GetFloat(KEY_ACC_ENERGY, _SpeedUpEnergyMaxValue), 0, _SpeedUpEnergyMaxValue);
@@ -54,7 +61,7 @@ public sealed class SpeedUp : Component
         _SuperSpeedUpMultiply = globals.GetValue("SuperSpeedUpMultiply");
 
         gauge.PutOutFlames();
-        if (GameTimer.SecondsUntilSaved(KEY_AUTO_ACC, _SuperSpeedUpTime) is var left and > 0)
+        if (GameTimer.SecondsUntil(AutoAccSavedTime, _SuperSpeedUpTime) is var left and > 0)
             RunSuper(left);
         SetEnergy(AccSavedEnergy);
 
@@ -101,7 +108,7 @@ public sealed class SpeedUp : Component
     /// <summary>Starts the speed-up that a video earns, with a full gauge.</summary>
     public void StartAutoAcc()
     {
-        Saved.Put(KEY_AUTO_ACC, GameTimer.From1970Timestamp() + _SuperSpeedUpTime);
+        AutoAccSavedTime = GameTimer.From1970Timestamp() + _SuperSpeedUpTime;
         AccSavedEnergy = _currAccEnergy = _SpeedUpEnergyMaxValue;
         gauge._manualAccProgress.FillTo(1, 0.5f).Delay(0.1f).Ease(Ease.OutCubic);
         RunSuper(_SuperSpeedUpTime);

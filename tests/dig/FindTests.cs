@@ -21,8 +21,13 @@ public class FindTests
     [Fact]
     public void ATouchedFindIsDugOutFirstAndNeverComesBack()
     {
-        using var game = Driver.Start(Pits.Begun.AtDepth(3));
-        var find = game.BuriedFinds.First(it => it.cubes.Count > 2 && it.cubes.TrueForAll(cube => cube.pos.Y == 3));
+        var large = Saves.Rows<TreasurePositionVO>("TreasurePosition").First(row => row.LocalScale >= 1).PositionIndex;
+        var depth = Saves
+            .Rows<StratumStructureVO>("StratumStructure")
+            .First(row => row.TreasureIndex.Contains(large))
+            .Depth;
+        using var game = Driver.Start(Pits.Begun.AtDepth(depth));
+        var find = game.BuriedFinds.First(it => it.cubes.Count > 2 && it.cubes.TrueForAll(cube => cube.pos.Y == depth));
         var (name, cubes) = (find.Node.Name, find.cubes.Where(cube => !cube.IsEmpty).ToList());
 
         // The second is queued and then emptied by someone else, so it must be passed over.

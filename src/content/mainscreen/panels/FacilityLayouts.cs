@@ -10,31 +10,13 @@ static class FacilityLayouts
     /// <summary>The middle of the figures' block, which is twice <see cref="FacilityPop.FiguresRight"/> wide.</summary>
     const float FiguresX = 108;
 
-    public static Widget Elevator(ElevatorPop view)
-    {
-        view.iconAtlas = new(VillageContent.IconFolder);
-        return Haulage(
-            view,
-            "升降机",
-            ExtraUpgradeItemType.Elevator,
-            Icons.Bolt,
-            StatIcons.Buckets,
-            out view.elevatorIcon
-        );
-    }
+    public static Widget Elevator(ElevatorPop view) =>
+        Haulage(view, "升降机", ExtraUpgradeItemType.Elevator, Icons.Bolt, StatIcons.Buckets, out view.elevatorIcon)
+            .Do(_ => view.iconAtlas = new(VillageContent.IconFolder));
 
-    public static Widget Salesman(SalesmanPop view)
-    {
-        view.iconAtlas = new(PeopleArt.PorterAtlas);
-        return Haulage(
-            view,
-            "运输队",
-            ExtraUpgradeItemType.Salesman,
-            StatIcons.Boot,
-            StatIcons.Crew,
-            out view.salemanIcon
-        );
-    }
+    public static Widget Salesman(SalesmanPop view) =>
+        Haulage(view, "运输队", ExtraUpgradeItemType.Salesman, StatIcons.Boot, StatIcons.Crew, out view.salemanIcon)
+            .Do(_ => view.iconAtlas = new(PeopleArt.PorterAtlas));
 
     public static Widget Storage(StoragePop view)
     {

@@ -29,7 +29,7 @@ public class MapTests
     public void AQueuedCubeThatTheLiftTookOrThatWasRecycledIsSkipped()
     {
         using var game = Driver.Start(Pits.Begun.AtDepth(30).WithLift(Pits.Basket));
-        var dispatcher = new CubeDispatcher(game.Dig.Map);
+        var dispatcher = new CubeDispatcher(game.Dig.Map, () => new(), new());
         var (built, recycled) = (game.Dig.Map[11, 6].cube!, game.Dig.Map[0, 12].cube!);
 
         dispatcher.Prioritise([built], 30);

@@ -26,7 +26,7 @@ public static class Visitors
     static readonly AnimationClip[] HeroClips =
     [
         Gaits.Standing("idle").Carrying(95),
-        Gaits.Striding("run", 0.45f, vigour: 1).Carrying(105),
+        Gaits.Striding(ExploreMiner.moveBlend, 0.45f, vigour: 1).Carrying(105),
     ];
 
     static readonly AnimationClip Beckoning = Gaits
@@ -44,7 +44,7 @@ public static class Visitors
     /// <inheritdoc cref="Tourist"/>
     public static Node TouristPortrait(int number) => Tourists[number - 1].Posed(TouristClips[0]);
 
-    /// <summary>Plays "idle", into which "run" is mixed.</summary>
+    /// <summary>Plays "idle", into which <see cref="ExploreMiner.moveBlend"/> is mixed.</summary>
     public static Node Hero() => Explorer.Build(Detail.World, HeroClips);
 
     /// <summary>Stands tossing an ingot.</summary>

@@ -5,9 +5,6 @@ public sealed partial class GameManager
 {
     const int MoneyEffectBatch = 5;
 
-    /// <inheritdoc cref="MaterialBag.PourInto"/>
-    public static void DirtPass(MaterialBag from, MaterialBag to) => from.PourInto(to);
-
     public void MinerToMineStorage(Miner miner)
     {
         MineStorage.Receive(miner.dirtCarried);

@@ -11,7 +11,7 @@ public sealed partial class GameManager
 
     public bool IsElevatorLocked() => LockPos.All(cell => IsCubeLocked(cell.X, cell.Z));
 
-    public override void RemovePourPos(Miner m)
+    public void RemovePourPos(Miner m)
     {
         if (m.PourPos != Consts.Negative2Pos)
             Elevator?.RemoveSlotRefrence(m.PourPos);

@@ -80,7 +80,8 @@ public sealed partial class GameManager : DigManager<GameManager>
     void BuildSite()
     {
         bussinessMan.Node.Active = false;
-        LoadMap();
+        var map = new Mapping(SavedMap);
+        LoadMap(map, new Astar(map), new(map, () => new WeightCube(), new WeightCubeComare()));
         SetElevatorCubeLocked();
         GetDepthVal();
         LayerClearUpgradeLockCube();

@@ -75,7 +75,7 @@ sealed class PeoplePage : IGalleryPage
                 .Select(path => Shot(path, () => Figure(path), "move", 0.2f)),
             Shot("商人", Visitors.Merchant, "idle", 0.25f),
             Shot("探洞", Visitors.Hero, "idle", 0),
-            Shot("探洞", Visitors.Hero, "run", 0.25f),
+            Shot("探洞", Visitors.Hero, ExploreMiner.moveBlend, 0.25f),
         ];
 
     static (string, Texture) Shot(string label, Func<Node> figure, string clip, float at, Vector3? angles = null) =>

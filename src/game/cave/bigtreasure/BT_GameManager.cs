@@ -5,6 +5,8 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
 {
     public BT_Elevator elevator = null!;
 
+    BT_Mapping _map = null!;
+
     public BT_EarthMapManager Earth { get; private set; } = null!;
     public int HoleDepth { get; private set; }
 
@@ -46,15 +48,12 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
 
     protected override void ShowFind(Node model) => BT_UIManager.Instance.ShowDigTreasurePop(model);
 
-    /// <summary>Nobody digs the cubes inside the treasure, so their columns are moved down here.</summary>
     protected override void OnTopLayerCleared()
     {
         base.OnTopLayerCleared();
-        foreach (var column in Map.mapInstance)
+        foreach (var column in _map.LeftAbove(TopLayerDepth))
         {
-            if (column.cube is not { } cube || cube.pos.Y >= TopLayerDepth)
-                continue;
-            Map.SaveMap(cube);
+            _map.SaveMap(column.cube!);
             MoveColumn(column, TopLayerDepth);
         }
         elevator.OnLayerUpgrade();
@@ -62,7 +61,8 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
 
     IEnumerable<Wait> StartUp()
     {
-        LoadMap();
+        _map = new(SavedMap);
+        LoadMap(_map, new BT_Astar(_map), new(_map, () => new BT_WeightCube(), new BT_WeightCubeComare()));
         TopLayerDepth = Map.DepthRange().Top;
         Earth = new(this);
         Earth.InitEarthMap();
@@ -71,7 +71,7 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
         yield return Wait.Frame;
 
         FillMapCube();
-        SpawnMiners(MinerDigRunState.Instance());
+        SpawnMiners(BT_MinerDigRunState.Instance());
         CharacterModel.Instance.OnAddMiner += AddMiner;
         CharacterModel.Instance.OnMinerUpgrade += MinerUpgrade;
         BT_UIManager.Instance.DelayFrameInit();

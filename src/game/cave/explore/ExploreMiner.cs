@@ -3,6 +3,9 @@ namespace Strata.Game;
 /// <summary>The hero: he walks as the joystick says while his energy lasts, and picks up what he touches.</summary>
 public sealed class ExploreMiner : Component, ITriggerListener
 {
+    /// <summary>His run, which is mixed into his idle clip by his speed.</summary>
+    public const string moveBlend = "MoveBlend";
+
     const float DeadZoneSquared = 0.001f;
 
     public Animator anim = null!;
@@ -38,7 +41,7 @@ public sealed class ExploreMiner : Component, ITriggerListener
 
     protected override void Update()
     {
-        anim.Mix("run", Maths.Clamp01(rg.Velocity.Length() / speed));
+        anim.Mix(moveBlend, Maths.Clamp01(rg.Velocity.Length() / speed));
 
         // Physics steps fall unevenly on frames. The figure, which the camera follows, makes up the difference.
         character.LocalPosition = rg.Velocity * Time.FixedDelta * (Time.FixedStepProgress - 1);

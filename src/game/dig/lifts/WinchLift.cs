@@ -15,11 +15,13 @@ public abstract class WinchLift : Elevator
         ElevatorOperation();
     }
 
-    protected override void LateUpdate()
+    public void UpdateLineRender()
     {
         if (carriers.Count > 0)
             lineRender.SetPoints(MovePoints[0].Position, carriers[0].Node.Position);
     }
+
+    protected override void LateUpdate() => UpdateLineRender();
 
     /// <summary>Sends the empty basket down from the top.</summary>
     protected void StartWinch()

@@ -1,9 +1,9 @@
 namespace Strata.Game;
 
 /// <summary>Chooses each miner's next cube.</summary>
-public sealed class CubeDispatcher(Mapping map)
+public sealed class CubeDispatcher(Mapping map, Func<WeightCube> newBid, WeightCubeComare order)
 {
-    readonly WeightCubeComare _order = new();
+    readonly WeightCube[] _wCubeList = Array.ConvertAll(map.mapInstance, _ => newBid());
     readonly Queue<(Cube Cube, Cell3 Pos)> _priorityList = [];
 
     /// <summary>Null when nothing is left to dig. The choice is noted in the miner's <see cref="Miner.LastDigPos"/>.</summary>
@@ -41,13 +41,14 @@ public sealed class CubeDispatcher(Mapping map)
             miner.LastDigPos = new(miner.MinerLocation.X, 0, miner.MinerLocation.Z);
 
         WeightCube? lightest = null;
-        foreach (var column in map.mapInstance)
+        for (var i = 0; i < _wCubeList.Length; i++)
         {
-            if (column is not { isLocked: false, cube: { IsEmpty: false } cube })
+            if (map.mapInstance[i] is not { isLocked: false, cube: { IsEmpty: false } cube })
                 continue;
-            var candidate = WeightCube.Of(cube, topDepth, miner.LastDigPos.Column);
-            if (lightest is not { } best || _order.Compare(candidate, best) < 0)
-                lightest = candidate;
+            var bid = _wCubeList[i];
+            bid.Weigh(cube, topDepth, miner.LastDigPos.Column);
+            if (lightest == null || order.Compare(bid, lightest) < 0)
+                lightest = bid;
         }
         return lightest?.cube;
     }

@@ -1,7 +1,7 @@
 namespace Strata.Game;
 
 /// <summary>One column of the pit.</summary>
-public sealed class MapBlock(Cell cell, int startDepth)
+public class MapBlock(Cell cell, int startDepth)
 {
     public readonly Cell pos = cell;
 

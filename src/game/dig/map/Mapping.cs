@@ -1,7 +1,7 @@
 namespace Strata.Game;
 
 /// <summary>How far each column of a pit has been dug, and the text in which that is saved: "0003-0002-…".</summary>
-public sealed class Mapping
+public class Mapping
 {
     const char Separator = '-';
     const string DepthFormat = "D4";
@@ -12,9 +12,12 @@ public sealed class Mapping
     bool _mapSave;
 
     public Mapping(string text)
+        : this(text, (cell, depth) => new(cell, depth)) { }
+
+    protected Mapping(string text, Func<Cell, int, MapBlock> newColumn)
     {
         _savedDepths = [.. text.Split(Separator).Select(int.Parse)];
-        mapInstance = [.. _savedDepths.Select((depth, index) => new MapBlock(PitGrid.CellAt(index), depth))];
+        mapInstance = [.. _savedDepths.Select((depth, index) => newColumn(PitGrid.CellAt(index), depth))];
     }
 
     public MapBlock this[int x, int z] => mapInstance[PitGrid.Index(x, z)];

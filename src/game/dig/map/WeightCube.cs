@@ -1,20 +1,22 @@
 namespace Strata.Game;
 
-/// <summary>A cube that a miner could dig next. The lightest one wins.</summary>
-public readonly record struct WeightCube(Cube cube, float weight)
+/// <summary>A column's bid to be dug next, weighed anew for each miner who asks. The lightest one wins.</summary>
+public class WeightCube
 {
     /// <summary>A cube straight beside the last one beats even that one's own column, so miners dig in rows.</summary>
     const float NeighbourBonus = -1;
 
+    public Cube cube { get; private set; } = null!;
+    public float weight { get; private set; }
+
     /// <summary>Shallow cubes come before deep ones, free ones before taken ones, near ones before far ones.</summary>
-    public static WeightCube Of(Cube cube, int topDepth, Cell lastDug)
+    public void Weigh(Cube next, int topDepth, Cell lastDug)
     {
-        var distance = PitGrid.Distance(cube.pos.Column, lastDug);
-        return new(
-            cube,
-            Consts.LayerWeight * (cube.layer.depth - topDepth)
-                + (cube.cubeState == Enums.CubeState.Digging ? Consts.LayerWeight / 2 : 0)
-                + (distance == 1 ? NeighbourBonus : distance)
-        );
+        var distance = PitGrid.Distance(next.pos.Column, lastDug);
+        cube = next;
+        weight =
+            Consts.LayerWeight * (next.layer.depth - topDepth)
+            + (next.cubeState == Enums.CubeState.Digging ? Consts.LayerWeight / 2 : 0)
+            + (distance == 1 ? NeighbourBonus : distance);
     }
 }

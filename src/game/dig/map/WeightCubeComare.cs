@@ -1,7 +1,7 @@
 namespace Strata.Game;
 
 /// <summary>Orders candidates by weight. Of two equals, the one offered later goes behind.</summary>
-public sealed class WeightCubeComare : IComparer<WeightCube>
+public class WeightCubeComare
 {
     public int Compare(WeightCube x, WeightCube y) =>
         x.weight < y.weight ? -1

@@ -56,7 +56,7 @@ public partial class Miner
             Node.Forward = forward;
     }
 
-    public virtual void FaceLift() => Face(MinerLocation.Center, Site.Elevator!.ElevatorCenterPos().Center);
+    public void FaceLift() => Face(MinerLocation.Center, Site.Elevator!.ElevatorCenterPos().Center);
 
     /// <summary>The cells between two others, or null when there is no need to walk.</summary>
     List<Cell>? Approach(Cell from, Cell goal)

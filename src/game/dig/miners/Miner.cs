@@ -31,7 +31,7 @@ public partial class Miner : Component, IComparable
     public void MinerInit(CharacterVO vo)
     {
         Site = Node.FindInParents<IDigSite>()!;
-        _stateMachine = new(this, MinerGameInitState.Instance(), null);
+        _stateMachine = NewStateMachine();
         Node.LocalPosition = PitCenter;
         MinerLocation = PitGrid.Nearest(PitCenter);
         UpgradeMiner(vo);
@@ -73,9 +73,7 @@ public partial class Miner : Component, IComparable
     }
 
     public void CarrierArrived() =>
-        _stateMachine.ChangeState(
-            Site.Elevator!.PourRequest(this) ? MinerPourState.Instance() : MinerPourWaitState.Instance()
-        );
+        _stateMachine.ChangeState(Site.PourRequest(this) ? MinerPourState.Instance() : MinerPourWaitState.Instance());
 
     public void PourFinish()
     {
@@ -85,6 +83,8 @@ public partial class Miner : Component, IComparable
 
     /// <summary>Whoever has waited longest comes first.</summary>
     public int CompareTo(object? other) => other is Miner miner ? miner.WaitTimer.CompareTo(WaitTimer) : -1;
+
+    protected virtual StateMachine NewStateMachine() => new(this, MinerGameInitState.Instance(), null);
 
     void UpgradeClod()
     {

@@ -25,13 +25,16 @@ public abstract partial class DigManager<T> : MonoSingleton<T>, IDigSite
     /// <summary>The map's text in the save.</summary>
     protected abstract string SavedMap { get; set; }
 
+    /// <inheritdoc cref="MaterialBag.PourInto"/>
+    public static void DirtPass(MaterialBag from, MaterialBag to) => from.PourInto(to);
+
     public virtual Cube? DispatchCube(Miner m) => _dispatcher.Dispatch(m, TopLayerDepth);
 
     public List<Cell>? GetPath(Cell cur, Cell tar) => _astar.FindPath(cur, tar);
 
     public Cell GetPourSpot() => Elevator!.GetElevatorSlot();
 
-    public virtual void RemovePourPos(Miner m) { }
+    public bool PourRequest(Miner miner) => Elevator!.PourRequest(miner);
 
     public bool IsCubeLocked(int x, int z) => Map[x, z].isLocked;
 
@@ -55,12 +58,8 @@ public abstract partial class DigManager<T> : MonoSingleton<T>, IDigSite
 
     protected virtual void UpdateSurface() { }
 
-    protected void LoadMap()
-    {
-        Map = new(SavedMap);
-        _dispatcher = new(Map);
-        _astar = new(Map);
-    }
+    protected void LoadMap(Mapping map, Astar astar, CubeDispatcher dispatcher) =>
+        (Map, _astar, _dispatcher) = (map, astar, dispatcher);
 
     protected void FillMapCube()
     {

@@ -23,7 +23,7 @@ public interface IDigSite
     Cube? DispatchCube(Miner m);
     List<Cell>? GetPath(Cell cur, Cell tar);
     Cell GetPourSpot();
-    void RemovePourPos(Miner m);
+    bool PourRequest(Miner miner);
     void AddParticle(ParticleSystem p);
 
     /// <summary>A cube of this material is about to give up its last earth.</summary>

@@ -27,11 +27,13 @@ public class MinerPourWaitState : State
 /// <summary>Pouring into the lift, which has taken the earth already.</summary>
 public class MinerPourState : MinerPouringState
 {
-    public override void OnSateExit(Miner m)
+    public sealed override void OnSateExit(Miner m)
     {
         base.OnSateExit(m);
-        m.Site.RemovePourPos(m);
+        LeaveSlot(m);
     }
 
     protected override void Pour(Miner m) => m.FaceLift();
+
+    protected virtual void LeaveSlot(Miner m) => GameManager.Instance.RemovePourPos(m);
 }

@@ -9,7 +9,7 @@ public class StateMachine(Miner owner, State state, State? global)
     /// <summary>When there is one, it is stepped instead of the current state.</summary>
     public State? globalState { get; set; } = global;
 
-    public bool IsState(State s) => currentState == s;
+    public bool IsState(State s) => currentState == Own(s);
 
     public void ChangeState(State newState)
     {
@@ -17,9 +17,12 @@ public class StateMachine(Miner owner, State state, State? global)
             return;
         previousState = currentState;
         currentState.OnSateExit(owner);
-        currentState = newState;
-        newState.OnStateEnter(owner);
+        currentState = Own(newState);
+        currentState.OnStateEnter(owner);
     }
 
     public void StateMachineUpdate() => (globalState ?? currentState).OnStateUpdate(owner);
+
+    /// <summary>The state that is used when another is asked for. A dig may have its own version of each.</summary>
+    protected virtual State Own(State asked) => asked;
 }

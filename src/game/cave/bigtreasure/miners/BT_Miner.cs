@@ -1,6 +1,6 @@
 namespace Strata.Game;
 
-/// <summary>A miner of the big-treasure dig. He pours facing the way he came.</summary>
+/// <summary>A miner of the big-treasure dig.</summary>
 public sealed class BT_Miner : Miner
 {
     /// <summary>Takes over a character's model from the miner that its template brings.</summary>
@@ -17,9 +17,13 @@ public sealed class BT_Miner : Miner
         };
         original.Node.Add(miner);
         original.Destroy();
-        miner.anim.Node.Get<MinerEvent>().miner = miner;
+        miner.anim.Node.Get<MinerEvent>().DestroyNow();
+        miner.anim.Node.Add(new BT_MinerEvent { miner = miner });
         return miner;
     }
 
-    public override void FaceLift() { }
+    protected override StateMachine NewStateMachine() => new BT_StateMachine(this);
 }
+
+/// <summary>Passes the clips' events on to a <see cref="BT_Miner"/>.</summary>
+public sealed class BT_MinerEvent : MinerEvent;

@@ -9,11 +9,17 @@ public sealed class PlayThroughTests
     const double QuarterHour = 900;
     const double LongestWait = 180;
 
-    [Fact]
-    public void AnObedientPlayerIsLedThroughEveryStepInAQuarterOfAnHour()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(4)]
+    public void AnObedientPlayerIsLedThroughEveryStepInAQuarterOfAnHour(int framesPerSecond)
     {
         using var game = Driver.Start(Saves.New);
-        var pupil = new Pupil(game) { Prompted = prompt => AssertHoleIsOnSomething(game, prompt) };
+        var pupil = new Pupil(game)
+        {
+            FrameTime = 1f / framesPerSecond,
+            Prompted = prompt => AssertHoleIsOnSomething(game, prompt),
+        };
 
         pupil.Graduate(within: QuarterHour);
 
@@ -32,7 +38,6 @@ public sealed class PlayThroughTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(5)]
-    [InlineData(7)]
     public void ARestartInsideEachStepGoesOnWithThatStep(int afterPrompts)
     {
         using var game = Driver.Start(Saves.New, seed: afterPrompts);

@@ -24,6 +24,9 @@ public sealed class Pupil(Driver game)
     const double ReactionSeconds = 0.3;
     const double HoldSeconds = 2.2;
 
+    /// <summary>Of the frames that pass while he waits.</summary>
+    public float FrameTime { get; init; } = Driver.FrameTime;
+
     /// <summary>Hears each prompt just before it is followed.</summary>
     public Action<Prompt>? Prompted { get; set; }
 
@@ -60,7 +63,7 @@ public sealed class Pupil(Driver game)
             LongestWait = Math.Max(LongestWait, game.Seconds - idleSince);
             if (Follow() || GameData.IsGamePause)
                 idleSince = game.Seconds;
-            game.Play(ReactionSeconds);
+            game.Step(Maths.Ceiling(ReactionSeconds / FrameTime), FrameTime);
         }
     }
 

@@ -14,9 +14,6 @@ public sealed class HallPublicityPop : StandardPop
 /// <summary>Offers a publicity fever for a video, which the tutorial waives, and hands the answer back.</summary>
 public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopCtr<HallPublicityPop>
 {
-    /// <summary>By then the panel stands, and its button can be framed.</summary>
-    const float GuideDelay = 0.4f;
-
     protected override string ViewPath => "UI/Alert/HallPublicityPop";
 
     protected override BaseMainPage Hud => HallUIManager.Instance.mainPage;
@@ -42,14 +39,16 @@ public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopC
             ExhibitionHallIncome.FeverRate
         );
         Pop.btnVideo.isVideoButton = Pop.videoMark.Active = GuideData.IsGuideFinished;
-        if (TreasureBagTip.HoldTutorial())
-            Timer.Instance.DelayCall(this, () => TellTutorial("OnConductPageClicked"), GuideDelay);
+        TreasureBagTip.HoldTutorial();
     }
 
     protected override void Bind()
     {
         Pop.btnClose.onClick += OnClickClose;
         Pop.btnVideo.onClick += OnClickVideo;
+
+        // Not on a timer: with slow frames that would frame the button while the panel is still growing.
+        TellTutorial("OnConductPageClicked");
     }
 
     void TellTutorial(string message)

@@ -44,6 +44,7 @@ sealed class DesktopGame : IDisposable
         Engine.Step(0, _window.Open);
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
 
+        WarmUp.Begin(GameContent.Catalog, _window.Renderer);
         var pacer = new FramePacer();
         var draw = _window.Draw;
         while (!_signalled && !_window.CloseRequested && !Engine.QuitRequested)

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Strata.Desktop;
 
 /// <summary>Sleeps away what is left of each frame.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch _watch = Stopwatch.StartNew();
     TimeSpan _due;

@@ -35,6 +35,7 @@ sealed unsafe class GameWindow : IDisposable
             Quality.Level = QualityLevel.High;
     }
 
+    public Renderer Renderer => _gl.Renderer;
     public bool CloseRequested { get; private set; }
 
     public bool IsSeen =>

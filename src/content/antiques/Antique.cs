@@ -6,7 +6,7 @@ public class Antique
     /// <summary>Pit and cave give a find a scale of their own; its template's is what it is shown off at.</summary>
     protected const float ShownScale = 6;
 
-    readonly Lazy<(Shape Shape, Texture? Ornament)> _made;
+    readonly Lazy<(Shape Shape, Decor Decor, Texture? Ornament)> _made;
 
     internal Antique(string slug, Func<Decor, Shape> recipe)
     {
@@ -14,7 +14,7 @@ public class Antique
         _made = new(() =>
         {
             var decor = new Decor();
-            return decor.Finish(recipe(decor));
+            return (decor.Finish(recipe(decor)), decor, decor.Sheet(OrnamentDensity));
         });
     }
 
@@ -25,6 +25,11 @@ public class Antique
     public Texture? Ornament => _made.Value.Ornament;
 
     internal Shape Shape => _made.Value.Shape;
+
+    protected virtual double OrnamentDensity => 1;
+
+    /// <summary>The ornament at its sharpest. It takes megabytes, so it is not kept.</summary>
+    internal Texture? MakeFineOrnament() => _made.Value.Decor.Sheet(density: 1);
 
     /// <summary>A node that draws the piece, or a shape derived from it.</summary>
     internal Node Show(Shape shape) =>

@@ -33,6 +33,7 @@ sealed class BrokenRelic(string slug, Func<Decor, Shape> recipe, int fragments, 
         catalog.Add($"{IconFolder}/{Slug}", () => Art.Picture(() => Show(whole.Value), IconAngles));
         foreach (var i in Enumerable.Range(0, fragments))
         {
+            catalog.Preparations[$"Reflic/{Slug}_{i + 1}"] = () => _ = parts.Value;
             catalog.Template(
                 $"Reflic/{Slug}_{i + 1}",
                 () =>

@@ -32,9 +32,13 @@ public sealed class Exhibit : Antique
     internal float Lean { get; init; }
     internal bool NeedsStand { get; init; }
 
+    /// <summary>It is seen large only while it is cleaned, and has a sheet of its own for that.</summary>
+    protected override double OrnamentDensity => 0.5;
+
     internal void Register(Catalog catalog)
     {
         var iconAngles = new Vector3(MathF.Max(Lean, LeastIconPitch), IconYaw, 0);
+        catalog.Preparations[$"Treasure/Clod/{Slug}"] = () => _ = (_buried.Value, Cleaning.PlainMesh);
         catalog.Template(ModelPath, () => Show(_displayed.Value));
         catalog.Template($"Treasure/Clod/{Slug}", () => Solid(_buried.Value).Scaled(ShownScale));
         catalog.Add($"Texture/Icon/Treasure/0/{Slug}", () => Art.Picture(() => Show(Shape), iconAngles));

@@ -8,6 +8,7 @@ sealed class Oddment(string slug, Func<Decor, Shape> recipe) : Antique(slug, rec
     public void Register(Catalog catalog)
     {
         var shape = new Lazy<Shape>(() => Shape.Fitted(BuriedSize));
+        catalog.Preparations[$"Treasure/0/{Slug}"] = () => _ = shape.Value;
         catalog.Template(
             $"Treasure/0/{Slug}",
             () => Solid(shape.Value).Turned(0, FindLayouts.Yaw, 0).Scaled(ShownScale)

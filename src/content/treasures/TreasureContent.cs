@@ -12,6 +12,7 @@ public sealed class TreasureContent : IContentPack
         catalog.Template("UI/Relic/RelicPop", () => RelicLayouts.List(new()));
         catalog.Scene(FragmentPopCtr.SceneName, () => [FragmentScene.Build(new())]);
         RarityArt.Register(catalog);
+        catalog.Samples.AddRange(ShaderSamples.All);
         foreach (var exhibit in AntiqueContent.Exhibits)
             catalog.Template(exhibit.ModelPath + "_soil", () => SoilModel.Of(exhibit));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -60,6 +61,7 @@ public sealed class Pixels(int width, int height, byte[]? bytes = null)
     }
 
     /// <summary>Half as wide and high, each pixel the mean of four.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Pixels Halved()
     {
         var half = new Pixels(width / 2, height / 2);
@@ -89,12 +91,14 @@ public sealed class Pixels(int width, int height, byte[]? bytes = null)
         return padded;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Mean(uint a, uint b, uint c, uint d)
     {
         // Two channels at a time, with a spare byte above each for the carry.
         const uint mask = 0x00FF00FF;
         return Pair(0) | Pair(8);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         uint Pair(int shift) =>
             (
                 (a >> shift & mask) + (b >> shift & mask) + (c >> shift & mask) + (d >> shift & mask) + 0x00020002 >> 2

@@ -12,6 +12,12 @@ public sealed class Catalog
     readonly Dictionary<(Type Type, string Path), Lazy<object>> _shared = [];
     readonly Dictionary<(Type Type, string Path), Func<object>> _perRun = [];
 
+    /// <summary>By path: the slow work that may follow from a resource. It runs on another thread, so it leaves the game alone.</summary>
+    public Dictionary<string, Action> Preparations { get; } = [];
+
+    /// <summary>Between them, these models wear every shader that a pop may need. They too are built on another thread.</summary>
+    public List<Func<Node>> Samples { get; } = [];
+
     /// <summary>A resource that never changes, such as a sprite, a mesh, a sound or a text. It is made once.</summary>
     public void Add<T>(string path, Func<T> make)
         where T : class => _shared.Add((typeof(T), path), new(make));

@@ -6,6 +6,9 @@ public static class Resources
     static readonly Dictionary<(Type Type, string Path), object?> Cache = [];
     static Catalog? _catalog;
 
+    /// <summary>Off where nobody watches the frames.</summary>
+    public static bool PreparesAhead { get; set; }
+
     /// <summary>Null when there is no such resource.</summary>
     public static T? Load<T>(string? path)
         where T : class
@@ -20,6 +23,13 @@ public static class Resources
     /// <summary>For resources that must exist.</summary>
     public static T Get<T>(string path)
         where T : class => Load<T>(path) ?? throw new KeyNotFoundException($"No {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Says that a resource may soon be needed. Should the work fail, it will fail again, and be logged, then.</summary>
+    public static void Prepare(string? path)
+    {
+        if (PreparesAhead && path != null && _catalog?.Preparations.GetValueOrDefault(path) is { } work)
+            Task.Run(work);
+    }
 
     /// <summary>Puts something else, or nothing, at a path for the rest of the run.</summary>
     public static void Replace<T>(string path, T? resource)

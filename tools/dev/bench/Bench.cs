@@ -9,6 +9,7 @@ sealed record FrameTimes(double Median, double P99, double Worst, double BytesPe
 /// <summary>The stopwatch that benchmarks use, and the sheet on which they write.</summary>
 sealed class Bench
 {
+    public const int Megabyte = 1 << 20;
     const int BareFrames = 600;
 
     public OrderedDictionary<string, double> Figures { get; } = [];
@@ -32,14 +33,22 @@ sealed class Bench
             {
                 beforeFrame?.Invoke(frame);
                 game.Step();
-                window.Renderer.Draw(hurried: true);
-                window.Renderer.Present(new(Vector2.Zero, Screen.Size), Screen.Size);
+                Draw(window);
             }
         );
     }
 
     /// <summary>Frames that only clear the window: what this machine needs before anything is drawn.</summary>
     public static FrameTimes TimeBareFrames() => Measure(BareFrames, (window, _) => window.Renderer.ClearWindow());
+
+    /// <summary>Draws and shows the game as it stands.</summary>
+    public static void ShowFrame() => Measure(1, (window, _) => Draw(window));
+
+    static void Draw(GlWindow window)
+    {
+        window.Renderer.Draw(hurried: true);
+        window.Renderer.Present(new(Vector2.Zero, Screen.Size), Screen.Size);
+    }
 
     static FrameTimes Measure(int frames, Action<GlWindow, int> draw) =>
         Offscreen.Use(window =>

@@ -8,6 +8,9 @@ interface IBenchmark
     /// <summary>What <c>--only</c> calls it.</summary>
     string Name { get; }
 
+    /// <summary>It times what happens only once, so it goes first.</summary>
+    bool NeedsFreshProcess => false;
+
     void Measure(Bench bench);
 }
 
@@ -23,7 +26,11 @@ sealed class BenchCommand : ICommand
         bench.Report("bare_frame_ms", Bench.TimeBareFrames().Median);
 
         var only = arguments.Option("--only");
-        foreach (var benchmark in Discovery.All<IBenchmark>().OrderBy(benchmark => benchmark.Name))
+        foreach (
+            var benchmark in Discovery
+                .All<IBenchmark>()
+                .OrderBy(benchmark => (!benchmark.NeedsFreshProcess, benchmark.Name))
+        )
             if (only == null || benchmark.Name == only)
                 benchmark.Measure(bench);
         Console.WriteLine(JsonSerializer.Serialize(bench.Figures));

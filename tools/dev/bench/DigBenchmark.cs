@@ -7,7 +7,6 @@ sealed class DigBenchmark : IBenchmark
 {
     const int DrawnFrames = 1500;
     const int SimulatedSeconds = 600;
-    const int Megabyte = 1 << 20;
 
     /// <summary>Long enough for the porters to be on their rounds and the code to be fully compiled.</summary>
     const int WarmUpSeconds = 300;
@@ -23,7 +22,7 @@ sealed class DigBenchmark : IBenchmark
     {
         MeasureSimulation(bench);
         MeasureDrawing(bench);
-        bench.Report("peak_rss_mb", PeakMemory() / (double)Megabyte);
+        bench.Report("peak_rss_mb", PeakMemory() / (double)Bench.Megabyte);
     }
 
     static void MeasureSimulation(Bench bench)

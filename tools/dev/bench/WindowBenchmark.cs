@@ -3,7 +3,7 @@ using static System.Threading.Thread;
 
 namespace Strata.Tools;
 
-/// <summary>The real executable: how soon it shows a picture, and how little it costs while minimised.</summary>
+/// <summary>The real executable: how soon it shows a picture, and how little it costs while a late dig is minimised.</summary>
 sealed class WindowBenchmark : IBenchmark
 {
     const int Starts = 3;
@@ -30,7 +30,7 @@ sealed class WindowBenchmark : IBenchmark
 
     static double MinimisedLoad(VirtualDisplay display)
     {
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, save: Saves.LateGame.ToJson());
         game.WaitForFirstPicture();
         Sleep(Settling);
         game.Minimise();

@@ -59,18 +59,22 @@ sealed class Decor
     }
 
     /// <summary>Once the recipe is done the texture's height is known, and its rows become coordinates.</summary>
-    public (Shape Shape, Texture? Ornament) Finish(Shape piece)
-    {
-        if (_drawings.Count == 0)
-            return (piece, null);
-        var sheet = Art.Texture(
-            SheetWidth,
-            _sheetHeight,
-            pen =>
-                pen.Fill(Figure.Box(0, 0, SheetWidth, _sheetHeight), Color.White)
-                    .Repeat(_drawings.Count, (_, i) => _drawings[i](pen)),
-            repeats: true
-        );
-        return (piece.Map(vertex => vertex with { Uv = vertex.Uv / new Vector2(1, _sheetHeight) }), sheet);
-    }
+    public Shape Finish(Shape piece) =>
+        _drawings.Count == 0
+            ? piece
+            : piece.Map(vertex => vertex with { Uv = vertex.Uv / new Vector2(1, _sheetHeight) });
+
+    /// <summary>Null for a piece without ornament.</summary>
+    public Texture? Sheet(double density) =>
+        _drawings.Count == 0
+            ? null
+            : Art.Texture(
+                SheetWidth,
+                _sheetHeight,
+                pen =>
+                    pen.Fill(Figure.Box(0, 0, SheetWidth, _sheetHeight), Color.White)
+                        .Repeat(_drawings.Count, (_, i) => _drawings[i](pen)),
+                density,
+                repeats: true
+            );
 }

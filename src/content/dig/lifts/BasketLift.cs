@@ -87,12 +87,9 @@ public static class BasketLift
             lift,
             Derrick.Node("Derrick"),
             new Node("Rope", new LineRenderer { Color = Palette.Ink }).Bind(out lift.lineRender),
-            new Node(
-                "Gear",
-                new Animator(Idle, Work),
-                Drum.Node("Drum").At(DrumAt),
-                Pulley.Node("Pulley").At(PulleyAt)
-            ).Bind(out lift.anim)
+            new Node("Gear", new Animator(Idle, Work), Drum.Node("Drum").At(DrumAt), Pulley.Node("Pulley").At(PulleyAt))
+                .Do(Blot.Unshadow)
+                .Bind(out lift.anim)
         );
     }
 }

@@ -32,7 +32,7 @@ public static class LiftParts
                 var node = vessel.Node().With(carrier, hold);
 
                 // Casters all the way up the shaft would spread the shadow map thin.
-                node.GetAllInChildren<MeshRenderer>().ForEach(part => part.CastsShadow = part.ReceivesShadow = false);
+                Blot.Unshadow(node);
                 return node;
             }
         );

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Strata.Content.Figure;
 
 namespace Strata.Content;
@@ -5,7 +6,7 @@ namespace Strata.Content;
 /// <summary>The backgrounds of the widgets. Most stretch to any size.</summary>
 public static class Skins
 {
-    static readonly Dictionary<(string Kind, Color Color), Sprite> Tinted = [];
+    static readonly ConcurrentDictionary<(string Kind, Color Color), Sprite> Tinted = [];
 
     /// <summary>How far <see cref="Panel"/>'s shadow reaches beyond its frame.</summary>
     public const int PanelShadow = 20;
@@ -183,10 +184,5 @@ public static class Skins
         Color color,
         Func<Sprite> make,
         [System.Runtime.CompilerServices.CallerMemberName] string kind = ""
-    )
-    {
-        if (!Tinted.TryGetValue((kind, color), out var sprite))
-            Tinted[(kind, color)] = sprite = make();
-        return sprite;
-    }
+    ) => Tinted.GetOrAdd((kind, color), _ => make());
 }

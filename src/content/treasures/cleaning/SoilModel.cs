@@ -13,7 +13,7 @@ static class SoilModel
         var model = exhibit.Cleaning;
         var soil = new Node("Soil", model.Clods.Select(Clod)).OnLayer(Layers.Soil);
         var points = new Node("Checkpoints", model.Checkpoints.Select(Marker));
-        var dirty = new Material(CleaningShaders.Dirt).Set(Material.BaseTexture, exhibit.Ornament);
+        var dirty = new Material(CleaningShaders.Dirt).Set(Material.BaseTexture, exhibit.MakeFineOrnament());
         return new(
             exhibit.Slug,
             // After the clods, so that its glow on the X-ray lies over theirs.

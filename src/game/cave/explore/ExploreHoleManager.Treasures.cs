@@ -57,6 +57,7 @@ public sealed partial class ExploreHoleManager
 
     void PlaceTreasure(TreasurePositionVO find, string path, Node point, string name)
     {
+        Resources.Prepare(path);
         if (Resources.Load<Template>(path)?.Build() is not { } model)
         {
             Log.Error($"加载失败:{path}");

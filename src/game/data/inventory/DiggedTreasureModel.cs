@@ -41,6 +41,7 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
         if (!HaveTreasure())
             return;
         diggedTreasureStr.Remove(firstTreasure);
+        PrepareFirst();
         OnTempTreasureChanged?.Invoke(diggedTreasureStr.Count);
     }
 
@@ -59,7 +60,18 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
         return true;
     }
 
-    protected override void Load() => diggedTreasureStr = new SavedList(KEY_DIGGED_TREASURE, Repair);
+    protected override void Load()
+    {
+        diggedTreasureStr = new SavedList(KEY_DIGGED_TREASURE, Repair);
+        PrepareFirst();
+    }
+
+    /// <summary>Has the models of the find that is next made in good time.</summary>
+    void PrepareFirst()
+    {
+        if (HaveTreasure())
+            Resources.Prepare(PositionOf(diggedTreasureStr[0])?.GetModelPath());
+    }
 
     static string? Repair(string name) =>
         Parse(name) is var (depth, index) && PositionOf(name) is not null ? $"{depth}_{index}" : null;

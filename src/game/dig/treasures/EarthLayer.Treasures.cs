@@ -23,6 +23,7 @@ public partial class EarthLayer
             var position = TreasurePositionModel.Instance.GetTreasureByIndex(index);
             if (position == null || position.GetModelPath() is not { } path)
                 continue;
+            Resources.Prepare(path);
             if (LoadTreasuresModel(position, path, vo.Depth) is not { } treasure)
                 continue;
             placed.Add(treasure);

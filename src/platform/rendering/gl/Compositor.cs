@@ -10,6 +10,7 @@ sealed class Compositor
     /// <summary>For views with more samples than the picture has, or fewer pixels.</summary>
     readonly RenderTarget _apart;
     readonly KeptView _kept;
+    readonly ModelSmoother _smoother = new();
 
     public Compositor(Gpu gpu)
     {
@@ -20,7 +21,7 @@ sealed class Compositor
     public RenderTarget Picture { get; }
 
     /// <summary>A graphics card draws everything anew, with samples, sooner than it hands a picture back.</summary>
-    bool MayKeep => _gpu.IsSoftware && Quality.Level < QualityLevel.High;
+    bool IsThrifty => _gpu.IsSoftware && Quality.Level < QualityLevel.High;
 
     public void Compose(ReadOnlySpan<ViewPass> views)
     {
@@ -30,37 +31,34 @@ sealed class Compositor
         foreach (var view in views)
             view.Quads.Rewind();
 
-        // Quads have smooth edges of their own, so smoothing ends with the last view that has meshes.
+        // Quads have smooth edges of their own, so samples end with the last view that has meshes.
         var solid = views.Length;
         while (solid > 0 && !views[solid - 1].HasMeshes)
             solid--;
 
-        // A camera that sees nothing, as the dig's does behind a full screen, only gives its background.
-        var first = 0;
-        while (first < solid - 1 && views[first].IsEmpty)
-            first++;
-
-        // The filter would blur any UI under a model, so a model among widgets gets samples at any level but the lowest.
         var done =
             solid == 0 ? 0
             : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
-            : MayKeep && first == solid - 1 && views[first].HasNoWidgetsBelow ? DrawKept(views[..solid])
+            : IsThrifty ? DrawKept(views)
             : Quality.Level == QualityLevel.Low ? 0
             : DrawApart(views[..solid], scale: 1, Samples);
         Draw(views, done, Picture);
     }
 
-    static void Draw(ReadOnlySpan<ViewPass> views, int from, RenderTarget target)
+    void Draw(ReadOnlySpan<ViewPass> views, int from, RenderTarget target)
     {
         for (var i = from; i < views.Length; i++)
         {
             if (i == 0 || views[i].View.Background != null)
                 target.Clear(views[i].Backdrop);
             views[i].DrawMeshes(target);
+            if (IsThrifty && Quality.Level != QualityLevel.Low)
+                _smoother.Smooth(views[i], target);
             views[i].DrawLastQuads(target);
         }
     }
 
+    /// <returns>How many of the views it has drawn.</returns>
     int DrawApart(ReadOnlySpan<ViewPass> views, float scale, int samples)
     {
         _apart.Resize(Maths.Ceiling(Screen.Width * scale), Maths.Ceiling(Screen.Height * scale), samples);
@@ -69,9 +67,17 @@ sealed class Compositor
         return views.Length;
     }
 
+    /// <inheritdoc cref="DrawApart"/>
     int DrawKept(ReadOnlySpan<ViewPass> views)
     {
-        _kept.Draw(views[^1], (views[^1].View.Background != null ? views[^1] : views[0]).Backdrop);
-        return views.Length;
+        // A camera that sees nothing, as the dig's does behind a full screen, only gives its background.
+        var first = 0;
+        while (views[first].IsEmpty)
+            first++;
+        var view = views[first];
+        if (!view.HasMeshes || !view.HasNoWidgetsBelow)
+            return 0;
+        _kept.Draw(view, (view.View.Background != null ? view : views[0]).Backdrop);
+        return first + 1;
     }
 }

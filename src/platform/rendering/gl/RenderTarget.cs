@@ -20,6 +20,7 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+    public Patch Whole => new(0, 0, Width - 1, Height - 1);
     public bool IsMultisampled => _samples > 0;
 
     public unsafe void Resize(int width, int height, int samples = 0)
@@ -85,44 +86,46 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
 
     public Pixels Read()
     {
-        Bind();
         var pixels = new Pixels(Width, Height);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes.AsSpan());
+        Read(Whole, pixels.Bytes.AsSpan(), GLEnum.Rgba, GLEnum.UnsignedByte);
         return pixels;
     }
 
-    /// <summary>Copies a patch to its place in a whole picture, as <see cref="Write"/> takes it.</summary>
-    public void Read(Patch patch, Span<uint> picture)
+    /// <summary>Copies a patch to its place in a whole picture.</summary>
+    public void Read(Patch patch, Span<uint> picture) => Read(patch, picture, GLEnum.Bgra, GLEnum.UnsignedByte);
+
+    /// <inheritdoc cref="Read(Patch, Span{uint})"/>
+    public void ReadDepth(Patch patch, Span<float> picture) =>
+        Read(patch, picture, GLEnum.DepthComponent, GLEnum.Float);
+
+    /// <summary>Copies a patch from its place in a whole picture.</summary>
+    public void Write(Patch patch, ReadOnlySpan<uint> picture)
     {
-        Bind();
-        gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
+        BindColor();
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, Width);
+        var (width, height) = ((uint)patch.Width, (uint)patch.Height);
         var place = picture[(patch.Top * Width + patch.Left)..];
-        gl.ReadPixels(
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
             patch.Left,
             patch.Top,
-            (uint)patch.Width,
-            (uint)patch.Height,
+            width,
+            height,
             GLEnum.Bgra,
             GLEnum.UnsignedByte,
             place
         );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    public void Write(ReadOnlySpan<uint> picture)
+    void Read<T>(Patch patch, Span<T> picture, GLEnum format, GLEnum type)
+        where T : unmanaged
     {
-        BindColor();
-        gl.TexSubImage2D(
-            GLEnum.Texture2D,
-            0,
-            0,
-            0,
-            (uint)Width,
-            (uint)Height,
-            GLEnum.Bgra,
-            GLEnum.UnsignedByte,
-            picture
-        );
+        Bind();
+        gl.PixelStore(PixelStoreParameter.PackRowLength, Width);
+        var place = picture[(patch.Top * Width + patch.Left)..];
+        gl.ReadPixels(patch.Left, patch.Top, (uint)patch.Width, (uint)patch.Height, format, type, place);
     }
 
     void BindColor()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -10,6 +11,8 @@ public sealed class Renderer
 
     readonly Gpu _gpu;
     readonly Compositor _compositor;
+    readonly Rehearsal _rehearsal;
+    readonly ConcurrentQueue<Node> _unrehearsed = [];
     readonly List<ViewPass> _passes = [];
     readonly List<Camera> _cameras = [];
     readonly List<MeshRenderer> _meshes = [];
@@ -20,6 +23,7 @@ public sealed class Renderer
     {
         _gpu = new(GL.GetApi(findGlFunction));
         _compositor = new(_gpu);
+        _rehearsal = new(_gpu);
     }
 
     /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
@@ -32,6 +36,9 @@ public sealed class Renderer
         _gpu.Textures.BeginFrame(hurried);
         if (++_frames % FramesBetweenTidying == 0)
             _gpu.Textures.Tidy();
+
+        if (_unrehearsed.TryDequeue(out var model))
+            _rehearsal.Play(model);
 
         _cameras.Clear();
         foreach (var camera in Camera.Running.Items)
@@ -46,6 +53,9 @@ public sealed class Renderer
         }
         Compose(_cameras.Count);
     }
+
+    /// <summary>Has one of the next frames compile the shaders for a dormant model. Any thread may ask.</summary>
+    public void Rehearse(Node model) => _unrehearsed.Enqueue(model);
 
     /// <summary>Copies the picture to an area of the window, in pixels from its bottom left.</summary>
     public void Present(Rect area, Vector2 windowSize)
@@ -76,13 +86,17 @@ public sealed class Renderer
 
         _meshes.Clear();
         foreach (var mesh in MeshRenderer.Running.Items)
-            if (mesh.Mesh != null && camera.Sees(mesh.Node))
+            if (mesh.Mesh != null && camera.Sees(mesh.Node) && !MustWait(mesh, camera))
                 _meshes.Add(mesh);
         _passes[index]
             .Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
 
         CollectQuads(camera, _passes[index].Quads);
     }
+
+    /// <summary>A model in a pop may appear a few frames late, as an icon may; the world must not have holes.</summary>
+    bool MustWait(MeshRenderer mesh, Camera camera) =>
+        camera.Background == null && _gpu.Textures.MustWait(mesh.Material?.GetTexture(Material.BaseTexture));
 
     /// <summary>Those of one order go from back to front.</summary>
     void CollectQuads(Camera camera, QuadQueue queue)

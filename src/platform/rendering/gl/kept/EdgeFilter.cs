@@ -28,7 +28,7 @@ sealed class EdgeFilter
             source.Read(patch, Rough);
         foreach (var patch in patches)
         {
-            var reach = patch.Grown(1).Inside(new(0, 0, width - 1, height - 1));
+            var reach = patch.Grown(1).Inside(source.Whole);
             for (var y = reach.Top; y <= reach.Bottom; y++)
             {
                 // The picture's rim lacks neighbours, and stays as it is.

@@ -32,7 +32,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _setting = setting;
 
         _filter.Take(_whole, _patches);
-        picture.Write(Quality.Level == QualityLevel.Low ? _filter.Rough : _filter.Smooth);
+        picture.Write(picture.Whole, Quality.Level == QualityLevel.Low ? _filter.Rough : _filter.Smooth);
         view.DrawLastQuads(_whole);
     }
 
@@ -43,7 +43,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _whole.Clear(backdrop);
         view.DrawMeshes(_whole);
         _patches.Clear();
-        _patches.Add(new(0, 0, picture.Width - 1, picture.Height - 1));
+        _patches.Add(picture.Whole);
     }
 
     void DrawChanges(ViewPass view, Color backdrop)

@@ -14,9 +14,10 @@ readonly record struct TextureRegion(GpuTexture Page, Rect Area)
 /// </summary>
 sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 {
-    const int PageSize = 2048;
+    const int PageWidth = 2048;
+    const int PageHeight = 1024;
     const int LargestSide = 384;
-    const int MostPages = 4;
+    const int MostPages = 5;
     const int Levels = 3;
 
     /// <summary>One texel of the smallest level: the margin round each picture, and the grid on which they lie.</summary>
@@ -28,10 +29,12 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 
     /// <summary>The next free place on the newest page's open shelf of each height.</summary>
     readonly Dictionary<int, (int X, int Y)> _shelves = [];
-    int _shelvesEnd = PageSize;
+    int _shelvesEnd = PageHeight;
 
     public static bool Takes(Texture texture) =>
         texture is { Repeats: false, Width: <= LargestSide, Height: <= LargestSide } and not RenderTexture;
+
+    public bool Has(Texture texture) => _regions.ContainsKey(texture);
 
     public TextureRegion Locate(Texture texture)
     {
@@ -48,7 +51,7 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
         _pages.Clear();
         _regions.Clear();
         _shelves.Clear();
-        _shelvesEnd = PageSize;
+        _shelvesEnd = PageHeight;
     }
 
     TextureRegion Add(Pixels picture)
@@ -61,17 +64,18 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
         var (x, y) = Reserve(cell.Width, RoundUp(cell.Height, ShelfStep));
         for (var level = 0; level < Levels; level++, cell = cell.Halved())
             _pages[^1].Write(cell.Bytes, cell.Width, x >> level, y >> level, level);
+        var page = new Vector2(PageWidth, PageHeight);
         var corner = new Vector2(x + Margin, y + Margin);
-        return new(_pages[^1], new(corner / PageSize, new Vector2(picture.Width, picture.Height) / PageSize));
+        return new(_pages[^1], new(corner / page, new Vector2(picture.Width, picture.Height) / page));
     }
 
     (int X, int Y) Reserve(int width, int height)
     {
-        if (!_shelves.TryGetValue(height, out var place) || place.X + width > PageSize)
+        if (!_shelves.TryGetValue(height, out var place) || place.X + width > PageWidth)
         {
-            if (_shelvesEnd + height > PageSize)
+            if (_shelvesEnd + height > PageHeight)
             {
-                _pages.Add(new(gl, PageSize, PageSize, Levels));
+                _pages.Add(new(gl, PageWidth, PageHeight, Levels));
                 _shelves.Clear();
                 _shelvesEnd = 0;
             }

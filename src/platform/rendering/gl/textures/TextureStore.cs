@@ -31,12 +31,18 @@ sealed class TextureStore
         _painting.Reset();
     }
 
-    /// <summary>A hurried frame that has used up its time leaves the remaining model pictures to the next ones.</summary>
-    public bool MustWait(Texture? texture) =>
-        _hurried
-        && _painting.ElapsedMilliseconds > MostMillisecondsPainting
-        && texture is ModelPicture picture
-        && !_baked.TryGetValue(picture, out _);
+    /// <summary>A hurried frame waits only so long for new textures, and leaves the rest to the next ones.</summary>
+    public bool MustWait(Texture? texture)
+    {
+        if (!_hurried || texture == null || _atlas.Has(texture) || texture.IsOnGpu || IsBaked(texture))
+            return false;
+        var work = texture.Prepare();
+        var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
+        _painting.Start();
+        var isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
+        _painting.Stop();
+        return !isReady;
+    }
 
     /// <summary>The texture on its own; white for null.</summary>
     public GpuTexture Get(Texture? texture)
@@ -90,13 +96,19 @@ sealed class TextureStore
         _atlas.EmptyIfOverfull();
     }
 
+    bool IsBaked(Texture texture) => texture is ModelPicture picture && _baked.TryGetValue(picture, out _);
+
     GpuTexture Upload(Texture texture)
     {
         var pixels = Paint(texture);
-        var levels = texture is RenderTexture ? 1 : 1 + int.Log2(Math.Max(texture.Width, texture.Height));
+        var levels = texture is RenderTexture ? 1 : 1 + int.Log2(Math.Min(texture.Width, texture.Height));
         var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels, texture.Repeats);
-        copy.Write(pixels.Bytes, pixels.Width);
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var level = 0; level < levels; level++)
+        {
+            pixels = level == 0 ? pixels : pixels.Halved();
+            copy.Write(pixels.Bytes, pixels.Width, level: level);
+        }
+        texture.IsOnGpu = true;
         return copy;
     }
 }

@@ -14,8 +14,11 @@ static class Blot
     /// <summary>Takes the place of the figure's own shadows.</summary>
     public static Node Under(Node figure, float width = 1)
     {
-        foreach (var part in figure.GetAllInChildren<MeshRenderer>())
-            part.CastsShadow = part.ReceivesShadow = false;
+        Unshadow(figure);
         return new Node("Shadow", new MeshRenderer(Mesh, Ink) { ReceivesShadow = false }).At(0, 0.02f, 0).Scaled(width);
     }
+
+    /// <summary>Leaves a model out of the shadows, both as their cause and as their ground.</summary>
+    public static void Unshadow(Node model) =>
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.CastsShadow = part.ReceivesShadow = false);
 }

@@ -15,7 +15,7 @@ public class PlaythroughTests
         Assert.InRange(figures.LongestWaitMinutes, 0.1, 3);
         Assert.InRange(figures.Depth, 10, 30);
 
-        // Every part of the early game has had its turn, without a single video.
+        // Every part of the early game has had its turn.
         Assert.True(CharacterModel.Instance.Mission_HireMinerCount() > 2, "Nobody was hired after the tutorial.");
         Assert.True(MaterialCompanyModel.Instance.CompanyStage > 1, "The factory was never upgraded.");
         Assert.True(SecretMerchantModel.Instance.MerchantGetMoney > 0, "The merchant bought nothing.");

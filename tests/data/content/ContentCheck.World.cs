@@ -8,7 +8,9 @@ sealed partial class ContentCheck
     const int Hour = 3600;
 
     /// <summary>The big-treasure lift carries 2000 a trip whatever the depth, which should stay ten cubes or more.</summary>
-    const int LargestCube = 200;
+    const int LargestCubeInBigDig = 200;
+    const int BigDigLayers = 15;
+    const int LargestCube = 400;
 
     static readonly string[] GlobalNames =
     [
@@ -91,7 +93,14 @@ sealed partial class ContentCheck
         Layers.Each("its material exists", row => MaterialOf(row) is not null);
         Layers.Each(
             "a cube holds some earth, but not much",
-            row => row.UnitNumber * (MaterialOf(row)?.SpaceUsagePerUnit ?? 1) is > 0 and <= LargestCube
+            row =>
+                row.UnitNumber * (MaterialOf(row)?.SpaceUsagePerUnit ?? 1) is var cube and > 0
+                && cube
+                    <= (
+                        Caves.Any(cave => cave.BTID > 0 && row.Depth - cave.Depth is >= 0 and <= BigDigLayers)
+                            ? LargestCubeInBigDig
+                            : LargestCube
+                    )
         );
         Layers.Each(
             "its colours parse",

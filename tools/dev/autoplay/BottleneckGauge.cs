@@ -14,10 +14,11 @@ sealed class BottleneckGauge
     public const double SampleSeconds = 0.5;
 
     /// <summary>How far back it looks, and how long it takes to change its mind.</summary>
-    const int WindowSamples = 120;
+    const int WindowSamples = 180;
 
-    /// <summary>Some waiting is normal: a carrier is not always at hand.</summary>
-    const double TolerableQueue = 0.15;
+    // Shares of the miners' time spent waiting for a carrier. Some is normal; the gap keeps chance from tipping the answer.
+    const double LongQueue = 0.2;
+    const double ShortQueue = 0.12;
 
     readonly Queue<(double Queue, bool HasHeap)> _window = [];
     readonly Dictionary<Link, int> _samples = [];
@@ -61,7 +62,7 @@ sealed class BottleneckGauge
     {
         var found =
             _window.All(sample => sample.HasHeap) ? Link.Transport
-            : QueueShare > TolerableQueue ? Link.Lift
+            : QueueShare > (Bottleneck == Link.Lift ? ShortQueue : LongQueue) ? Link.Lift
             : Link.Digging;
         if (found != Bottleneck)
             Turns[Bottleneck = found]++;

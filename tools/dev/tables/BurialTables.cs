@@ -5,7 +5,7 @@ namespace Strata.Tools;
 /// <summary>Where each find lies, in the pit and in the caves.</summary>
 static class BurialTables
 {
-    /// <summary>Down to here every layer has an oddment; below, only those that have nothing else.</summary>
+    /// <summary>Oddments make up two finds a layer down to here, which is the first hour, and one below.</summary>
     const int RichLayers = 30;
 
     /// <summary>The first depth at which an oddment lies. Above it, the tutorial waits for an antique to clean.</summary>
@@ -120,8 +120,12 @@ static class BurialTables
                 .Select(gem => Exhibit(gem, TreasureType.OnlyKnockCleaning, depth)),
             .. Relics.All.Where(relic => relic.FragmentDepths.Contains(depth)).Select(relic => Fragment(relic, depth)),
         ];
-        if (depth >= FirstOddmentDepth && finds.Count < (depth <= RichLayers ? 2 : 1))
-            finds.Add(Oddment(depth, depth));
+        var least =
+            depth < FirstOddmentDepth ? 0
+            : depth <= RichLayers ? 2
+            : 1;
+        for (var turn = depth; finds.Count < least; turn += 3)
+            finds.Add(Oddment(depth, turn));
         return finds;
     }
 
@@ -142,11 +146,12 @@ static class BurialTables
             TreasureType = TreasureType.Fragment,
         };
 
-    /// <summary>An oddment that is new at this depth, or else those known so far in turn.</summary>
+    /// <summary>On a layer's first turn an oddment that is new there, or else those known so far in turn.</summary>
     static TreasurePositionVO Oddment(int depth, int turn)
     {
         var known = Array.FindAll(Antiques.Oddments, item => item.Depth <= depth);
-        var item = depth >= FirstOddmentDepth && known[^1].Depth == depth ? known[^1] : known[turn % known.Length];
+        var isNew = depth >= FirstOddmentDepth && turn == depth && known[^1].Depth == depth;
+        var item = isNew ? known[^1] : known[turn % known.Length];
         return new()
         {
             TitleName = item.Name,

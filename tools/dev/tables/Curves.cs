@@ -17,7 +17,6 @@ static class Curves
     public const double FreeMoneyWorth = 0.5;
 
     // What the player spends to keep up, as shares of the earth's worth.
-    public const double MinerShare = 0.8;
     public const double LiftShare = 0.2;
     public const double TransportShare = 0.2;
     public const double StorageShare = 0.06;
@@ -38,23 +37,30 @@ static class Curves
     public const double SwingSeconds = 0.8;
     public const double PorterRoute = 42;
 
-    // How much more than the miners dig each facility can move, on paper. Carriers seldom travel full.
-    public const double LiftHeadroom = 2;
-    public const double TransportHeadroom = 1.15;
+    /// <summary>What a lift can move at the end of a stage, over what the miners dig. They queue well before it is full.</summary>
+    public const double LiftHeadroom = 0.92;
+
+    /// <summary>The seconds of digging that the storage holds.</summary>
     public const double StorageSeconds = 180;
 
     /// <summary>The seconds that a layer takes a player who keeps up.</summary>
-    public static double LayerSeconds(double depth) => Between(160, 265, depth, 1);
+    public static double LayerSeconds(double depth) => Between(150, 215, depth, 1);
 
     /// <summary>The coins that a layer's earth sells for.</summary>
     public static double LayerWorth(double depth) => 1500 * Math.Pow(1 + (depth - 1) / 10, 4);
 
+    /// <summary>The share of the earth's worth that the miners' levels cost. It rises as the hall adds to the income.</summary>
+    public static double MinerShare(double depth) => Between(0.9, 1.8, depth, 2.5);
+
+    /// <summary>What the porters can move at the end of a stage, over what the miners dig. The merchant takes the rest.</summary>
+    public static double TransportHeadroom(double depth) => Between(0.95, 0.7, depth, 0.4);
+
     /// <summary>The room that a cube's earth takes. It stays small; the economy grows through price and hardness.</summary>
-    public static double CubeVolume(double depth) => Between(10, 200, depth, 1.2);
+    public static double CubeVolume(double depth) => Between(10, 320, depth, 1.45);
 
     public static double MinerStrength(double depth) => 9 * Math.Pow(1 + (depth - 1) / 8, 2.2);
 
-    public static double MinerBag(double depth) => Between(200, 900, depth, 0.9);
+    public static double MinerBag(double depth) => Between(200, 1400, depth, 1.1);
 
     public static double MinerWalkSpeed(double depth) => Between(3, 4.5, depth, 0.6);
 
@@ -71,7 +77,7 @@ static class Curves
 
     /// <summary>The coins a second that an antique from this depth earns on a booth.</summary>
     public static double AntiqueRevenue(double depth) =>
-        Between(0.08, 0.2, depth, 0.5) * LayerWorth(depth) / LayerSeconds(depth);
+        Between(0.08, 0.28, depth, 0.5) * LayerWorth(depth) / LayerSeconds(depth);
 
     /// <summary>The earth that the miners bring each second.</summary>
     public static double EarthFlow(double depth) => Consts.CUBES_PER_LAYER * CubeVolume(depth) / LayerSeconds(depth);

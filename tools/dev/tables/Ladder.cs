@@ -13,7 +13,7 @@ sealed record Rung(int TypeNumber, int Stage, Upgrade? Upgrade, int Level, doubl
 sealed class Ladder
 {
     const double LeastGrowth = 1.03;
-    const double LeastGainOfNewType = 1.15;
+    const double LeastGainOfNewType = 1.05;
 
     readonly Facility _facility;
     int _typeNumber;

@@ -56,7 +56,7 @@ static class MinerTables
 
         var depth = DepthOf(worker, level);
         var planned =
-            Curves.MinerShare
+            Curves.MinerShare(depth)
             * Curves.WorthBetween(depth, DepthOf(worker, level + 1))
             / Crew.SizeAt(Math.Max(depth, worker.Depth));
 

@@ -54,18 +54,17 @@ static class MissionTables
 
             // Each miner is asked for at other levels, so that the goals do not come all at once.
             for (var level = 5 + index; level < Crew.TopLevel; level += 13)
-            {
-                var depth = Math.Max(MinerTables.DepthOf(worker, level), worker.Depth + 1);
-                yield return new(
-                    depth,
-                    MissionType.UpgradeMiner,
-                    level,
-                    Crew.FirstId + index,
-                    $"{worker.Name}升到{level}级",
-                    $"在员工名册中把{worker.Name}升到{level}级"
-                );
-            }
+                yield return LevelGoal(index, level, Math.Max(MinerTables.DepthOf(worker, level), worker.Depth + 1));
+
+            // The chain ends with the whole crew reaching the top level, one after another.
+            yield return LevelGoal(index, Crew.TopLevel, Curves.Layers - Crew.Workers.Length + index);
         }
+    }
+
+    static Goal LevelGoal(int index, int level, double depth)
+    {
+        var name = $"{Crew.Workers[index].Name}升到{level}级";
+        return new(depth, MissionType.UpgradeMiner, level, Crew.FirstId + index, name, $"在员工名册中把{name}");
     }
 
     /// <summary>Every stage beyond the tutorial's, and one of the property levels that each stage unlocks.</summary>

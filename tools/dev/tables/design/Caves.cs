@@ -19,7 +19,7 @@ static class Caves
     const int BigTreasureLayers = 8;
 
     /// <summary>Those layers are loose backfill, with this share of the usual earth, or the dig would take half an hour.</summary>
-    const double BackfillDensity = 0.28;
+    const double BackfillDensity = 0.21;
 
     public static readonly Cave[] All =
     [

@@ -45,11 +45,11 @@ static class Facilities
         MissionType.UpgradeElevator,
         Curves.LiftShare,
         depth => Curves.LiftHeadroom * Curves.EarthFlow(depth) * Curves.LiftRoute(depth),
-        FirstSpace: 300,
+        FirstSpace: 150,
         [
-            new("辘轳吊篮", "lift/LiftType1", [Consts.GuideLiftUnlock, 6, 11, 17]) { Speed = (3, 3) },
+            new("辘轳吊篮", "lift/LiftType1", [Consts.GuideLiftUnlock, 6, 11, 17]) { Speed = (2, 2) },
             new("木架链斗", "lift/LiftType2", [24, 35, 48, 63]) { Speed = (3, 2), Number = (4, 4) },
-            new("钢铁输送机", "lift/LiftType3", [80, 107, 135, 165]) { Speed = (5, 2), Number = (8, 2) },
+            new("钢铁输送机", "lift/LiftType3", [80, 107, 135, 165]) { Speed = (6, 2), Number = (10, 2) },
         ],
         new(ElevatorProperty_ContainerSpace, "加大料斗", "每一斗装得更多", MissionType.BuyElevatorSpace)
     )
@@ -79,12 +79,12 @@ static class Facilities
         "Salesman",
         MissionType.UpgradeSalesman,
         Curves.TransportShare,
-        depth => Curves.TransportHeadroom * Curves.EarthFlow(depth) * Curves.PorterRoute,
+        depth => Curves.TransportHeadroom(depth) * Curves.EarthFlow(depth) * Curves.PorterRoute,
         FirstSpace: 25,
         [
             new("挑夫队", "Salesman/0/1", [1, 4, 9, 14]) { Speed = (2, 1), Number = (2, 2) },
-            new("推车队", "Salesman/0/2", [19, 29, 42, 56]) { Speed = (3, 1), Number = (4, 2) },
-            new("三轮车队", "Salesman/0/3", [72, 99, 128, 160]) { Speed = (4, 2), Number = (6, 2) },
+            new("推车队", "Salesman/0/2", [19, 29, 42, 56]) { Speed = (3, 1), Number = (4, 1) },
+            new("三轮车队", "Salesman/0/3", [72, 99, 128, 160]) { Speed = (4, 1), Number = (5, 2) },
         ],
         new(SalemanProperty_Space, "加大载量", "每一趟运得更多", MissionType.BuySalemanSpace)
     )

@@ -64,12 +64,19 @@ public sealed class LayoutRuleTests : IDisposable
     [InlineData(UIPlace.MainDig, "Canvas")]
     [InlineData(UIPlace.BigTreasureDig, "Canvas")]
     [InlineData(UIPlace.ExhibitionHall, "HallCanvas")]
+    [InlineData(UIPlace.Cave, "CaveCanvas")]
     public void AScenesQueueIsFreeItsToastsHaveAPlaceAndItsEdgeWidgetsKeepToTheirEdges(UIPlace place, string canvas)
     {
         if (place == UIPlace.BigTreasureDig)
             _game.SkipToBigDig(GameData.CurrentHoleDepth);
         else if (place == UIPlace.ExhibitionHall)
             _game.EnterHall();
+        else if (place == UIPlace.Cave)
+        {
+            GameData.CurrentHoleDepth = Saves.Caves[0].Depth;
+            ExploreHoleLoading.LoadExploreHole(from3D: false);
+            _game.WaitUntil(() => !SceneTransition.IsUnderWay);
+        }
         var (root, page) = (UIRoutes.Current, UIRoutes.Current.Page);
 
         Assert.False(root.Pops.HasOpenPop);

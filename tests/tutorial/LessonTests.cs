@@ -61,6 +61,30 @@ public sealed class LessonTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARowThatNoHoleFramesStillAsksForItsCoins(int row)
+    {
+        using var game = Driver.Start(At(GuideProcess.HireMinerStep));
+
+        game.TapWhenReady(game.Open<MinerPop>(game.Hud.btnCharacter).Items[row].btnUnlockAndUpgrade);
+
+        game.WaitFor<GetFreeMoneyPop>(within: 2);
+        Assert.Equal(1, Assert.Single(CharacterModel.Instance.GetOwnedCharacters()).CurrentLv);
+    }
+
+    [Fact]
+    public void AStepIsTakenUpAgainWhenTheDigIsLoadedASecondTime()
+    {
+        var hole = BigDigSaves.Holes[0];
+        using var game = Driver.Start(At(GuideProcess.CleanTreasureStep).WithDugFinds(TreasureType.BrushCleaning));
+        game.SkipToBigDig(hole.Depth);
+        game.LeaveBigDig();
+
+        new Pupil(game).PlayUntil(() => GuideData.GuideStep == 11, within: 90);
+    }
+
+    [Theory]
     [InlineData(GuideProcess.UpgradeMiner2Step)]
     [InlineData(GuideProcess.HireMinerStep)]
     public void TheSaleThatStartsTheGuidanceDoesNotUndoIt(GuideProcess step)

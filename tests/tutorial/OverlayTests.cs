@@ -51,6 +51,27 @@ public sealed class OverlayTests
         Assert.False(game.CanTap(Overlay.dialogPage.ScreenBtn));
     }
 
+    [Fact]
+    public void SentencesFollowOneAnotherAndOnlyTheLastDialogCallsBack()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithMaterialsFound());
+        var (page, ends) = (Overlay.dialogPage, new List<string>());
+        Mask.IsActiveDialog(true);
+        page.ShowString(new("甲", "被打断", 0.08f), () => ends.Add("replaced"));
+        page.ShowStringList([new("乙", "一二三四五六七八九十", 0.08f), new("丙", "", 0.08f)], () => ends.Add("last"));
+
+        game.Step(49);
+        Assert.Equal((9, false), (page.LineText.VisibleCharacters, page.TouchText.Active));
+        game.Step();
+        Assert.True(page.TouchText.Active);
+        game.Tap(page.ScreenBtn);
+        Assert.Equal("丙", page.NameText.Value);
+        for (var taps = 0; taps < 3; taps++)
+            game.Tap(page.ScreenBtn);
+
+        Assert.Equal(["last"], ends);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(10, 1)]

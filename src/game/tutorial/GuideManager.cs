@@ -15,19 +15,19 @@ public sealed class GuideManager
     public GuideStep LoadGuideStep() =>
         (GuideProcess)GuideData.GuideStep switch
         {
-            GuideProcess.GetTreasure1SaleStep => new GetTreasure1SaleStep(),
-            GuideProcess.AccelerateStep => new AccelerateStep(),
-            GuideProcess.GetTreasure2SaleStep => new GetTreasure2SaleStep(),
-            GuideProcess.UpgradeMiner1Step => new UpgradeMiner1Step(),
-            GuideProcess.GetTreasure3SaleStep => new GetTreasure3SaleStep(),
-            GuideProcess.UpgradeMiner2Step => new UpgradeMiner2Step(),
-            GuideProcess.UnlockTransportStep => new UnlockTransportStep(),
-            GuideProcess.UpgradeStroageStep => new UpgradeStroageStep(),
-            GuideProcess.HireMinerStep => new HireMinerStep(),
-            GuideProcess.UnlockLiftStep => new UnlockLiftStep(),
-            GuideProcess.CleanTreasureStep => new GuideCleanStep(),
-            GuideProcess.ExhibitionHallStep => new GuideExhibitionHallStep(),
-            _ => new GuideFinishStep(),
+            GuideProcess.GetTreasure1SaleStep => GetTreasure1SaleStep.Instance(),
+            GuideProcess.AccelerateStep => AccelerateStep.Instance(),
+            GuideProcess.GetTreasure2SaleStep => GetTreasure2SaleStep.Instance(),
+            GuideProcess.UpgradeMiner1Step => UpgradeMiner1Step.Instance(),
+            GuideProcess.GetTreasure3SaleStep => GetTreasure3SaleStep.Instance(),
+            GuideProcess.UpgradeMiner2Step => UpgradeMiner2Step.Instance(),
+            GuideProcess.UnlockTransportStep => UnlockTransportStep.Instance(),
+            GuideProcess.UpgradeStroageStep => UpgradeStroageStep.Instance(),
+            GuideProcess.HireMinerStep => HireMinerStep.Instance(),
+            GuideProcess.UnlockLiftStep => UnlockLiftStep.Instance(),
+            GuideProcess.CleanTreasureStep => GuideCleanStep.Instance(),
+            GuideProcess.ExhibitionHallStep => GuideExhibitionHallStep.Instance(),
+            _ => GuideFinishStep.Instance(),
         };
 
     public void ChangeGuideStep(GuideStep newStep)

@@ -29,3 +29,16 @@ public abstract class GuideStep
         Analytics.Send("game_guide", (int)step, details);
     }
 }
+
+/// <summary>Gives every step class its <c>Instance()</c>, which is used again if the dig is loaded a second time.</summary>
+public static class SharedSteps
+{
+    static readonly Dictionary<Type, GuideStep> Instances = [];
+
+    extension<T>(T)
+        where T : GuideStep, new()
+    {
+        public static T Instance() =>
+            (T)(Instances.TryGetValue(typeof(T), out var instance) ? instance : Instances[typeof(T)] = new T());
+    }
+}

@@ -99,6 +99,12 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.NotEmpty(carved);
         Assert.All(carved, cube => Assert.True(treasure.Bounds.Contains(cube.Box.Center)));
         Assert.Empty(carved.Intersect(treasure.cubes));
+
+        // No miner will ever empty a carved cube, which is what shows the one below.
+        var below = carved.Select(cube =>
+            game.BigDig.Earth.GetEarthLayer(cube.pos.Y + 1)!.GetCube(cube.pos.X, cube.pos.Z)
+        );
+        Assert.All(below, cube => Assert.True(cube.IsEmpty || cube.gameObject.Active));
     }
 
     [Theory]
@@ -175,6 +181,47 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         var capacity = miner.MaxStorge;
         game.TapWhenReady(game.Open<MinerPop>(page.btnCharacter).Items[0].btnUnlockAndUpgrade);
         Assert.True(miner.MaxStorge > capacity);
+    }
+
+    [Fact]
+    public void TheCrewKeepsToThisDigsStatesAndTakesThePourCellsBackAndForth()
+    {
+        using var game = Driver.Start(BigDigSaves.At(First).WithMiners(1, level: 40));
+        game.SkipToBigDig(First.Depth);
+        var (miner, cells) = (game.BigDig.Miners[0], new List<Cell>());
+        game.Stepped += () => Assert.IsAssignableFrom<BT_State>(miner.GetFSM().currentState);
+
+        while (cells.Count < 7)
+        {
+            game.WaitUntil(() => miner.GetFSM().currentState is BT_MinerPourState, within: 2 * Minute);
+            cells.Add(miner.PourPos);
+            game.WaitUntil(() => miner.GetFSM().currentState is BT_MinerDigState);
+        }
+
+        Assert.Equal([new(3, 11), new(4, 11), new(5, 11), new(3, 12), new(5, 12), new(5, 12), new(3, 12)], cells);
+    }
+
+    [Fact]
+    public void ASuperSpeedUpCarriesOverFromTheMainDigAndRunsOutHere()
+    {
+        using var game = Driver.Start(BigDigSaves.At(First));
+        game.Hud.speedUp.StartAutoAcc();
+        game.SkipToBigDig(First.Depth);
+        Assert.Equal(GlobalModel.Instance.GetValue("SuperSpeedUpMultiply"), GameData.GameSpeed);
+
+        game.Clock.Advance(TimeSpan.FromSeconds(GlobalModel.Instance.GetValue("SuperSpeedUpTime")));
+        game.WaitUntil(() => GameData.GameSpeed == 1, within: 2);
+        Assert.True(game.Shows("超级加速"));
+    }
+
+    [Fact]
+    public void AMaterialFirstDugHereIsShownHere()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithMiners(4, level: 40));
+        game.SkipToBigDig(First.Depth);
+
+        var card = game.WaitFor<NewMatFoundPop>(within: 5 * Minute);
+        Assert.True(card.Node.IsWithin(BT_UIManager.Instance.popUpManager.Node));
     }
 
     [Fact]

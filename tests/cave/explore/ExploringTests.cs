@@ -114,6 +114,43 @@ public sealed class ExploringTests
     }
 
     [Fact]
+    public void OnlyFindsThatLoadAreCountedAndNoOtherTriggerIsAPick()
+    {
+        var cave = Saves.Caves.First(row => row.BTID <= 0);
+        using var game = Driver.Start(Saves.AtCave(cave));
+        var lost = cave
+            .TreasureIndex.Select(index => TreasurePositionModel.Instance.GetTreasureByIndex(index)!)
+            .First(find => find.TreasureType == Enums.TreasureType.SaleDirectly);
+        TreasureOnlyForSaleModel.Instance.GetTreasureOnlyForSaleVO(lost.ItemID)!.TreasureModel = "Nowhere";
+        game.ExpectError("加载失败:Nowhere");
+        game.EnterCave(cave.Depth);
+        var count = game.Cave.Treasures.Count;
+
+        new Node("Trap", new SphereCollider(1) { IsTrigger = true }).At(game.Cave.hero.Position).Spawn(game.Cave.Node);
+        game.PushStick(Vector2.UnitX);
+        game.Play(0.2);
+
+        Assert.InRange(count, 1, cave.TreasureIndex.Length - 1);
+        Assert.True(game.Logged("加载失败:Nowhere") && game.Shows($"剩余宝贝：{count}"));
+        Assert.Empty(Data.GetCollectedTreasures(cave.Depth));
+    }
+
+    [Fact]
+    public void ADepthWithNoCaveIsReportedAndCanBeLeftAgain()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithMaterialsFound());
+        GameData.CurrentHoleDepth = 1;
+        game.ExpectError("1米没有洞");
+
+        ExploreHoleLoading.LoadExploreHole(from3D: false);
+        game.TapWhenReady(game.WaitForPop<InfoAlertPop>().btnClose);
+        game.LeaveCave();
+
+        Assert.True(game.Logged("1米没有洞"));
+        Assert.False(Data.HoleIsEntered(1));
+    }
+
+    [Fact]
     public void OnlyOneTransitionRunsAtATime()
     {
         var cave = Saves.Caves[0];

@@ -6,6 +6,8 @@ public sealed class BigTreasureLoading : SceneTransition
     public const string SceneName = "Main_BigTreasure";
     const float SettleTime = 0.2f;
 
+    protected override bool FadesLate => true;
+
     /// <param name="from3D">Makes no difference: this transition has no iris.</param>
     public static void LoadBigTreasure(bool from3D) => Begin<BigTreasureLoading>(_ => Switch(toBigTreasure: true));
 

@@ -11,6 +11,8 @@ public sealed class ExploreHoleLoading() : SideSceneTransition("ExploreHole", mu
         set => GameData.IsInHole = value;
     }
 
+    protected override bool FadesLate => true;
+
     public static void LoadExploreHole(bool from3D) => Enter<ExploreHoleLoading>(from3D);
 
     public static void LoadMain() => Leave<ExploreHoleLoading>();

@@ -21,6 +21,9 @@ public abstract class SceneTransition : Component
 
     public static bool IsUnderWay => _running.IsAlive();
 
+    /// <summary>A frame passes before the screen starts to fade.</summary>
+    protected virtual bool FadesLate => false;
+
     Material Shutter => bg.Material!;
 
     /// <summary>Fades out and destroys the overlay.</summary>
@@ -53,6 +56,8 @@ public abstract class SceneTransition : Component
     protected IEnumerable<Wait> Fade()
     {
         Shutter.Set(Radius, 0).Set(Tint, Color.White.WithAlpha(0));
+        if (FadesLate)
+            yield return Wait.Frame;
         yield return Wait.For(FadeTo(1));
     }
 

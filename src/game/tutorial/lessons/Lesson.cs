@@ -20,6 +20,7 @@ public abstract partial class Lesson(Enums.GuideProcess index, string descriptio
     {
         Report(index, description);
         _pop = TopPop;
+        IsLeading = _isFindOpen = _leadsToFind = false;
         Enter();
     }
 

@@ -10,13 +10,19 @@ public sealed partial class GuideController
 
     public Widget GuideClick(Widget ui) => CopyAndFocusUI(ui);
 
-    public Widget CopyAndFocusUI(Widget ui)
+    public Widget GuideClick(Widget ui, Vector2 clickPos) => CopyAndFocusUI(ui, clickPos);
+
+    /// <param name="clickPos">With one, a widget that has no size gets a hole all the same.</param>
+    public Widget CopyAndFocusUI(Widget ui, Vector2? clickPos = null)
     {
         ResetGuide();
         (srcUI, currUI) = (ui, Likeness(ui).Pin(Align.Center).Sized(ui.Width, ui.Height).Spawn(Node));
         currUI.SiblingIndex = CopyIndex;
         FollowSource();
-        guideMask.MaskRect(ui);
+        if (clickPos is { } pos)
+            guideMask.MaskRect(ui, pos);
+        else
+            guideMask.MaskRect(ui, 0);
         return currUI;
     }
 

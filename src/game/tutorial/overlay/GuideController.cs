@@ -38,6 +38,9 @@ public sealed partial class GuideController : MonoSingleton<GuideController>
             .InitPage(ui.UIPosSetMainCanvas(ui.mainPage.BtnManualAccWorldPos, ifUI: true));
     }
 
+    /// <summary>Finds the mask for an overlay whose layout did not name it. It shows nothing.</summary>
+    public void GuideDialog(string content) => guideMask ??= Node.FindInChildren<GuideMask>()!;
+
     public void ClearGuide() => Node.Destroy();
 
     protected override void Start() => Node.Get<Canvas>().Enabled = true;

@@ -30,7 +30,8 @@ public sealed partial class GuideMask : RevertMaskImage
         PlaceHole(MiddleOf(dest) + new Vector2(0, Yoffset), dest.Size);
 
     /// <summary>The same for a widget that may have no size of its own.</summary>
-    public Vector2 MaskRect(Widget dest) =>
+    /// <param name="pos">Makes no difference.</param>
+    public Vector2 MaskRect(Widget dest, Vector2 pos) =>
         PlaceHole(MiddleOf(dest), dest.Size == Vector2.Zero ? DefaultHoleSize : dest.Size);
 
     public Vector2 MaskRect2D(Vector3 uiWorldPos, Vector2 size) =>

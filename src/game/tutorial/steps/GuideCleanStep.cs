@@ -9,12 +9,17 @@ public sealed class GuideCleanStep() : Lesson(Enums.GuideProcess.CleanTreasureSt
     long? _hintFrame;
     Node? _guideCircleFinger;
 
+    /// <summary>The press that brought the hint up does not count.</summary>
+    bool CheckMouseButtonDown => Time.Frame > _hintFrame;
+
     public override void StepUpdate()
     {
         base.StepUpdate();
-        if (Input.Pressed && Time.Frame > _hintFrame)
-            HideHints();
+        if (CheckMouseButtonDown && Input.Pressed)
+            OnMouseButtonDown();
     }
+
+    public void OnMouseButtonDown() => HideHints();
 
     protected override void Enter()
     {

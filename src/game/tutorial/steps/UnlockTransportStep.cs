@@ -10,8 +10,12 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
     const int Flashes = 3;
     const float OverviewSize = 18;
 
+    /// <summary>The factory, which flashes.</summary>
+    MeshRenderer _sp = null!;
+
     protected override void Enter()
     {
+        _sp = Scenes.Find("Env/Environment/factory/factory1")!.Get<MeshRenderer>();
         Hud.GuideUISet_3();
         Lead()
             .Say(Zhouyatou, "墩墩，我看你堆这么多土在院子里，你想干啥啊？")
@@ -58,7 +62,7 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
 
     void ShowFactory()
     {
-        var factory = Scenes.Find("Env/Environment/factory/factory1")!.Get<MeshRenderer>().Material!;
+        var factory = _sp.Material!.Set(Brightness, 1);
         Hud.GuideUISet_5();
         Hud.OnGesture(true);
         Script()

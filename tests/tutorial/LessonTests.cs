@@ -208,6 +208,14 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void WithNoAntiqueToShowTheHallLessonIsSkipped()
+    {
+        using var game = Driver.Start(At(GuideProcess.ExhibitionHallStep));
+
+        Assert.True(GuideData.IsGuideFinished && Mask.IsOpen);
+    }
+
+    [Fact]
     public void TheFirstBoothIsFramedOnlyOnceTheHallIsThere()
     {
         using var game = Driver.Start(At(GuideProcess.ExhibitionHallStep).WithAntiques(0, [Saves.Antiques[0]]));

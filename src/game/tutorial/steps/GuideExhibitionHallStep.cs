@@ -12,6 +12,12 @@ public sealed class GuideExhibitionHallStep() : Lesson(Enums.GuideProcess.Exhibi
 
     protected override void Enter()
     {
+        // Only a damaged save comes here with nothing to show, and the hole would lie on an empty cell for ever.
+        if (TreasureBagModel.Instance.MyTreasures.Count == 0)
+        {
+            Skip();
+            return;
+        }
         Hud.GuideFinish();
         Lead()
             .Say("这是个好东西，可以捐献给展览馆，供村里人观赏。")

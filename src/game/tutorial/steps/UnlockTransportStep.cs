@@ -15,7 +15,7 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
 
     protected override void Enter()
     {
-        _sp = Scenes.Find("Env/Environment/factory/factory1")!.Get<MeshRenderer>();
+        _sp = Util.GetActiveChild(Scenes.Find("Env/Environment/factory")!).Get<MeshRenderer>();
         Hud.GuideUISet_3();
         Lead()
             .Say(Zhouyatou, "墩墩，我看你堆这么多土在院子里，你想干啥啊？")

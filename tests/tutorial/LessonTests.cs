@@ -232,14 +232,20 @@ public sealed class LessonTests
         pupil.Graduate(within: 60);
     }
 
+    /// <summary>Step 0 starts the pit and the purse afresh, so only a saved 0 may lead there.</summary>
     [Theory]
-    [InlineData(-3, typeof(GetTreasure1SaleStep))]
-    [InlineData(13, typeof(GuideFinishStep))]
-    public void ASavedStepOutOfRangeIsClamped(int saved, Type entered)
+    [InlineData(-3)]
+    [InlineData(13)]
+    [InlineData("三")]
+    public void ASavedStepOutOfRangeOrDamagedFinishesTheTutorialAndKeepsTheProgress(object saved)
     {
-        using var game = Driver.Start(Saves.New.With("GuideStep", saved));
+        var save = Saves.AfterTutorial.AtDepth(6).WithCoins(500);
+        using var game = Driver.Start(
+            saved is int step ? save.With("GuideStep", step) : save.With("GuideStep", (string)saved)
+        );
 
-        Assert.IsType(entered, game.Dig.GuideMag!.currentGuideStep);
+        Assert.IsType<GuideFinishStep>(game.Dig.GuideMag!.currentGuideStep);
+        Assert.Equal((6, 500), (GameData.MainTopDepth, game.Coins));
     }
 
     static Saves At(GuideProcess step) => Saves.AfterTutorial.With("GuideStep", (int)step);

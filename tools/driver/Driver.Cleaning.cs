@@ -14,15 +14,22 @@ public sealed partial class Driver
         return pop;
     }
 
-    /// <summary>From the knock button to the reveal, with a video if the hammers are used up. Collect or Sell is then ready.</summary>
+    /// <summary>
+    /// From the knock button to the reveal, with a video if the hammers are used up, or on from wherever another hand
+    /// left off. Collect or Sell is then ready.
+    /// </summary>
     public void Clean(CleanTreasurePop pop)
     {
-        var needsVideo = pop.btnKnock.isVideoButton;
-        TapWhenReady(pop.btnKnock);
-        if (needsVideo)
-            WatchVideo();
-        KnockSoilOff();
-        if (pop.Cleaning.NeedsBrushing)
+        if (pop.btnKnock.image.CatchesPointer)
+        {
+            var needsVideo = pop.btnKnock.isVideoButton;
+            TapWhenReady(pop.btnKnock);
+            if (needsVideo)
+                WatchVideo();
+        }
+        if (Find<KnockTool>() is { KnockEnable: true })
+            KnockSoilOff();
+        if (pop.Cleaning.NeedsBrushing && Find<Paint3DTool>() is { OnCompleted: not null })
             BrushDirtOff();
         WaitUntil(() => CanTap(pop.EndButton));
     }

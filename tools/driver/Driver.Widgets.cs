@@ -19,7 +19,14 @@ public sealed partial class Driver
     public void TapWhenReady(Entity target, double within = 30)
     {
         Vector2? last = null;
-        WaitUntil(IsReady, within, $"{NodeOf(target).Path} to be within reach");
+        try
+        {
+            WaitUntil(IsReady, within, $"{NodeOf(target).Path} to be within reach");
+        }
+        catch (TimeoutException stuck)
+        {
+            throw new TimeoutException($"{stuck.Message} In the way: {Cover()}.", stuck);
+        }
         Tap(target);
 
         bool IsReady()
@@ -30,6 +37,8 @@ public sealed partial class Driver
             last = CanTap(target) ? PointOf(target) : null;
             return (last - before)?.Length() < 2;
         }
+
+        string Cover() => target.IsAlive() ? $"{Picking.TapTargetAt(PointOf(target))?.Path}" : "nothing";
     }
 
     public void Hold(Entity target, double seconds)

@@ -150,7 +150,7 @@ public static class GameData
     /// <summary>Null when no map is saved. A damaged one becomes a level floor, so that the progress is kept.</summary>
     static string? ReadMap(string key, int floorIfDamaged, int shallowest = 1, int deepest = MaxDepth)
     {
-        var text = PlayerPrefsJSON.GetString(key, PlayerPrefsJSON.HasKey(key) ? "not a text" : "");
+        var text = PlayerPrefsJSON.GetString(key, PlayerPrefsJSON.WasSaved(key) ? "not a text" : "");
         if (text.Length == 0)
             return null;
 

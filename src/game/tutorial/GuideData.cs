@@ -15,11 +15,19 @@ public static class GuideData
     /// <summary>Set when the finishing step is entered, which happens anew at every start.</summary>
     public static bool IsGuideFinished { get; set; }
 
-    /// <summary>The step in progress, as an <see cref="Enums.GuideProcess"/>.</summary>
-    public static int GuideStep => Saved.Clamped(StepKey, 0, 0, (int)Enums.GuideProcess.GuideFinishStep);
+    const int FinishedStep = (int)Enums.GuideProcess.GuideFinishStep;
+
+    /// <summary>
+    /// The step in progress, as an <see cref="Enums.GuideProcess"/>. Step 0 starts the pit and the purse afresh, so a
+    /// damaged step, or one below 0, counts as finished rather than as a new game: the progress is kept.
+    /// </summary>
+    public static int GuideStep =>
+        !PlayerPrefsJSON.HasKey(StepKey) ? (PlayerPrefsJSON.WasSaved(StepKey) ? FinishedStep : 0)
+        : PlayerPrefsJSON.GetInt(StepKey, -1) is >= 0 and var step ? Math.Min(step, FinishedStep)
+        : FinishedStep;
 
     /// <summary>By the saved step, unlike <see cref="IsGuideFinished"/>.</summary>
-    public static bool IsTeaching => GuideStep < (int)Enums.GuideProcess.GuideFinishStep;
+    public static bool IsTeaching => GuideStep < FinishedStep;
 
     public static void UpgradeGuideStepTo(int i) => Saved.Put(StepKey, i);
 

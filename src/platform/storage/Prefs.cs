@@ -11,6 +11,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => _data.Has(key);
 
+    /// <summary>Whether the save held an entry for the key that could not be read, and nothing has replaced it.</summary>
+    public static bool WasUnreadable(string key) => !_data.Has(key) && _data.Unreadable.Contains(key);
+
     public static int GetInt(string key, int fallback = 0) => _data.Ints.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => _data.Floats.GetValueOrDefault(key, fallback);

@@ -24,6 +24,9 @@ public sealed class SaveData
 
     public IEnumerable<string> Keys => Ints.Keys.Concat(Floats.Keys).Concat(Strings.Keys);
 
+    /// <summary>The keys whose entries were left out as unreadable when the save was parsed.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
@@ -43,8 +46,10 @@ public sealed class SaveData
             foreach (var section in sections)
             foreach (var entry in section.Value.EnumerateObject())
             {
-                if (!data.TryAdd(section.Name, entry.Name, entry.Value))
-                    onBadEntry?.Invoke(entry.Name);
+                if (data.TryAdd(section.Name, entry.Name, entry.Value))
+                    continue;
+                data.Unreadable.Add(entry.Name);
+                onBadEntry?.Invoke(entry.Name);
             }
         }
         catch (InvalidOperationException e)

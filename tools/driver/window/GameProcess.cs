@@ -12,13 +12,24 @@ public sealed class GameProcess : IDisposable
     readonly VirtualDisplay? _display;
     readonly Process _process;
     readonly Task<string> _errors;
+    readonly bool _ownsFolder;
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="adjust">Changes the arguments or the environment.</param>
     /// <param name="save">The text of the save to start from.</param>
-    public GameProcess(VirtualDisplay? display, Action<ProcessStartInfo>? adjust = null, string? save = null)
+    /// <param name="dataDirectory">A folder that an earlier run left, which then outlives this one.</param>
+    public GameProcess(
+        VirtualDisplay? display,
+        Action<ProcessStartInfo>? adjust = null,
+        string? save = null,
+        string? dataDirectory = null
+    )
     {
         _display = display;
+        (DataDirectory, _ownsFolder) = (
+            dataDirectory ?? Directory.CreateTempSubdirectory("strata").FullName,
+            dataDirectory == null
+        );
         if (save != null)
             File.WriteAllText(Path.Combine(DataDirectory, "save.json"), save);
         var start = VirtualDisplay.Piped("dotnet", [typeof(GlWindow).Assembly.Location, "--data-dir", DataDirectory]);
@@ -30,7 +41,7 @@ public sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("strata").FullName;
+    public string DataDirectory { get; }
 
     public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
@@ -77,6 +88,13 @@ public sealed class GameProcess : IDisposable
 
     public void Terminate() => VirtualDisplay.Terminate(_process);
 
+    /// <summary>Pulls the plug: SIGKILL, which gives the game no chance to save.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public (int Code, string Errors) WaitForExit() =>
         _process.WaitForExit(Patience)
             ? (_process.ExitCode, _errors.Result)
@@ -84,10 +102,10 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        Kill();
         _process.Dispose();
-        Directory.Delete(DataDirectory, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(DataDirectory, recursive: true);
     }
 
     void OnWindow(string command) =>

@@ -54,6 +54,9 @@ public static class PlayerPrefsJSON
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
+    /// <summary>Whether a value was saved under the key, though it may be damaged: not the same as a new game.</summary>
+    public static bool WasSaved(string key) => Prefs.HasKey(key) || Prefs.WasUnreadable(key);
+
     public static void DeleteKeyFromString(string key) => Delete(key, Mirror._stringKV);
 
     public static void DeleteKeyFromInt(string key) => Delete(key, Mirror._intKV);

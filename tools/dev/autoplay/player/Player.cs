@@ -112,8 +112,14 @@ sealed partial class Player(Driver game, BottleneckGauge gauge)
             ConfirmPop question => question.btnyes,
             InfoAlertPop notice => notice.btnClose,
             VideoConfirmPop video => video.btnNo,
-            _ => throw new TimeoutException($"The player knows no way out of {pop.Node.Name}."),
+            _ => WayOut(pop) ?? throw new TimeoutException($"The player knows no way out of {pop.Node.Name}."),
         };
+
+    /// <summary>What closes a pop that he has no use for.</summary>
+    static ButtonEffect? WayOut(PopView pop) =>
+        ((string[])["btnClose", "btnBack", "btnno", "btnNo"])
+            .Select(name => pop.GetType().GetField(name)?.GetValue(pop) as ButtonEffect)
+            .FirstOrDefault(button => button.IsAlive());
 
     /// <summary>Some pops close by themselves, as the merchant's does when he leaves.</summary>
     void TapIfStillOpen(ButtonEffect button)

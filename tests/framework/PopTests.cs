@@ -66,6 +66,23 @@ public sealed class PopTests : IDisposable
     }
 
     [Fact]
+    public void ClearingOnlyTheQueueLeavesTheOpenPopToAnswer()
+    {
+        var answered = false;
+        UIManager.ShowPop(Info("open", () => answered = true));
+        UIManager.AddPopup(Info("waiting"));
+        var open = _game.WaitForPop<InfoAlertPop>();
+
+        Pops.ClearQueue(clearPops: false);
+        _game.Tap(open.btnClose);
+        _game.WaitUntilGone(open);
+        _game.Play(1);
+
+        Assert.True(answered);
+        Assert.False(Pops.HasOpenPop);
+    }
+
+    [Fact]
     public void FreeMoneyHidesOpenPopsAndHoldsTheQueueUntilItCloses()
     {
         UIManager.ShowPop(Info("under"));

@@ -53,21 +53,23 @@ public class StartUpTests
         Assert.Equal(retries ? 1 : 0, game.Events.Count(it => it.Name == "tavimo_game_login"));
     }
 
+    /// <param name="named">What the screen and the log name: the table, or the model that could make nothing of it.</param>
     [Theory]
-    [InlineData("[{\"broken")]
-    [InlineData("[]")]
-    [InlineData(null)]
-    public void AnUnreadableTableIsNamedOnScreenAndInTheLog(string? text)
+    [InlineData("Doc/0/Mission", "[{\"broken", "Doc/0/Mission")]
+    [InlineData("Doc/0/Mission", "[]", "Doc/0/Mission")]
+    [InlineData("Doc/0/Mission", null, "Doc/0/Mission")]
+    [InlineData("Doc/0/Elevator_Evolution", "[{}]", "ElevatorModel")]
+    [InlineData("Doc/0/Character_100001", "[{}]", "CharacterModel")]
+    public void AnUnreadableTableIsNamedOnScreenAndInTheLog(string table, string? text, string named)
     {
-        const string table = "Doc/0/Mission";
         using var game = Driver.Boot(GameContent.FirstScene);
         Resources.Replace(table, text);
-        game.ExpectError(table);
+        game.ExpectError(named);
 
         game.Play(6);
 
-        Assert.True(game.Shows(table));
-        Assert.True(game.Logged(table));
+        Assert.True(game.Shows(named));
+        Assert.True(game.Logged(named));
         Assert.Null(Scenes.Get("Main"));
     }
 

@@ -25,6 +25,24 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void RemovingACallSilencesItsFirstEntryAndRemovingAnOwnerSilencesAllOfIts()
+    {
+        var calls = 0;
+        Action call = () => calls++;
+        var (owner, other) = (new object(), new object());
+        Timer.Instance.DelayCall(other, call, 0.5f);
+        Timer.Instance.DelayCall(this, call, 0.5f);
+        for (var i = 0; i < 3; i++)
+            Timer.Instance.TickCall(owner, () => calls += 100, 0, 0.1f, -1);
+
+        Timer.Instance.Remove(call);
+        Timer.Instance.Remove(owner);
+        _game.Play(1);
+
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void ASingleCallThatThrowsIsNotRepeated()
     {
         var calls = 0;

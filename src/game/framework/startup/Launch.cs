@@ -35,30 +35,33 @@ public sealed class Launch : MonoSingleton<Launch>
         InitTavimoSDK();
     }
 
-    /// <summary>Asking for a model's instance is what loads it.</summary>
-    static Action[] CreateModels() =>
+    /// <summary>Asking for a model's instance is what loads it, with its tables and its part of the save.</summary>
+    static (string Name, Func<Action> Load)[] Models() =>
         [
-            GlobalModel.Instance.Init,
-            StratumStructureModel.Instance.Init,
-            ElevatorModel.Instance.Init,
-            SalesmanModel.Instance.Init,
-            MaterialCompanyModel.Instance.Init,
-            CharacterModel.Instance.Init,
-            StorageModel.Instance.Init,
-            EarthMaterialModel.Instance.Init,
-            ExhibitionHallModel.Instance.Init,
-            TreasureOnlyForSaleModel.Instance.Init,
-            TreasurePositionModel.Instance.Init,
-            TreasureExhibitModel.Instance.Init,
-            RelicAndFragmentModel.Instance.Init,
-            SecretMerchantModel.Instance.Init,
-            MissionModel.Instance.Init,
-            MilestoneModel.Instance.Init,
-            ConfigsOnDepthModel.Instance.Init,
-            HoleStructureModel.Instance.Init,
-            BigTreasureModel.Instance.Init,
-            CompassModel.Instance.Init,
+            Model<GlobalModel>(),
+            Model<StratumStructureModel>(),
+            Model<ElevatorModel>(),
+            Model<SalesmanModel>(),
+            Model<MaterialCompanyModel>(),
+            Model<CharacterModel>(),
+            Model<StorageModel>(),
+            Model<EarthMaterialModel>(),
+            Model<ExhibitionHallModel>(),
+            Model<TreasureOnlyForSaleModel>(),
+            Model<TreasurePositionModel>(),
+            Model<TreasureExhibitModel>(),
+            Model<RelicAndFragmentModel>(),
+            Model<SecretMerchantModel>(),
+            Model<MissionModel>(),
+            Model<MilestoneModel>(),
+            Model<ConfigsOnDepthModel>(),
+            Model<HoleStructureModel>(),
+            Model<BigTreasureModel>(),
+            Model<CompassModel>(),
         ];
+
+    static (string, Func<Action>) Model<T>()
+        where T : TableModel<T>, new() => (typeof(T).Name, () => TableModel<T>.Instance.Init);
 
     static IEnumerable<Wait> AgeNoticeClosed()
     {
@@ -115,17 +118,34 @@ public sealed class Launch : MonoSingleton<Launch>
         return Wait.Seconds(seconds);
     }
 
+    /// <summary>Null when a model cannot be loaded: the screen then says which, and why, and the start-up ends.</summary>
     Action[]? LoadModels()
     {
-        try
+        var models = Models();
+        var inits = new Action[models.Length];
+        foreach (var (index, (name, load)) in models.Index())
         {
-            return CreateModels();
+            try
+            {
+                inits[index] = load();
+            }
+            catch (TableException error)
+            {
+                return Fail($"配置表 {error.Path} 读取失败", error.Reason, error);
+            }
+            catch (Exception error)
+            {
+                // The tables could be read, but what they hold does not fit together.
+                return Fail($"{name} 的配置表有误", error.Message, error);
+            }
         }
-        catch (TableException error)
-        {
-            txtProgress.Value = $"配置表 {error.Path} 读取失败\n{error.Reason}";
-            Log.Error($"配置表读取失败:{error.Message}");
-            return null;
-        }
+        return inits;
+    }
+
+    Action[]? Fail(string what, string why, Exception error)
+    {
+        txtProgress.Value = $"{what}\n{why}";
+        Log.Error($"{what}:{error}");
+        return null;
     }
 }

@@ -26,9 +26,15 @@ public sealed class FactoryTests
         game.Play(0.1);
         Assert.True(game.Shows($"已发现{first.UnlockEarthMaterialNumber}种新材料"));
         game.Tap(panel.btnUpgrade);
-        game.Tap(game.WaitForPop<GetFreeMoneyPop>().btnClose);
+        var offer = game.WaitForPop<GetFreeMoneyPop>();
+        game.Tap(offer.btnClose);
+        game.WaitUntilGone(offer);
 
+        // Coins that arrive under the finger bring no offer of the coins still missing.
+        game.Press(game.PointOf(panel.btnUpgrade));
         GameData.AddCoin(first.Cost + 5, null);
+        game.Release();
+        Assert.Null(game.Find<GetFreeMoneyPop>());
         game.TapWhenReady(panel.btnUpgrade);
         Assert.Equal((5, 2), (game.Coins, Stage.Stage));
         Assert.Equal($"{Materials[0].PricePerUnit[1]}", Rows(panel)[0].txtSellPrice.Value);

@@ -103,6 +103,16 @@ public sealed class MerchantTests : IDisposable
         _game.Close(roster);
     }
 
+    [Fact]
+    public void AnOpenPanelClosesWhenHeLeaves()
+    {
+        var offer = Open();
+        Model.WaitTimer!.Over();
+        _game.WaitUntilGone(offer, within: 1);
+        _game.WaitForHud();
+        Assert.False(IsThere);
+    }
+
     SecretMerchantPop Open()
     {
         GameData.IsGamePause = true;

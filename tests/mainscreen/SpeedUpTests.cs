@@ -39,6 +39,17 @@ public sealed class SpeedUpTests
         game.Hold(game.Hud._btnManualAcc, 0.5);
         Assert.Equal(1, GameData.GameSpeed);
 
+        // A pop slides the button away from under the finger, and letting go still counts.
+        game.Press(game.PointOf(game.Hud._btnManualAcc));
+        game.Play(0.2);
+        UIManager.ShowPop(new MinerPopCtr());
+        var roster = game.WaitForPop<MinerPop>();
+        game.Play(1);
+        game.Release();
+        game.Step();
+        Assert.Equal(1, GameData.GameSpeed);
+        game.Close(roster);
+
         GameData.IsGamePause = true;
         game.Press(game.PointOf(game.Hud._btnManualAcc));
         game.Play(0.2);

@@ -34,10 +34,11 @@ public sealed partial class MatCompanyPop : PanelPop
             return;
         if (!btnUpgrade.Gray)
             Upgrade();
-        else if (HasEnoughMaterials)
-            Purchase.OfferMissingCoins(Current.Cost);
-        else
+        else if (!HasEnoughMaterials)
             GlobalGameTip.Show($"需要发现{Current.UnlockEarthMaterialNumber}种新材料");
+        // The gray may be a frame old, and the coins already there.
+        else if (!Purchase.CanAfford(Current.Cost))
+            Purchase.OfferMissingCoins(Current.Cost);
     }
 
     public void OnClickVideo()

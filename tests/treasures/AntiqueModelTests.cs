@@ -6,6 +6,9 @@ public sealed class AntiqueModelTests
     const float KnockRadius = 2.5f;
     const float EyeDistance = 40;
 
+    /// <summary>The scan sweeps from this far above the middle of a model to as far below it.</summary>
+    const float ScanReach = 15;
+
     public static TheoryData<string> Slugs => [.. AntiqueContent.Exhibits.Select(exhibit => exhibit.Slug)];
 
     [Theory]
@@ -77,6 +80,33 @@ public sealed class AntiqueModelTests
                         && Vector3.Dot(hit.Normal, spot.Facing) > 0
                 )
         );
+    }
+
+    [Fact]
+    public void EverySoilModelCarriesItsToolsOnItsRootAndOneColliderToAClod()
+    {
+        using var game = Driver.Boot();
+        foreach (var exhibit in AntiqueContent.Exhibits)
+        {
+            var model = Resources.Get<Template>(exhibit.ModelPath + "_soil").Build();
+            var (knock, brush) = (model.Get<KnockTool>(), model.Get<Paint3DTool>());
+            Assert.NotNull(model.Find<MeshCollider>());
+            Assert.Equal(model, knock.soilContainer.Parent);
+            Assert.All(knock.soilContainer.Children, clod => Assert.Single(clod.GetAllInChildren<Collider>()));
+
+            var mesh = model.Get<MeshRenderer>().Mesh!;
+            var penRadius = brush.penMat!.GetTexture(Material.BaseTexture)!.Width * brush.penScale / 1000;
+            var longestEdge = mesh
+                .Indices.Chunk(3)
+                .SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+                .Max(edge => Vector3.Distance(mesh.Positions[edge.Item1], mesh.Positions[edge.Item2]));
+            Assert.InRange(longestEdge, 0, penRadius / 2);
+
+            var heights = model
+                .GetAllInChildren<MeshRenderer>()
+                .SelectMany(part => part.Mesh!.Positions.Select(point => part.Node.ToWorld(point).Y));
+            Assert.InRange(heights.Max(height => MathF.Abs(height)), 0, ScanReach);
+        }
     }
 
     [Fact]

@@ -91,6 +91,21 @@ public sealed class FindPopTests : TreasureTest
     [InlineData(TreasureType.SaleDirectly)]
     [InlineData(TreasureType.Fragment)]
     [InlineData(TreasureType.BrushCleaning)]
+    public void EveryButtonOfAFindPopLiesInTheContentThatClosingRemovesAtOnce(TreasureType type)
+    {
+        Game.Unearth(FirstFind(type));
+        var pop = Game.WaitFor<FindPop>();
+        var content = pop.Node.Children[1];
+        Assert.All(
+            pop.Node.GetAllInChildren<ButtonEffect>(),
+            button => Assert.True(button.Node.IsWithin(content), button.Node.Path)
+        );
+    }
+
+    [Theory]
+    [InlineData(TreasureType.SaleDirectly)]
+    [InlineData(TreasureType.Fragment)]
+    [InlineData(TreasureType.BrushCleaning)]
     public void AFindWhoseModelIsMissingCanStillBeGotRidOf(TreasureType type)
     {
         Game.ExpectError("加载失败:");

@@ -16,6 +16,17 @@ public sealed class HallVisitTests
         game.Tap(building);
         game.Tap(building);
         Assert.Single(Scenes.FindAll<HallLoading>());
+        game.WaitUntil(() => Scenes.Active.Name == HallLoading.SceneName);
+        var tourists = Scenes.FindAll<HallTourist>().ToList();
+        var places = tourists.Select(it => it.Node.Position).ToList();
+        game.Play(0.3);
+
+        // The cover lifts on a hall where the piece is on show and the visitors are already about.
+        Assert.True(SceneTransition.IsUnderWay);
+        Assert.Equal(2 * ExhibitionHallManager.TouristCount, tourists.Count);
+        Assert.Equal(tourists.Count, places.Distinct().Count());
+        Assert.Contains(tourists.Zip(places), it => it.First.Node.Position != it.Second);
+        Assert.NotEmpty(game.Hall.booth1[0].anchor.Children);
         game.WaitForHall();
 
         Assert.Equal("Audio/BGM_Hall", AudioManager.Instance.BgMusic.Clip?.Name);

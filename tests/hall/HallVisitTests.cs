@@ -45,12 +45,19 @@ public sealed class HallVisitTests
     public void SwipesAndArrowsChangeTheZoneWhichIsThereAgainNextTime()
     {
         using var game = InHall(Showing(1));
+        var firstZone = ScreenPoints(game.Hall.booth1);
         game.Swipe(0.3f);
         game.Swipe(-0.08f);
         Assert.Equal(0, CameraX());
         game.Swipe(-0.3f);
         game.Swipe(-0.3f);
         Assert.Equal(12, CameraX());
+
+        // The second zone lies as far along as the camera moved, and is seen just as the first was.
+        Assert.All(
+            firstZone.Zip(ScreenPoints(game.Hall.booth2)),
+            it => Assert.True((it.First - it.Second).Length() < 1)
+        );
 
         game.LeaveHall();
         game.EnterHall();
@@ -61,6 +68,8 @@ public sealed class HallVisitTests
         Assert.Equal((0, 0, 1), (CameraX(), game.HallPage.zoneLeft.Alpha, game.HallPage.zoneRight.Alpha));
 
         float CameraX() => game.Hall.cameraCtr.Node.LocalPosition.X;
+
+        List<Vector2> ScreenPoints(Booth[] booths) => [.. booths.Select(game.PointOf)];
     }
 
     [Fact]

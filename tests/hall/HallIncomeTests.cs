@@ -69,16 +69,17 @@ public sealed class HallIncomeTests
     }
 
     [Fact]
-    public void TheCapOfTheSavedDepthHoldsWhileTheMainDigIsNotLoaded()
+    public void PiecesEarnUpToTheCapOfTheSavedDepthWhileTheMainDigIsNotLoaded()
     {
         const int depth = 40;
         var cap = Saves.Rows<ConfigsOnDepthVO>("ConfigsOnDepth")[depth - 1].ExhibitionHallStorageLimits;
-        using var game = Driver.Start(Showing(1).AtDepth(depth).With("HallIncome", cap));
+        using var game = Driver.Start(Showing(1).AtDepth(depth).With("HallIncome", cap - RevenueOf(1)));
 
         Resources.Replace("Elsewhere", new SceneRecipe(() => []));
         Scenes.Load("Elsewhere");
         game.Play(3);
 
+        // It went on earning there, up to the cap.
         Assert.False(GameManager.Instance.IsAlive());
         Assert.Equal(cap, Income);
     }
@@ -99,5 +100,17 @@ public sealed class HallIncomeTests
 
         game.Restart(TimeSpan.FromSeconds(ExhibitionHallIncome.FeverSeconds));
         Assert.Equal(1, ExhibitionHallIncome.Instance.HugeInocomeRate);
+    }
+
+    [Fact]
+    public void AClockSetBackCannotLengthenAFever()
+    {
+        using var game = InHall(Showing(1));
+        game.BuyPublicity();
+
+        game.Clock.Now -= TimeSpan.FromDays(1);
+        game.Restart();
+
+        Assert.InRange(ExhibitionHallIncome.Instance.HugePeopleTimer!.Duration, 1, ExhibitionHallIncome.FeverSeconds);
     }
 }

@@ -16,6 +16,17 @@ public sealed class HallVisitTests
         game.Tap(building);
         game.Tap(building);
         Assert.Single(Scenes.FindAll<HallLoading>());
+        game.WaitUntil(() => Scenes.Active.Name == HallLoading.SceneName);
+        var tourists = Scenes.FindAll<HallTourist>().ToList();
+        var places = tourists.Select(it => it.Node.Position).ToList();
+        game.Play(0.3);
+
+        // The cover lifts on a hall where the piece is on show and the visitors are already about.
+        Assert.True(SceneTransition.IsUnderWay);
+        Assert.Equal(2 * ExhibitionHallManager.TouristCount, tourists.Count);
+        Assert.Equal(tourists.Count, places.Distinct().Count());
+        Assert.Contains(tourists.Zip(places), it => it.First.Node.Position != it.Second);
+        Assert.NotEmpty(game.Hall.booth1[0].anchor.Children);
         game.WaitForHall();
 
         Assert.Equal("Audio/BGM_Hall", AudioManager.Instance.BgMusic.Clip?.Name);
@@ -34,12 +45,19 @@ public sealed class HallVisitTests
     public void SwipesAndArrowsChangeTheZoneWhichIsThereAgainNextTime()
     {
         using var game = InHall(Showing(1));
+        var firstZone = ScreenPoints(game.Hall.booth1);
         game.Swipe(0.3f);
         game.Swipe(-0.08f);
         Assert.Equal(0, CameraX());
         game.Swipe(-0.3f);
         game.Swipe(-0.3f);
         Assert.Equal(12, CameraX());
+
+        // The second zone lies as far along as the camera moved, and is seen just as the first was.
+        Assert.All(
+            firstZone.Zip(ScreenPoints(game.Hall.booth2)),
+            it => Assert.True((it.First - it.Second).Length() < 1)
+        );
 
         game.LeaveHall();
         game.EnterHall();
@@ -50,6 +68,8 @@ public sealed class HallVisitTests
         Assert.Equal((0, 0, 1), (CameraX(), game.HallPage.zoneLeft.Alpha, game.HallPage.zoneRight.Alpha));
 
         float CameraX() => game.Hall.cameraCtr.Node.LocalPosition.X;
+
+        List<Vector2> ScreenPoints(Booth[] booths) => [.. booths.Select(game.PointOf)];
     }
 
     [Fact]

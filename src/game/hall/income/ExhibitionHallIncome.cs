@@ -61,12 +61,12 @@ public sealed class ExhibitionHallIncome : HallAccount<ExhibitionHallIncome>
         FeverTime = GameTimer.From1970Timestamp() + seconds;
     }
 
-    /// <summary>Resumes a saved fever.</summary>
+    /// <summary>Resumes a saved fever. A clock that was set back cannot make it outlast a whole one.</summary>
     public void InitHugeTime()
     {
-        var (end, now) = (FeverTime, GameTimer.From1970Timestamp());
-        if (end > now)
-            RunFever(end - now);
+        var left = GameTimer.SecondsUntil(FeverTime, (int)FeverSeconds);
+        if (left > 0)
+            RunFever(left);
     }
 
     public void OnHugePeopleTimeOver()

@@ -246,6 +246,17 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"treasures":[""")]
+    [InlineData("""{"treasures":[],"treasures":[]}""")]
+    [InlineData("""{"treasures":[{"treasureID":1,"treasureID":2}]}""")]
+    public void AnUnreadableWarehouseIsEmptyAndLogged(string saved)
+    {
+        Prefs.SetString("BagTreasures", saved);
+        Assert.Empty(TreasureBagModel.Instance.MyTreasures);
+        Assert.True(_game.Logged("BagTreasures"));
+    }
+
+    [Theory]
     [InlineData(12, "0007", 50)]
     [InlineData(0, "0001", 0)]
     public void ADamagedMapKeepsTheProgressUnlessTheTutorialNeverBegan(int step, string floor, double coins)
@@ -280,6 +291,21 @@ public sealed class SaveTests : IDisposable
 
         _game.ExpectError("读取Json失败:");
         Assert.False(PlayerPrefsJSON.CheckServerData("""{"__version__":4}"""));
+    }
+
+    [Theory]
+    [InlineData("not json", false, "\"Double\":{}")]
+    [InlineData("""{"Double":{"d":1.5},"Float":{"f":"x"}}""", true, "\"Double\":{\"d\":1.5},\"Long\":{}")]
+    public void ASnapshotFileIsTakenInAtStartUpAsFarAsItReads(string file, bool isLogged, string taken)
+    {
+        if (isLogged)
+            _game.ExpectError("PlayerPrefsSQL 初始化失败");
+        DataFiles.Write(PlayerPrefsJSON.Path, file);
+        _game.Restart();
+
+        Assert.Contains(taken, PlayerPrefsJSON.Save(true));
+        Assert.Equal(isLogged, _game.Logged("PlayerPrefsSQL"));
+        Assert.False(Prefs.HasKey("d"));
     }
 
     [Fact]

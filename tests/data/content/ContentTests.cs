@@ -10,6 +10,9 @@ public sealed class ContentTests : IDisposable
     static readonly Dictionary<string, Action<ContentCheck>> Breakages = new()
     {
         ["StratumStructure row 4: its material exists"] = tables => tables.Layers[4].EarthMaterialID = 7,
+        ["ConfigsOnDepth row 10: caps never fall"] = tables => tables.Amounts[10].ExhibitionHallStorageLimits = 0.5,
+        [": MaxExhibitsInventory is a multiple of 3"] = tables =>
+            tables.Globals.Find(row => row.GlobalParamName == "MaxExhibitsInventory")!.Config++,
         ["EarthMaterial row 2: has a price for each factory stage"] = tables => tables.Materials[2].PricePerUnit = [1],
         ["Character_100002 row 0: hiring costs"] = tables => tables.Levels[1][0].Cost++,
         ["Character_100003 row 9: its four equipment arrays"] = tables => tables.Levels[2][9].EquipDes = [],

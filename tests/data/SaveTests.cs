@@ -14,14 +14,28 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void ANewGameHasNoCoinsDepth1AndTheFirstMiner()
     {
+        Scenes.Load(GameContent.FirstScene);
+        _game.WaitForDig();
+        _game.Play(1);
+
+        var miner = Assert.Single(GameManager.Instance.Miners).CharacterVo;
+        Assert.Equal((100001, 1), (miner.CharacterID, miner.CurrentLv));
+        Assert.Equal(("0", "1"), (_game.Hud.CoinText.Value, _game.Hud.depthSign._digDepthText.Value));
         Assert.Equal(
-            (0, 1, 90, 3),
-            (GameData.GameCoin, GameData.DigTopDepth, GameData.CurrentHoleDepth, GameData.FreeMoneyCount)
+            (0, 0, 1, 1, 90, 3, false),
+            (
+                GameData.GameCoin,
+                GameData.GameMysterium,
+                GameData.DigTopDepth,
+                GameManager.Instance.TopLayerDepth,
+                GameData.CurrentHoleDepth,
+                GameData.FreeMoneyCount,
+                GameData.IsDiggingBigTreasure
+            )
         );
         Assert.Equal(string.Join('-', Enumerable.Repeat("0001", 169)), GameData.GetMapBlocks);
         Assert.StartsWith("0093-0093", GameData.GetBTMapBlocks);
-        var miner = Assert.Single(CharacterModel.Instance.GetOwnedCharacters());
-        Assert.Equal((100001, 1), (miner.CharacterID, miner.CurrentLv));
+        Assert.Equal("100001|1", CharacterModel.Instance.GetOwnedCharacterString());
         Assert.Equal(1, ExhibitionHallModel.Instance.GetUnlockedBoothCount());
     }
 
@@ -156,7 +170,11 @@ public sealed class SaveTests : IDisposable
     public void DoublesAreKeptAsTextOf15Digits(double value, string text)
     {
         PlayerPrefsJSON.SetDouble("d", value);
-        Assert.Equal(text, Prefs.GetString("d"));
+        var read = double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(
+            (text, read, read),
+            (Prefs.GetString("d"), PlayerPrefsJSON.GetDouble("d", 5), PlayerPrefsJSON.GetDouble("absent", value))
+        );
     }
 
     [Fact]
@@ -194,10 +212,14 @@ public sealed class SaveTests : IDisposable
         Prefs.SetString("MyCharacters", "x,100002|999,7|3,100002|1,,100001|-4");
         Prefs.SetString("UnlockedBooths", "99,?");
         Prefs.SetString("TempDiggedTreasure", "junk,3_99999,1_2");
-        Prefs.SetString(
-            "BagTreasures",
-            $$"""{"treasures":[5,{"treasureID":1},{"treasureID":{{antiques[0].TreasureID}},"status":2,"boothID":99}]}"""
+        // Shown on a booth that does not exist, on one that is locked, on the first booth, and on it again.
+        var shown = string.Join(
+            ',',
+            new[] { 99, 2, 1, 1 }.Select(
+                (booth, i) => $$"""{"treasureID":{{antiques[i].TreasureID}},"status":2,"boothID":{{booth}}}"""
+            )
         );
+        Prefs.SetString("BagTreasures", $$"""{"treasures":[5,{"treasureID":1},{{shown}}]}""");
         Prefs.SetInt("ElevatorID", 999);
         Prefs.SetInt("ContainerNumber3", 999);
         Prefs.SetInt("CompassAccUp", 999);
@@ -207,12 +229,31 @@ public sealed class SaveTests : IDisposable
         Assert.Equal($"100002|{top},100001|1", CharacterModel.Instance.GetOwnedCharacterString());
         Assert.Equal("1", ExhibitionHallModel.Instance.GetUnlckedExhibitionStandStr());
         Assert.Equal(1, DiggedTreasureModel.Instance.GetDiggedTreasureCount());
-        Assert.Equal(ExhibitStatus.Viewed, Assert.Single(TreasureBagModel.Instance.MyTreasures).status);
+        Assert.Equal(
+            [
+                (ExhibitStatus.Viewed, -1),
+                (ExhibitStatus.Viewed, -1),
+                (ExhibitStatus.Showing, 1),
+                (ExhibitStatus.Viewed, -1),
+            ],
+            TreasureBagModel.Instance.MyTreasures.Select(entry => (entry.status, entry.boothID))
+        );
         var lift = ElevatorModel.Instance;
         Assert.Null(lift.NextElevator);
         Assert.Equal(lift.UpgradeTypes["ContainerNumber"][^1].Level, lift.GetPropertyLevel("ContainerNumber"));
         Assert.True(CompassModel.Instance.IsMaxLevel(CompassFuncType.CompassAccUp));
         Assert.Equal(12, GuideData.GuideStep);
+    }
+
+    [Theory]
+    [InlineData("""{"treasures":[""")]
+    [InlineData("""{"treasures":[],"treasures":[]}""")]
+    [InlineData("""{"treasures":[{"treasureID":1,"treasureID":2}]}""")]
+    public void AnUnreadableWarehouseIsEmptyAndLogged(string saved)
+    {
+        Prefs.SetString("BagTreasures", saved);
+        Assert.Empty(TreasureBagModel.Instance.MyTreasures);
+        Assert.True(_game.Logged("BagTreasures"));
     }
 
     [Theory]
@@ -252,6 +293,21 @@ public sealed class SaveTests : IDisposable
         Assert.False(PlayerPrefsJSON.CheckServerData("""{"__version__":4}"""));
     }
 
+    [Theory]
+    [InlineData("not json", false, "\"Double\":{}")]
+    [InlineData("""{"Double":{"d":1.5},"Float":{"f":"x"}}""", true, "\"Double\":{\"d\":1.5},\"Long\":{}")]
+    public void ASnapshotFileIsTakenInAtStartUpAsFarAsItReads(string file, bool isLogged, string taken)
+    {
+        if (isLogged)
+            _game.ExpectError("PlayerPrefsSQL 初始化失败");
+        DataFiles.Write(PlayerPrefsJSON.Path, file);
+        _game.Restart();
+
+        Assert.Contains(taken, PlayerPrefsJSON.Save(true));
+        Assert.Equal(isLogged, _game.Logged("PlayerPrefsSQL"));
+        Assert.False(Prefs.HasKey("d"));
+    }
+
     [Fact]
     public void SettingsSurviveARestartAndLowQualityShrinksThePictureOnce()
     {
@@ -262,5 +318,11 @@ public sealed class SaveTests : IDisposable
         SettingData.Init();
         Assert.Equal(0.85, Quality.RenderScale, 0.01);
         Assert.Equal((30, 0), (Quality.TargetFrameRate, AudioManager.Instance.volume));
+        Assert.Equal(
+            [0, 1, 0, 0],
+            new[] { "GraphicQualityLevel", "GameFPS", "SoundEnable", PlayerPrefsJSON.VERSION }.Select(key =>
+                Prefs.GetInt(key, -1)
+            )
+        );
     }
 }

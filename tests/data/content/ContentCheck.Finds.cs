@@ -71,6 +71,10 @@ sealed partial class ContentCheck
                 && row is { UIPosition.Length: 3, UIRotation.Length: 3, UIScale: > 0, RelicEffect: > 0 }
         );
         Relics.Each(
+            "has an effect that the game reads",
+            row => row.RelicEffectType is RelicEffectType.TreasureSellValue or RelicEffectType.MinerDigPower
+        );
+        Relics.Each(
             "has 3 to 5 fragments, no 0, and -1 only at the end",
             row =>
                 row.FragmentID.TakeWhile(id => id > 0).Count() is >= 3 and <= 5
@@ -178,9 +182,12 @@ sealed partial class ContentCheck
         Caves.Each("lies at depth 28 or more", row => row.Depth >= 28 && row.Depth <= Layers.Count);
         Caves.InTurn("depths ascend", (above, row) => row.Depth > above.Depth);
         Caves.Each("energy carries the hero some way", row => row.DistancePerEnergy > 0);
+        // The mouth faces the pit from the far wall, and the earth of a column that a lift holds is never dug.
         Caves.Each(
-            "opens on a column of the pit",
-            row => row.LocalPosition is [>= 0 and < Consts.LAYER_XZ, >= 0 and < Consts.LAYER_XZ]
+            "opens in the far wall, on a column that no lift holds",
+            row =>
+                row.LocalPosition is [>= 0 and < Consts.LAYER_XZ and var x, Consts.LAYER_XZ - 1 and var z]
+                && !Consts.Elevator_2_LockPos.Contains(new Cell(x, z))
         );
         Caves.Each(
             "has a big treasure and its spot, or -1 for both",
@@ -196,6 +203,8 @@ sealed partial class ContentCheck
             "its finds exist",
             row => row.TreasureIndex.All(index => CavePositions.Exists(find => find.PositionIndex == index))
         );
+        foreach (var (index, cave) in Caves.Index())
+            CheckSpots(index, cave);
 
         CavePositions.At(
             0,
@@ -205,6 +214,32 @@ sealed partial class ContentCheck
         CavePositions.Each(
             "is no cultural relic, as a cave's finds are not kept",
             row => ExhibitOf(row)?.ExhibitType != ExhibitType.CulturalRelic
+        );
+    }
+
+    /// <summary>The spots that a cave's row names must be there in its model.</summary>
+    void CheckSpots(int index, HoleStructureVO cave)
+    {
+        if (!GameContent.Catalog.Contains<Template>(cave.CavePrefab))
+        {
+            Caves.At(index, $"\"{cave.CavePrefab}\" is a Template", _ => false);
+            return;
+        }
+        var model = Resources.Get<Template>(cave.CavePrefab).Build();
+        int Spots(string name) => model.FindChild(name)?.Children.Count ?? 0;
+
+        var (finds, bigOnes) = (Spots("TreasurePoint"), Spots("BigTreasure"));
+        Caves.At(
+            index,
+            "each find has a spot in the cave",
+            row =>
+                row.TreasurePositionIndex.Length == row.TreasureIndex.Length
+                && row.TreasurePositionIndex.All(spot => spot < finds)
+        );
+        Caves.At(
+            index,
+            "its big treasure has a spot in the cave",
+            row => row.BTID < 0 || row.BTPositionIndex < bigOnes
         );
     }
 }

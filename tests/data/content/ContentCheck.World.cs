@@ -167,7 +167,7 @@ sealed partial class ContentCheck
     void CheckFactory()
     {
         foreach (var type in Enum.GetValues<MaterialCompanyType>())
-            Factory.AtLeast(2, $"of {type}", row => row.MaterialCompanyType == type);
+            Factory.AtLeast(3, $"of {type}", row => row.MaterialCompanyType == type);
         Factory.InTurn(
             "stages rise and types never fall",
             (before, row) => row.Stage > before.Stage && row.MaterialCompanyType >= before.MaterialCompanyType

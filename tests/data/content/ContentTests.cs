@@ -10,6 +10,9 @@ public sealed class ContentTests : IDisposable
     static readonly Dictionary<string, Action<ContentCheck>> Breakages = new()
     {
         ["StratumStructure row 4: its material exists"] = tables => tables.Layers[4].EarthMaterialID = 7,
+        ["ConfigsOnDepth row 10: caps never fall"] = tables => tables.Amounts[10].ExhibitionHallStorageLimits = 0.5,
+        [": MaxExhibitsInventory is a multiple of 3"] = tables =>
+            tables.Globals.Find(row => row.GlobalParamName == "MaxExhibitsInventory")!.Config++,
         ["EarthMaterial row 2: has a price for each factory stage"] = tables => tables.Materials[2].PricePerUnit = [1],
         ["Character_100002 row 0: hiring costs"] = tables => tables.Levels[1][0].Cost++,
         ["Character_100003 row 9: its four equipment arrays"] = tables => tables.Levels[2][9].EquipDes = [],
@@ -24,6 +27,15 @@ public sealed class ContentTests : IDisposable
             tables.Positions[0].LocalPosition = [6, 4],
         ["Treasure_Relic row 0: has 3 to 5 fragments"] = tables => tables.Relics[0].FragmentID[0] = -1,
         ["CaveStructure row 0: energy"] = tables => tables.Caves[0].DistancePerEnergy = 0,
+        ["CaveStructure row 2: opens in the far wall"] = tables => tables.Caves[2].LocalPosition = [11, 6],
+        ["CaveStructure row 1: each find has a spot in the cave"] = tables =>
+            tables.Caves[1].TreasurePositionIndex[^1] = 99,
+        ["CaveStructure row 4: each find has a spot in the cave"] = tables =>
+            tables.Caves[4].TreasurePositionIndex = [0, 1],
+        ["CaveStructure row 1: its big treasure has a spot in the cave"] = tables =>
+            tables.Caves[1].BTPositionIndex = 99,
+        ["Treasure_Relic row 3: has an effect that the game reads"] = tables =>
+            tables.Relics[3].RelicEffectType = RelicEffectType.MinerLuckyValue,
         ["Mission row 50: its target exists"] = tables => tables.Missions[50].MissionType = MissionType.UpgradeCompass,
         ["Mission row 60: its target exists"] = tables =>
             (tables.Missions[60].MissionType, tables.Missions[60].Param2) = (MissionType.UpgradeStorage, 0),

@@ -106,12 +106,21 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
         )
             return null;
 
-        var status = (ExhibitStatus)(Number(nameof(MyTreasureBagVO.status)) ?? 0);
-        var booth = Number(nameof(MyTreasureBagVO.boothID)) ?? 0;
-        var boothIsFree =
-            ExhibitionHallModel.Instance.GetBooth(booth) is not null && GetTreasureByBoothID(booth) is null;
-        if (!Enum.IsDefined(status) || (status == ExhibitStatus.Showing && !boothIsFree))
-            (status, booth) = (ExhibitStatus.Viewed, -1);
+        var written = (
+            (ExhibitStatus)(Number(nameof(MyTreasureBagVO.status)) ?? 0),
+            Number(nameof(MyTreasureBagVO.boothID)) ?? 0
+        );
+
+        // Only an unlocked booth that nothing else stands on can show it; anything else has been seen.
+        var (status, booth) = written switch
+        {
+            (ExhibitStatus.Showing, var at)
+                when ExhibitionHallModel.Instance.BoothIsUnlock(at) && GetTreasureByBoothID(at) is null => written,
+            (ExhibitStatus.None, _) => (ExhibitStatus.None, 0),
+            _ => (ExhibitStatus.Viewed, -1),
+        };
+        if ((status, booth) != written)
+            PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
         return new MyTreasureBagVO
         {
             treasureID = id,

@@ -27,10 +27,11 @@ public static class PlayerPrefsJSON
         return float.IsFinite(value) ? value : Discard(key, defaultValue);
     }
 
-    public static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
+    public static long GetLong(string key, long defaultValue = 0) =>
+        GetNumber(key, defaultValue, NumberStyles.Integer, LongText(defaultValue));
 
     public static double GetDouble(string key, double defaultValue = 0) =>
-        GetNumber(key, defaultValue, NumberStyles.Float);
+        GetNumber(key, defaultValue, NumberStyles.Float, DoubleText(defaultValue));
 
     public static void SetString(string key, string value) => Prefs.SetString(key, Mirror._stringKV[key] = value);
 
@@ -43,13 +44,13 @@ public static class PlayerPrefsJSON
     public static void SetLong(string key, long value)
     {
         Mirror._longKV[key] = value = Math.Min(value, long.MaxValue - 1);
-        Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(key, LongText(value));
     }
 
     public static void SetDouble(string key, double value)
     {
         Mirror._doubleKV[key] = value;
-        Prefs.SetString(key, value.ToString("G15", CultureInfo.InvariantCulture));
+        Prefs.SetString(key, DoubleText(value));
     }
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
@@ -98,13 +99,21 @@ public static class PlayerPrefsJSON
     /// <summary>Starts a new generation of the save, which then wins over older snapshots.</summary>
     internal static void RaiseVersion() => Mirror.Version++;
 
-    static T GetNumber<T>(string key, T defaultValue, NumberStyles style)
+    static string LongText(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>At most 15 significant digits, so a double comes back as it was written.</summary>
+    static string DoubleText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+
+    /// <summary>The text under the key as a number. An absent key gives the default as its own text reads.</summary>
+    static T GetNumber<T>(string key, T defaultValue, NumberStyles style, string defaultText)
         where T : struct, INumber<T>
     {
         if (!Prefs.HasKey(key))
-            return defaultValue;
-        var parsed = T.TryParse(Prefs.GetString(key, ""), style, CultureInfo.InvariantCulture, out var value);
-        return parsed && T.IsFinite(value) ? value : Discard(key, defaultValue);
+            return Parse(defaultText) ?? defaultValue;
+        return Parse(Prefs.GetString(key, "")) ?? Discard(key, defaultValue);
+
+        T? Parse(string text) =>
+            T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : null;
     }
 
     static T Discard<T>(string key, T defaultValue)

@@ -17,12 +17,14 @@ sealed class SaveSnapshot
 
     public int Version { get; set; }
 
-    /// <summary>Null for a text that is not JSON.</summary>
+    /// <summary>Null for a text that is not JSON, or that names a member twice (which would throw when it is read).</summary>
     public static JsonNode? Parse(string? text)
     {
         try
         {
-            return text is null ? null : JsonNode.Parse(text);
+            return text is null
+                ? null
+                : JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
         }
         catch (JsonException)
         {

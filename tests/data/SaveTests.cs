@@ -224,6 +224,7 @@ public sealed class SaveTests : IDisposable
         Prefs.SetInt("ContainerNumber3", 999);
         Prefs.SetInt("CompassAccUp", 999);
         Prefs.SetInt("GuideStep", 99);
+        Prefs.SetInt("missionID", -4);
 
         var top = CharacterModel.Instance.GetCharacterLevels(100002)[^1].Level;
         Assert.Equal($"100002|{top},100001|1", CharacterModel.Instance.GetOwnedCharacterString());
@@ -243,6 +244,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(lift.UpgradeTypes["ContainerNumber"][^1].Level, lift.GetPropertyLevel("ContainerNumber"));
         Assert.True(CompassModel.Instance.IsMaxLevel(CompassFuncType.CompassAccUp));
         Assert.Equal(12, GuideData.GuideStep);
+        Assert.Equal(1, MissionModel.Instance.CurrMissionID);
     }
 
     [Theory]

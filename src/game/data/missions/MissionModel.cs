@@ -16,9 +16,10 @@ public sealed class MissionModel : TableModel<MissionModel>
     /// <summary>Null once the chain is used up.</summary>
     public MissionVO? CurrentMission { get; private set; }
 
+    /// <summary>An id below the first is damage, and would end the chain for good: it reads as the first.</summary>
     public int CurrMissionID
     {
-        get => PlayerPrefsJSON.GetInt(KEY_MISSION_ID, 1);
+        get => Math.Max(PlayerPrefsJSON.GetInt(KEY_MISSION_ID, 1), 1);
         set => Saved.Put(KEY_MISSION_ID, value);
     }
 

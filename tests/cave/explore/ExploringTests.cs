@@ -40,6 +40,15 @@ public sealed class ExploringTests
         Assert.True(Data.HoleIsEntered(depth));
         Assert.Equal(cave.TreasureIndex.Length, game.Cave.ResetTreasureCount);
 
+        // On the next visit only the way points lift the fog again.
+        Vector3[] goals = [.. game.Cave.Treasures.Select(find => find.Position)];
+        if (game.Cave.BigTreasurePos is { } glowing)
+            goals = [.. goals, glowing.Position];
+        Assert.All(
+            goals,
+            goal => Assert.InRange(game.WayPoints.Min(point => Vector2.Distance(point.XZ(), goal.XZ())), 0, 1)
+        );
+
         foreach (var (picked, find) in game.Cave.Treasures.Index())
         {
             var place = find.Position;

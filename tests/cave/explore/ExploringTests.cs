@@ -40,6 +40,15 @@ public sealed class ExploringTests
         Assert.True(Data.HoleIsEntered(depth));
         Assert.Equal(cave.TreasureIndex.Length, game.Cave.ResetTreasureCount);
 
+        // On the next visit only the way points lift the fog again.
+        Vector3[] goals = [.. game.Cave.Treasures.Select(find => find.Position)];
+        if (game.Cave.BigTreasurePos is { } glowing)
+            goals = [.. goals, glowing.Position];
+        Assert.All(
+            goals,
+            goal => Assert.InRange(game.WayPoints.Min(point => Vector2.Distance(point.XZ(), goal.XZ())), 0, 1)
+        );
+
         foreach (var (picked, find) in game.Cave.Treasures.Index())
         {
             var place = find.Position;
@@ -111,6 +120,49 @@ public sealed class ExploringTests
         game.WaitForBigDig();
         Assert.Equal((true, false), (GameData.IsDiggingBigTreasure, GameData.IsInHole));
         Assert.Equal(cave.Depth, GameData.CurrentHoleDepth);
+    }
+
+    [Fact]
+    public void ACaveEmptiedBeforeSaysSoAtOnceAndIsThenLeftAlone()
+    {
+        var cave = Saves.Caves.First(row => row.BTID <= 0);
+        var picked = cave.TreasurePositionIndex.Zip(cave.TreasureIndex, (point, index) => $"{point}_{index}");
+        using var game = Driver.Start(Saves.AtCave(cave).With($"HoleCollected{cave.Depth}", string.Join(',', picked)));
+        game.EnterCave(cave.Depth);
+        Assert.Empty(game.Cave.Treasures);
+
+        var alert = game.WaitForPop<InfoAlertPop>(within: 1);
+        Assert.True(game.Shows("恭喜你找到洞窟里的所有宝贝！"));
+        game.TapWhenReady(alert.btnClose);
+        game.WaitUntilGone(alert);
+        var page = game.CavePage;
+        var shown = (page.energyBar.Value, page.txtEnergyPro.Value, page.txtRestTreasure.Value);
+
+        // Far enough to cost energy, which the page no longer shows.
+        game.SteerTo(game.WayPoints.MaxBy(point => Vector3.Distance(point, game.Cave.hero.Position)));
+        game.Play(1);
+        Assert.True(Data.HoleHeroEnergy < HoleDataModel.MaxEnergy);
+        Assert.Equal(shown, (page.energyBar.Value, page.txtEnergyPro.Value, page.txtRestTreasure.Value));
+        Assert.False(ExploreHoleUIManager.Instance.popUpManager.HasOpenPop);
+        game.LeaveCave();
+    }
+
+    [Fact]
+    public void TheEnergyAlertWaitsForTheSpotsToBeAnswered()
+    {
+        var cave = Saves.Caves.First(row => row.BTID > 0);
+        using var game = Driver.Start(Saves.AtCave(cave));
+        game.EnterCave(cave.Depth);
+        game.SteerTo(game.Cave.BigTreasurePos!.Position);
+        var spotAlert = game.WaitForPop<ConfirmPop>();
+        Data.HoleHeroEnergy = 0;
+        game.Play(1);
+        Assert.Null(game.Find<VideoConfirmPop>());
+
+        game.Tap(spotAlert.btnno);
+        game.WaitUntilGone(spotAlert);
+        game.WaitForPop<VideoConfirmPop>();
+        Assert.Null(game.Find<ConfirmPop>());
     }
 
     [Fact]

@@ -60,6 +60,19 @@ public sealed class LessonTests
         Assert.Equal(2, CharacterModel.Instance.GetOwnedCharacters().Sum(miner => miner.CurrentLv));
     }
 
+    [Fact]
+    public void TheFramedCloseButtonTakesATapAnywhereOnIt()
+    {
+        using var game = Driver.Start(At(GuideProcess.UpgradeMiner1Step));
+        new Pupil(game).PlayUntil(() => GuideData.GuideStep == 4 && Mask.HasHole);
+        var close = game.Find<MinerPop>()!.btnClose.Widget.ScreenRect;
+
+        foreach (var share in new Vector2[] { new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f) })
+            Assert.NotSame(Mask, Picking.At(close.Min + close.Size * share)?.Graphic);
+        game.Tap(close.Min + close.Size * new Vector2(0.5f, 0.85f));
+        game.WaitUntil(() => game.Find<MinerPop>() == null);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -146,10 +159,12 @@ public sealed class LessonTests
         Assert.InRange(Vector2.Distance(Mask.touchZone.ScreenPoint, game.PointOf(game.Hud.btnCharacter)), 0, 1);
     }
 
-    [Fact]
-    public void AHireAheadOfTheLessonSkipsItAtOnce()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(Consts.GuideLiftUnlock)]
+    public void AHireAheadOfTheLessonSkipsItAtOnce(int depth)
     {
-        using var game = Driver.Start(At(GuideProcess.HireMinerStep));
+        using var game = Driver.Start(At(GuideProcess.HireMinerStep).AtDepth(depth));
         CharacterModel.Instance.CharacterList[1].LevelVO.Cost = 0;
 
         game.TapWhenReady(game.Open<MinerPop>(game.Hud.btnCharacter).Items[1].btnUnlockAndUpgrade);
@@ -157,6 +172,8 @@ public sealed class LessonTests
         Assert.IsType<UnlockLiftStep>(game.Dig.GuideMag!.currentGuideStep);
         Assert.True(game.Logged("跳过招募引导"));
         game.WaitForHud();
+        if (depth >= Consts.GuideLiftUnlock)
+            new Pupil(game).PlayUntil(() => GuideData.GuideStep == 10, within: 20);
     }
 
     [Fact]

@@ -120,7 +120,10 @@ public sealed class PlayThroughTests
         Assert.Contains(TreasureBagModel.Instance.MyTreasures, piece => piece.status == ExhibitStatus.Showing);
     }
 
-    /// <summary>The hole and its finger are on the screen, and a tap there gets past the overlay.</summary>
+    /// <summary>
+    /// The hole and its finger are on the screen, a tap there gets past the overlay, and one in the far corner of the
+    /// screen does not, in the hall too.
+    /// </summary>
     static void AssertHoleIsOnSomething(Driver game, Prompt prompt)
     {
         if (prompt is not (Prompt.TapHole or Prompt.HoldHole))
@@ -128,6 +131,9 @@ public sealed class PlayThroughTests
         var (mask, screen) = (Pupil.Mask, new Rect(Vector2.Zero, Screen.Size));
         Assert.True(screen.Contains(mask.touchZone.ScreenPoint));
         Assert.NotEqual(true, Picking.At(mask.touchZone.ScreenPoint)?.Graphic.Node.IsWithin(mask.Node.Parent!));
+        var hole = mask.touchZone.ScreenPoint / screen.Size;
+        var farCorner = new Vector2(hole.X < 0.5f ? 0.98f : 0.02f, hole.Y < 0.5f ? 0.98f : 0.02f) * screen.Size;
+        Assert.Same(mask, Picking.At(farCorner)?.Graphic);
         foreach (var finger in new[] { mask.finger, mask.StaticFinger }.Where(finger => finger.Active))
             Assert.True(mask.touchZone.ScreenRect.Contains(game.PointOf(finger)));
         Assert.True(!mask.StaticFinger.Active || screen.Contains(mask.StaticFingerIcon.ScreenPoint));

@@ -116,6 +116,7 @@ public abstract partial class Lesson(Enums.GuideProcess index, string descriptio
 
     protected static Vector2 FrameSpeedUp() => FrameHudButton(Hud._btnManualAcc, Hud.BtnManualAccWorldPos);
 
+    /// <summary>The hole takes in the whole button, wherever on it the player taps.</summary>
     protected static void PointAtCloseButton(Widget button) =>
-        Mask.ShowStaticFinger(Mask.MaskRect(button, GuideMask.CloseButtonLift), FingerPose.Horizontal);
+        Mask.ShowStaticFinger(Mask.MaskRect(button, 0) + FingerPose.OnCloseButton, FingerPose.Horizontal);
 }

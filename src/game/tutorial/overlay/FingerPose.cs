@@ -11,4 +11,5 @@ public sealed record FingerPose(float Degrees, Vector2 From, Vector2 To)
     // Where the finger aims, from the middle of the button.
     public static readonly Vector2 OnHudButton = new(10, 10);
     public static readonly Vector2 OnWideButton = new(0, -10);
+    public static readonly Vector2 OnCloseButton = new(0, 30);
 }

@@ -6,8 +6,6 @@ namespace Strata.Game;
 /// </summary>
 public sealed partial class GuideMask : RevertMaskImage
 {
-    public const float CloseButtonLift = 30;
-
     public static readonly Color Dimmed = Color.Black.WithAlpha(0.7f);
     static readonly Vector2 OffScreen = new(99999, 0);
     static readonly Vector2 DefaultHoleSize = new(142, 172);

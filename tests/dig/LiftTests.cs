@@ -117,6 +117,24 @@ public class LiftTests
         Assert.True(lift.carrierSpeed > speed);
     }
 
+    [Theory]
+    [InlineData(Pits.Basket, "12,5 12,8 11,5 11,6 11,8 | 12,5 12,5 11,8")]
+    [InlineData(Pits.Chain, "9,7 9,6 9,5 | 9,7 9,7 9,6")]
+    public void MinersAreSentToTheLeastUsedPourCell(int type, string expected)
+    {
+        using var game = Driver.Start(Pits.Begun.AtDepth(30).WithLift(type));
+        var lift = game.Dig.Elevator!;
+        lift.GetElevatorNavLockPos(out var cells, out _);
+
+        var sent = cells.Select(_ => lift.GetElevatorSlot()).ToList();
+        lift.RemoveSlotRefrence(cells[0]);
+        var afterOneLeft = Enumerable.Range(0, 3).Select(_ => lift.GetElevatorSlot());
+
+        Assert.Equal(expected, $"{Cells(sent)} | {Cells(afterOneLeft)}");
+
+        static string Cells(IEnumerable<Cell> cells) => string.Join(' ', cells.Select(cell => $"{cell.X},{cell.Z}"));
+    }
+
     static void AwaitDeliveryByLift(Driver game)
     {
         var carriers = game.Dig.Elevator!.carriers;

@@ -29,6 +29,20 @@ public class LiftTests
     }
 
     [Theory]
+    [InlineData(Pits.Basket)]
+    [InlineData(Pits.Chain)]
+    [InlineData(Pits.Conveyor)]
+    public void ACrewDigsOnAcrossTheSpreadAtTopSpeed(int type)
+    {
+        using var game = Driver.Start(Pits.StrongCrew.AtDepth(SpreadDepth - 2).WithLift(type));
+
+        game.HurryUntil(() => game.Dig.TopLayerDepth > SpreadDepth + 1, within: 1500);
+
+        Assert.DoesNotContain(game.Dig.Miners, miner => miner.IsIn<MinerIdleState>());
+        AwaitDeliveryByLift(game);
+    }
+
+    [Theory]
     [InlineData(Pits.Basket, 4)]
     [InlineData(Pits.Basket, SpreadDepth - 2)]
     [InlineData(Pits.Chain, 4)]

@@ -29,6 +29,20 @@ public class LiftTests
     }
 
     [Theory]
+    [InlineData(Pits.Basket)]
+    [InlineData(Pits.Chain)]
+    [InlineData(Pits.Conveyor)]
+    public void ACrewDigsOnAcrossTheSpreadAtTopSpeed(int type)
+    {
+        using var game = Driver.Start(Pits.StrongCrew.AtDepth(SpreadDepth - 2).WithLift(type));
+
+        game.HurryUntil(() => game.Dig.TopLayerDepth > SpreadDepth + 1, within: 1500);
+
+        Assert.DoesNotContain(game.Dig.Miners, miner => miner.IsIn<MinerIdleState>());
+        AwaitDeliveryByLift(game);
+    }
+
+    [Theory]
     [InlineData(Pits.Basket, 4)]
     [InlineData(Pits.Basket, SpreadDepth - 2)]
     [InlineData(Pits.Chain, 4)]
@@ -115,6 +129,24 @@ public class LiftTests
         Assert.Equal(type == Pits.Basket ? 1 : count + 1, lift.carriers.Count);
         Assert.All(lift.carriers, carrier => Assert.True(carrier.MaxStorage > space));
         Assert.True(lift.carrierSpeed > speed);
+    }
+
+    [Theory]
+    [InlineData(Pits.Basket, "12,5 12,8 11,5 11,6 11,8 | 12,5 12,5 11,8")]
+    [InlineData(Pits.Chain, "9,7 9,6 9,5 | 9,7 9,7 9,6")]
+    public void MinersAreSentToTheLeastUsedPourCell(int type, string expected)
+    {
+        using var game = Driver.Start(Pits.Begun.AtDepth(30).WithLift(type));
+        var lift = game.Dig.Elevator!;
+        lift.GetElevatorNavLockPos(out var cells, out _);
+
+        var sent = cells.Select(_ => lift.GetElevatorSlot()).ToList();
+        lift.RemoveSlotRefrence(cells[0]);
+        var afterOneLeft = Enumerable.Range(0, 3).Select(_ => lift.GetElevatorSlot());
+
+        Assert.Equal(expected, $"{Cells(sent)} | {Cells(afterOneLeft)}");
+
+        static string Cells(IEnumerable<Cell> cells) => string.Join(' ', cells.Select(cell => $"{cell.X},{cell.Z}"));
     }
 
     static void AwaitDeliveryByLift(Driver game)

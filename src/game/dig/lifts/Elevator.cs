@@ -12,7 +12,7 @@ public abstract partial class Elevator : Component
 
     /// <summary>The miners who are waiting for a carrier.</summary>
     readonly List<Miner> _registDic = [];
-    List<ElevatorSlot> _slot = [];
+    ElevatorSlot[] _slot = [];
 
     public int carrierNum { get; set; }
     public double carrierStorage { get; set; }
@@ -83,17 +83,17 @@ public abstract partial class Elevator : Component
         _slot = [.. nav.Select(cell => new ElevatorSlot(cell))];
     }
 
-    /// <summary>Takes the least used slot. Equals keep their order from one call to the next, so they take turns.</summary>
+    /// <summary>Takes the least used slot. The slots keep their order from the last call, so equals go back and forth.</summary>
     public Cell GetElevatorSlot()
     {
-        _slot = [.. _slot.Order()];
+        Array.Sort(_slot);
         _slot[0].SlotNum++;
         return _slot[0].SlotPos;
     }
 
     public void RemoveSlotRefrence(Cell cell)
     {
-        if (_slot.Find(slot => slot.SlotPos == cell) is { } used)
+        if (Array.Find(_slot, slot => slot.SlotPos == cell) is { } used)
             used.SlotNum--;
         else
             Log.Error($"未能找到对应slot ({cell.X}, {cell.Z})");

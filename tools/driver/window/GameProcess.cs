@@ -81,6 +81,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Presses and releases in the same instant, at a pixel from the window's top left.</summary>
     public void Click(Vector2 point) => OnWindow($"mousemove --window %1 {point.X:F0} {point.Y:F0} click --delay 0 1");
 
+    /// <summary>Presses at a pixel from the window's top left, and lets go after that long.</summary>
+    public void Hold(Vector2 point, TimeSpan time) =>
+        OnWindow($"mousemove --window %1 {point.X:F0} {point.Y:F0} mousedown 1 sleep {time.TotalSeconds:F1} mouseup 1");
+
     public void Resize(int width, int height) => OnWindow($"windowmove %1 0 0 windowsize --sync %1 {width} {height}");
 
     /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>

@@ -83,12 +83,13 @@ public sealed class PlayThroughTests
     public void TappingAtRandomInBetweenNeverStrandsThePlayer(int seed)
     {
         using var game = Driver.Start(Saves.New, seed);
-        var (pupil, fidget) = (new Pupil(game), new Fidget(game, seed));
+        var pupil = new Pupil(game);
+        var hand = new Monkey(game, seed) { Focus = () => Pupil.Mask.HasHole ? Pupil.Mask.touchZone.ScreenRect : null };
 
         pupil.PlayUntil(
             () =>
             {
-                fidget.Meddle();
+                hand.Meddle(mostMoves: 4, isDone: () => GuideData.IsGuideFinished);
                 return GuideData.IsGuideFinished;
             },
             within: QuarterHour

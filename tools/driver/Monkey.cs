@@ -26,6 +26,13 @@ public sealed class Monkey(Driver game, int seed)
             Move();
     }
 
+    /// <summary>A handful of gestures at the most, or none, ending early once the condition holds.</summary>
+    public void Meddle(int mostMoves, Func<bool> isDone)
+    {
+        for (var moves = _random.Next(mostMoves + 1); moves > 0 && !isDone(); moves--)
+            Move();
+    }
+
     /// <summary>One gesture, and a few frames' rest after it.</summary>
     public void Move()
     {

@@ -1,6 +1,10 @@
 namespace Strata.Content;
 
-/// <summary>A dormant miner with all his equipment, but without the components that make him work in one dig or another.</summary>
+/// <summary>
+/// A dormant miner with all his equipment, but without the components that make him work in one dig or another. Down
+/// the pit he stands a few dozen pixels tall and every frame moves each of his vertices anew, so he is cut as coarsely
+/// as a figure in a crowd, which looks the same at that size.
+/// </summary>
 public sealed class MinerFigure
 {
     const float ShadowWidth = 1.9f;
@@ -10,8 +14,10 @@ public sealed class MinerFigure
         miner => new Doll(miner.Value, detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name)))
     );
 
-    static readonly Shape SmallLoad = Packs.Heap(Detail.World, 0.31, 0.31).At(0, Packs.Rim - 0.03, 0);
-    static readonly Shape LargeLoad = Packs.Heap(Detail.World, 0.37, 0.28).At(0, Packs.Rim - 0.03, 0);
+    static readonly Detail Cut = Detail.Crowd;
+
+    static readonly Shape SmallLoad = Packs.Heap(Cut, 0.31, 0.31).At(0, Packs.Rim - 0.03, 0);
+    static readonly Shape LargeLoad = Packs.Heap(Cut, 0.37, 0.28).At(0, Packs.Rim - 0.03, 0);
 
     static readonly ParticleSettings Spill = new()
     {
@@ -30,7 +36,7 @@ public sealed class MinerFigure
     /// <param name="name">The last word of his model's path.</param>
     public MinerFigure(string name)
     {
-        Model = Dolls[name].Build(Detail.World, MinerClips.All);
+        Model = Dolls[name].Build(Cut, MinerClips.All);
         Root = new(name, Model);
         new CharacterSkin { model = Model }.Wear(Gear.FirstOutfit);
         var pack = Model

@@ -3,7 +3,8 @@ namespace Strata.Tests.Data;
 /// <summary>The figures and their pictures agree with the tables.</summary>
 public sealed class PeopleTests
 {
-    const int TriangleBudget = 2700;
+    /// <summary>Every vertex of a miner in the pit is moved anew on each frame, eight of them at once.</summary>
+    const int TriangleBudget = 1700;
 
     [Fact]
     public void EveryLevelOfEveryMinerHasItsPartsClipsAndIcons()

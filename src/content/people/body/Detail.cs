@@ -2,7 +2,10 @@ using Point = (double X, double Y, double Z);
 
 namespace Strata.Content;
 
-/// <summary>Primitives cut as finely as the use needs: coarse in a crowd, sparing in the world, smooth in a portrait.</summary>
+/// <summary>
+/// Primitives cut as finely as the use needs: coarse in a crowd or down the pit, sparing in the world, smooth in a
+/// portrait.
+/// </summary>
 sealed class Detail
 {
     public static readonly Detail Crowd = new(0.7f);

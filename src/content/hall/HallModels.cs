@@ -31,6 +31,8 @@ static class HallModels
     public static Node Booth(Booth booth)
     {
         booth.lockFlagPrefab = Resources.Get<Template>(HallContent.LockFlagPath);
+        Widget tag;
+        Node glitter;
         return new(
             "Booth",
             booth,
@@ -40,9 +42,12 @@ static class HallModels
             new WalkObstacle(2.2f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
             new Node("Anchor").At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),
-            new Node("Info", Tag(booth), new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f)).Bind(
-                out booth.infoGroup
-            )
+            new Node(
+                "Info",
+                Tag(booth).Bind(out tag),
+                new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f).Bind(out glitter)
+            ).Bind(out booth.infoGroup),
+            new InView(tag, glitter)
         );
     }
 

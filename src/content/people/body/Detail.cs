@@ -5,7 +5,7 @@ namespace Strata.Content;
 /// <summary>Primitives cut as finely as the use needs: coarse in a crowd, sparing in the world, smooth in a portrait.</summary>
 sealed class Detail
 {
-    public static readonly Detail Crowd = new(0.7f);
+    public static readonly Detail Crowd = new(0.6f);
     public static readonly Detail World = new(1);
     public static readonly Detail Portrait = new(3);
 

@@ -73,6 +73,26 @@ public sealed class HallVisitTests
     }
 
     [Fact]
+    public void OnlyTheZoneInViewShowsItsLabelsAndSparkle()
+    {
+        using var game = Driver.Start(Saves.LateGame.WithFullHall());
+        game.EnterHall();
+        game.Play(0.1);
+        Assert.Equal((true, false), (Shown(game.Hall.booth1), Shown(game.Hall.booth2)));
+
+        game.TapWhenReady(game.HallPage.zoneRight);
+        game.Play(0.38);
+        Assert.Equal((true, true), (Shown(game.Hall.booth1[1..2]), Shown(game.Hall.booth2[..1])));
+        game.Play(1);
+        Assert.Equal((false, true), (Shown(game.Hall.booth1), Shown(game.Hall.booth2)));
+        Assert.All(game.Hall.booth2, booth => Assert.EndsWith("/秒", booth.txtIncome.Value));
+
+        // Each booth's label and sparkle, which are on only while it shows a piece.
+        static bool Shown(Booth[] booths) =>
+            booths.Select(booth => booth.infoGroup.Children.All(part => part.IsActiveInTree)).Distinct().Single();
+    }
+
+    [Fact]
     public void WhatTheDigMakesDuringAVisitOutlivesTheHall()
     {
         using var game = Driver.Start(Saves.LateGame);

@@ -27,9 +27,12 @@ static class HallModels
         Texture = ParticleTextures.Spark,
     };
 
+    /// <summary>Its piece stands still, so that the booth is drawn once and then kept.</summary>
     public static Node Booth(Booth booth)
     {
         booth.lockFlagPrefab = Resources.Get<Template>(HallContent.LockFlagPath);
+        Widget tag;
+        Node glitter;
         return new(
             "Booth",
             booth,
@@ -38,10 +41,13 @@ static class HallModels
             new BoxCollider(new Vector3(2.16f, 0.01f, 3.4f)),
             new WalkObstacle(2.2f, 2.7f),
             Furniture.Plinth.Node("Plinth"),
-            new Node("Anchor", new Sway(new(0, 20, 0), 5)).At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),
-            new Node("Info", Tag(booth), new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f)).Bind(
-                out booth.infoGroup
-            )
+            new Node("Anchor").At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),
+            new Node(
+                "Info",
+                Tag(booth).Bind(out tag),
+                new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f).Bind(out glitter)
+            ).Bind(out booth.infoGroup),
+            new InView(tag, glitter)
         );
     }
 
@@ -56,10 +62,16 @@ static class HallModels
         );
 
     /// <summary>Its collider is generous, and reaches out of the plinth that it may lie against.</summary>
+    /// <remarks>
+    /// It turns and throbs all the time, so a shadow of its own would have the floor drawn again in every frame; lying
+    /// flat, it would hardly cast one.
+    /// </remarks>
     public static Node Coin() =>
-        new Node("Coin", new MeshRenderer(Furniture.Coins.Mesh), new SphereCollider(0.6f, new(0, 0.4f, 0))).OnLayer(
-            Layers.ExhibitionHallProp
-        );
+        new Node(
+            "Coin",
+            new MeshRenderer(Furniture.Coins.Mesh) { CastsShadow = false, ReceivesShadow = false },
+            new SphereCollider(0.6f, new(0, 0.4f, 0))
+        ).OnLayer(Layers.ExhibitionHallProp);
 
     public static Node Tourist(int number)
     {

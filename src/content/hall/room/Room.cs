@@ -42,10 +42,7 @@ sealed class Room(RoomStyle style, Vector2[] plinths)
     static Material Showing(Texture picture, Shader shader) => new Material(shader).Set(Material.BaseTexture, picture);
 
     static Node Lanterns(int side) =>
-        LanternString
-            .Node("Lanterns")
-            .At(side * 3.95f, BeamHeight - 0.1f, BackWall - 1.1f)
-            .With(new Sway(new(0, 0, 3), 1.9f));
+        LanternString.Node("Lanterns").At(side * 3.95f, BeamHeight - 0.1f, BackWall - 1.1f);
 
     static Shape Wall(RoomStyle style) =>
         Shape

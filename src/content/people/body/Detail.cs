@@ -8,7 +8,7 @@ namespace Strata.Content;
 /// </summary>
 sealed class Detail
 {
-    public static readonly Detail Crowd = new(0.7f);
+    public static readonly Detail Crowd = new(0.6f);
     public static readonly Detail World = new(1);
     public static readonly Detail Portrait = new(3);
 

@@ -28,13 +28,13 @@ public sealed class MixTests : IDisposable
             },
             save.ToJson()
         );
-        game.WaitForFirstPicture();
-        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(5));
+        game.WaitUntil(() => game.Read(EventLog.FileName).Contains("initid\\\":4"));
+        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(4));
         var from = Samples(file).Length;
         game.Hold(new Vector2(hold.X, 1 - hold.Y) * new Vector2(540, 960), TimeSpan.FromSeconds(6));
-        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.WaitUntil(() => SavedEnergy(game) < 100);
+        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(1));
         game.Kill();
-        Assert.True(SavedEnergy(game) < 100, "The speed-up was never held.");
 
         var mix = Samples(file)[from..];
         File.Delete(file);

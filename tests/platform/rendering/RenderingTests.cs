@@ -99,6 +99,39 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AStillSceneKeepsItsShadowsWhileAnotherViewTakesTurnsWithTheMap()
+    {
+        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
+        _camera.CullingMask = LayerMask.Of(0);
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        Spawn(new MeshRenderer(Cube), new(-1, 0, -2));
+        var plate = Spawn(new MeshRenderer(Cube, new Material(Shader.Lit)) { CastsShadow = false }, new(1, 0, 0.5f));
+        plate.Node.LocalScale = new(1, 1, 0.1f);
+
+        // Its sun is elsewhere, and it draws the map anew after the first camera.
+        Spawn(
+            new Camera
+            {
+                Order = 1,
+                OrthographicSize = 8,
+                CullingMask = LayerMask.Of(1),
+                Lighting = new() { ToSun = new(1, 1, -1), Shadows = true },
+            },
+            new(0, 0, -20)
+        );
+        Spawn(new MeshRenderer(Cube), new(4, 6, 3)).Node.Layer = 1;
+        Spawn(new MeshRenderer(Cube), new(4, 6, -3)).Node.Layer = 1;
+
+        foreach (var shade in (Color[])[Red, Green, Blue, Red, Green])
+        {
+            plate.Material!.Set(Material.BaseColor, shade);
+            var kept = Look();
+            Game.Look(90, 160);
+            Assert.InRange(kept.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+        }
+    }
+
+    [Fact]
     public void FeaturesOutlineTheirLayersAndShowThroughWhileSwitchedOn()
     {
         Box(Red, new(0, 3, 0)).Node.Layer = 1;

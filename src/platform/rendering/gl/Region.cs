@@ -50,6 +50,25 @@ sealed class Region
         return false;
     }
 
+    /// <summary>Whether every cell of another region of the same picture is in this one.</summary>
+    public bool Covers(Region other)
+    {
+        if (other.Width != Width || other.Height != Height || other.WorldToPixels != WorldToPixels)
+            return false;
+        for (var row = 0; row < _rows.Length; row++)
+            if ((other._rows[row] & ~_rows[row]) != 0)
+                return false;
+        return true;
+    }
+
+    public void CopyTo(Region other)
+    {
+        (other.Width, other.Height, other.IsWhole, other.WorldToPixels) = (Width, Height, IsWhole, WorldToPixels);
+        other._cellShift = _cellShift;
+        Array.Resize(ref other._rows, _rows.Length);
+        _rows.CopyTo(other._rows, 0);
+    }
+
     /// <summary>Lists the region as rectangles that do not overlap.</summary>
     public void Split(List<Patch> patches)
     {

@@ -11,6 +11,9 @@ sealed class ShadowMap
     readonly GL _gl;
     readonly uint _framebuffer;
 
+    /// <summary>How many times it has been cleared, so that a view can tell whether what it drew is still there.</summary>
+    public int Clearings { get; private set; }
+
     public unsafe ShadowMap(GL gl)
     {
         (_gl, _framebuffer) = (gl, gl.GenFramebuffer());
@@ -50,5 +53,6 @@ sealed class ShadowMap
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Viewport(1, 1, Size - 2, Size - 2);
+        Clearings++;
     }
 }

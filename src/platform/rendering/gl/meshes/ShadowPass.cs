@@ -11,6 +11,12 @@ sealed class ShadowPass(Gpu gpu)
 
     /// <summary>The part of the map that will be looked up.</summary>
     readonly Region _needed = new();
+
+    /// <summary>What this pass last drew into the map, which a still scene can use again.</summary>
+    readonly Region _drawn = new();
+    readonly List<(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, int Layer)> _drawnCasters = [];
+    (View View, ShadowFrame Frame, int Clearing) _drawnFor = (default, default, -1);
+
     Matrix4x4 _toSunSpace;
     Bounds _shaded;
 
@@ -62,7 +68,7 @@ sealed class ShadowPass(Gpu gpu)
         for (var i = 0; i < meshes.Length; i++)
             if (meshes[i].Style.Shadowed && selection.Takes(i, meshes[i]))
                 _needed.Add(new(meshes[i].Bounds, ShadowFrame.LookupReach));
-        if (_needed.IsEmpty)
+        if (_needed.IsEmpty || StillHolds(view))
             return;
 
         gpu.SetBlend(BlendMode.Opaque, depthTested: true);
@@ -77,7 +83,33 @@ sealed class ShadowPass(Gpu gpu)
                 gpu.Draw(caster, _needed, multisampled: false);
         gpu.Meshes.Flush();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
+        Remember(view);
     }
+
+    /// <summary>Whether the map still holds the same casters, seen the same way, over all that is needed now.</summary>
+    bool StillHolds(in View view)
+    {
+        if (_drawnFor != (view, Frame, gpu.ShadowMap.Clearings) || !_drawn.Covers(_needed))
+            return false;
+        if (_drawnCasters.Count != _casters.Count)
+            return false;
+        for (var i = 0; i < _casters.Count; i++)
+            if (_drawnCasters[i] != Sighting(_casters[i]))
+                return false;
+        return true;
+    }
+
+    void Remember(in View view)
+    {
+        _drawnFor = (view, Frame, gpu.ShadowMap.Clearings);
+        _needed.CopyTo(_drawn);
+        _drawnCasters.Clear();
+        foreach (ref readonly var caster in Casters)
+            _drawnCasters.Add(Sighting(caster));
+    }
+
+    static (MeshRenderer, Mesh, Matrix4x4, int) Sighting(in MeshItem caster) =>
+        (caster.Renderer, caster.Mesh, caster.World, caster.Layer);
 
     Bounds SeenFromSun(MeshRenderer renderer) =>
         renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * _toSunSpace);

@@ -25,6 +25,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Strata", (string?)null, "strata");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Only a desktop's window will do: without one, SDL would go on to drive the screen itself,
+        // which some machines answer with a crash rather than a refusal. SDL_VIDEO_DRIVER still wins.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         GlWindow.StartVideo();
         var height = OpeningHeight();
         _gl = new(Title, WidthFor(height), height);

@@ -41,6 +41,57 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ManyMeshesAreEachDrawnInTheirPlaceWhenTheirWorkIsShared()
+    {
+        // In one material: more triangles than one draw holds, some of them mirrored, and one mesh larger than a draw.
+        _camera.OrthographicSize = 16;
+        var white = Flat(Color.White);
+        var cells = new List<(Vector3 At, Color Color)>();
+        for (var column = 0; column < 8; column++)
+        for (var row = 0; row < 12; row++)
+        {
+            var color = new Color(column / 7f, row / 11f, (column + row) % 2);
+            var at = new Vector3(2 * column - 7, 2 * row - 13, 0);
+            var box = Spawn(new MeshRenderer(Shape.Box(1, 1, 1, bevel: 0).Paint(color).Mesh, white), at);
+            if ((column + row) % 3 == 0)
+                box.Node.LocalScale = new(-1, 1, 1);
+            cells.Add((at, color));
+        }
+        Spawn(new MeshRenderer(Strip(1200), white), new(0, 12, 0));
+
+        var picture = Look();
+        Assert.All(
+            cells.Append((new(0, 12, 0), Color.White)),
+            cell =>
+                AssertNear(
+                    cell.Color.ToVector().AsVector3(),
+                    At(picture, cell.At.X / 2, cell.At.Y / 2).ToVector().AsVector3(),
+                    within: 0.02f
+                )
+        );
+
+        // A strip of squares across the camera, facing it.
+        static Mesh Strip(int squares)
+        {
+            var corners = Enumerable
+                .Range(0, squares + 1)
+                .SelectMany(i => new Vector3[] { new(i, 0, 0), new(i, 1, 0) });
+            var positions = corners.Select(corner => new Vector3(corner.X * 12f / squares - 6, corner.Y - 0.5f, 0));
+            return new()
+            {
+                Positions = [.. positions],
+                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 2 * squares + 2)],
+                Indices =
+                [
+                    .. Enumerable
+                        .Range(0, squares)
+                        .SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2 }),
+                ],
+            };
+        }
+    }
+
+    [Fact]
     public void AModelStandsBetweenCanvasesAndGlassIsBlendedFromBehind()
     {
         Square(Red, new(-1, 0, -9)).SortingOrder = 1;

@@ -7,19 +7,18 @@ namespace Strata.Platform;
 sealed class Gpu
 {
     readonly uint _viewBuffer;
-    readonly TriangleSieve _sieve = new();
 
     public Gpu(GL gl)
     {
         Gl = gl;
+        IsSoftware =
+            gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
         Shaders = new(gl);
-        Meshes = new(gl);
+        Meshes = new(gl, overlaps: IsSoftware);
         Textures = new(gl, new PictureBaker(this));
         ShadowMap = new(gl);
         _viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
-        IsSoftware =
-            gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
     }
 
     public GL Gl { get; }
@@ -54,7 +53,7 @@ sealed class Gpu
             item.Style.Material.TwoSided ? 0
             : item.IsMirrored ? -1
             : 1;
-        Meshes.Add(item, _sieve.Sift(item.Mesh, item.World, region, facing, multisampled));
+        Meshes.Add(item, region, facing, multisampled);
     }
 
     /// <summary>Only opaque things write depth.</summary>

@@ -170,7 +170,7 @@ sealed class ViewPass(Gpu gpu)
         gpu.Shaders.Get(Shader.Outline, ShaderVariant.Hull).Use(batch.Style.Material, gpu.Textures);
         foreach (var member in _meshes.Members(batch))
             if (selection.Takes(member, Meshes[member]))
-                gpu.Meshes.Add(Meshes[member], Meshes[member].Mesh.Indices, hull: true);
+                gpu.Meshes.AddHull(Meshes[member]);
         gpu.Meshes.Flush();
         gpu.Gl.CullFace(TriangleFace.Back);
     }

@@ -15,28 +15,51 @@ sealed class EdgeFilter
     /// <summary>How far each step of contrast between them draws a pixel towards its neighbours, in 256ths.</summary>
     const uint Pull = 14;
 
+    /// <summary>Rows of the picture to smooth, by a band of rows at a time.</summary>
+    const int RowsTogether = 24;
+
+    readonly List<(int Row, int Left, int Width)> _rows = [];
+    readonly Action<int> _smoothBand;
+    int _width;
+    int _height;
+
+    public EdgeFilter() => _smoothBand = SmoothBand;
+
     public uint[] Rough { get; private set; } = [];
     public uint[] Smooth { get; private set; } = [];
 
     /// <summary>Reads these parts of the picture anew.</summary>
     public void Take(RenderTarget source, List<Patch> patches)
     {
-        var (width, height) = (source.Width, source.Height);
-        if (Rough.Length != width * height)
-            (Rough, Smooth) = (new uint[width * height], new uint[width * height]);
+        (_width, _height) = (source.Width, source.Height);
+        if (Rough.Length != _width * _height)
+            (Rough, Smooth) = (new uint[_width * _height], new uint[_width * _height]);
         foreach (var patch in patches)
             source.Read(patch, Rough);
+
+        // Where patches overlap, a pixel is smoothed by each of them alike, so the rows can go in any order.
+        _rows.Clear();
         foreach (var patch in patches)
         {
             var reach = patch.Grown(1).Inside(source.Whole);
             for (var y = reach.Top; y <= reach.Bottom; y++)
-            {
-                // The picture's rim lacks neighbours, and stays as it is.
-                var first = y * width + reach.Left;
-                Rough.AsSpan(first, reach.Width).CopyTo(Smooth.AsSpan(first));
-                if (y > 0 && y < height - 1)
-                    SmoothRow(y * width, Math.Max(reach.Left, 1), Math.Min(reach.Right, width - 2), width);
-            }
+                _rows.Add((y, reach.Left, reach.Width));
+        }
+        Crew.Run((_rows.Count + RowsTogether - 1) / RowsTogether, _smoothBand);
+    }
+
+    void SmoothBand(int band)
+    {
+        var (width, height) = (_width, _height);
+        for (var i = band * RowsTogether; i < Math.Min(_rows.Count, (band + 1) * RowsTogether); i++)
+        {
+            var (y, left, length) = _rows[i];
+
+            // The picture's rim lacks neighbours, and stays as it is.
+            var first = y * width + left;
+            Rough.AsSpan(first, length).CopyTo(Smooth.AsSpan(first));
+            if (y > 0 && y < height - 1)
+                SmoothRow(y * width, Math.Max(left, 1), Math.Min(left + length - 1, width - 2), width);
         }
     }
 

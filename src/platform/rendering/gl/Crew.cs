@@ -13,7 +13,9 @@ static class Crew
     const int MostHelpers = 6;
 
     static readonly int HelperCount = Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, MostHelpers);
-    static readonly SemaphoreSlim Called = new(0);
+
+    /// <summary>Helpers sleep on it without spinning: the cores are wanted by software OpenGL meanwhile.</summary>
+    static readonly object Gate = new();
     static readonly ManualResetEventSlim Finished = new();
 
     /// <summary>The loop's number above, the next turn to take below: a helper takes a turn of its own loop only.</summary>
@@ -23,6 +25,7 @@ static class Crew
     static int _count;
     static int _done;
     static Exception? _failure;
+    static int _calls;
     static bool _hired;
 
     /// <summary>Calls the body once for each number from 0 to <paramref name="count"/>, in no set order, and waits for all.</summary>
@@ -39,7 +42,11 @@ static class Crew
         (_body, _count, _done, _failure) = (body, count, 0, null);
         Finished.Reset();
         Volatile.Write(ref _turns, (long)++_loop << 32);
-        Called.Release(Math.Min(HelperCount, count - 1));
+        lock (Gate)
+        {
+            _calls = Math.Min(HelperCount, count - 1);
+            Monitor.PulseAll(Gate);
+        }
         Work();
         Finished.Wait();
         if (_failure is { } failure)
@@ -59,7 +66,12 @@ static class Crew
     {
         while (true)
         {
-            Called.Wait();
+            lock (Gate)
+            {
+                while (_calls == 0)
+                    Monitor.Wait(Gate);
+                _calls--;
+            }
             Work();
         }
     }

@@ -34,9 +34,12 @@ sealed unsafe class MeshStream
         public bool Multisampled;
         public bool Hull;
 
-        /// <summary>The mesh's vertex for each that the piece adds, and the piece's vertex for each corner.</summary>
-        public int[] Sources = [];
-        public int[] Corners = [];
+        /// <summary>
+        /// Where, in the flush's <see cref="_sources"/> and <see cref="_numbered"/>, it lists the mesh's vertex for each
+        /// that it adds and its own vertex for each corner: room for all the mesh's corners is set aside beforehand.
+        /// </summary>
+        public int SourceRoom;
+        public int CornerRoom;
         public int VertexCount;
         public int CornerCount;
 
@@ -66,6 +69,8 @@ sealed unsafe class MeshStream
     readonly Action<int> _sift;
     readonly Action<int> _place;
     uint[] _corners = [];
+    int[] _sources = [];
+    int[] _numbered = [];
     nuint _capacity;
     Vertex* _vertices;
     int _queued;
@@ -100,9 +105,20 @@ sealed unsafe class MeshStream
     {
         if (_queued == 0)
             return;
-        var work = 0;
+        var (work, sources) = (0, 0);
         for (var i = 0; i < _queued; i++)
-            work += _pieces[i].Item.Mesh.Indices.Length;
+        {
+            var (piece, mesh) = (_pieces[i], _pieces[i].Item.Mesh);
+            (piece.SourceRoom, piece.CornerRoom) = (sources, work);
+            (sources, work) = (
+                sources + Math.Min(mesh.Indices.Length, mesh.Positions.Length),
+                work + mesh.Indices.Length
+            );
+        }
+        if (_numbered.Length < work)
+            _numbered = new int[2 * work];
+        if (_sources.Length < sources)
+            _sources = new int[2 * sources];
         Share(_queued, _sift, work);
 
         var (vertices, corners) = (0, 0);
@@ -189,14 +205,21 @@ sealed unsafe class MeshStream
             piece.Region == null
                 ? mesh.Indices
                 : sifter.Sieve.Sift(mesh, piece.Item.World, piece.Region, piece.Facing, piece.Multisampled);
-        sifter.Number(mesh.Positions.Length, corners, piece);
+        var count = sifter.Number(
+            mesh.Positions.Length,
+            corners,
+            _sources.AsSpan(piece.SourceRoom),
+            _numbered.AsSpan(piece.CornerRoom, corners.Length)
+        );
+        (piece.VertexCount, piece.CornerCount) = (count, corners.Length);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Place(int index)
     {
         var piece = _pieces[index];
-        var (item, sources) = (piece.Item, piece.Sources);
+        var item = piece.Item;
+        var sources = _sources.AsSpan(piece.SourceRoom, piece.VertexCount);
         var (mesh, world, turn) = (item.Mesh, item.World, item.NormalMatrix);
         var outward = piece.Hull ? mesh.Tangents : null;
         var vertices = new Span<Vertex>(_vertices + piece.FirstVertex, piece.VertexCount);
@@ -215,9 +238,10 @@ sealed unsafe class MeshStream
         }
 
         var corners = _corners.AsSpan(piece.FirstCorner, piece.CornerCount);
+        var numbered = _numbered.AsSpan(piece.CornerRoom, piece.CornerCount);
         var first = (uint)piece.FirstVertex;
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = first + (uint)piece.Corners[i];
+            corners[i] = first + (uint)numbered[i];
 
         // A mirror turns clockwise into counter-clockwise.
         if (item.IsMirrored)
@@ -234,7 +258,8 @@ sealed unsafe class MeshStream
         int[] _stamps = [];
         int _stamp;
 
-        public void Number(int meshVertices, ReadOnlySpan<int> corners, Piece piece)
+        /// <returns>How many vertices it has listed.</returns>
+        public int Number(int meshVertices, ReadOnlySpan<int> corners, Span<int> sources, Span<int> numbered)
         {
             if (_numbers.Length < meshVertices)
                 (_numbers, _stamps, _stamp) = (new int[2 * meshVertices], new int[2 * meshVertices], 0);
@@ -243,13 +268,7 @@ sealed unsafe class MeshStream
                 Array.Clear(_stamps);
                 _stamp = 1;
             }
-            if (piece.Corners.Length < corners.Length)
-                piece.Corners = new int[2 * corners.Length];
-            if (piece.Sources.Length < Math.Min(corners.Length, meshVertices))
-                piece.Sources = new int[2 * Math.Min(corners.Length, meshVertices)];
-
-            var (numbers, stamps, stamp, sources, count) = (_numbers, _stamps, _stamp, piece.Sources, 0);
-            var numbered = piece.Corners.AsSpan(0, corners.Length);
+            var (numbers, stamps, stamp, count) = (_numbers, _stamps, _stamp, 0);
             for (var i = 0; i < corners.Length; i++)
             {
                 var vertex = corners[i];
@@ -260,7 +279,7 @@ sealed unsafe class MeshStream
                 }
                 numbered[i] = numbers[vertex];
             }
-            (piece.VertexCount, piece.CornerCount) = (count, corners.Length);
+            return count;
         }
     }
 }

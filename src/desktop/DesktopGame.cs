@@ -21,9 +21,18 @@ sealed class DesktopGame : IDisposable
         // These take about as long as OpenGL does to start, and need not wait for it.
         var hasFont = Task.Run(() => SystemFont.IsInstalled);
         var catalog = Task.Run(() => GameContent.Catalog);
-        _window = new();
-        if (!hasFont.Result)
-            throw new StartupException("No Chinese font is installed. On Debian, install fonts-noto-cjk.");
+        try
+        {
+            _window = new();
+            if (!hasFont.Result)
+                throw new StartupException("No Chinese font is installed. On Debian, install fonts-noto-cjk.");
+        }
+        catch (StartupException)
+        {
+            // A process that ends while these are in the font and drawing libraries can crash on its way out.
+            Task.WaitAny(Task.WhenAll(hasFont, catalog));
+            throw;
+        }
 
         _sound = new();
         _signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];

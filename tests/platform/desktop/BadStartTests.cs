@@ -22,6 +22,22 @@ public sealed class BadStartTests : IDisposable
     public void PoorMachines(string variable, string? value, string message) =>
         AssertRefuses(message, start => start.Environment[variable] = value);
 
+    /// <summary>The content and the font check are still being made when the display is found missing.</summary>
+    [Fact]
+    public void ARefusedStartEndsCleanlyWhateverItsLoadingIsDoing()
+    {
+        var codes = Enumerable
+            .Range(0, 48)
+            .AsParallel()
+            .WithDegreeOfParallelism(8)
+            .Select(_ =>
+            {
+                using var game = new GameProcess(_display, start => start.Environment["DISPLAY"] = null);
+                return game.WaitForExit().Code;
+            });
+        Assert.All(codes, code => Assert.Equal(1, code));
+    }
+
     [Fact]
     public void NoChineseFont()
     {

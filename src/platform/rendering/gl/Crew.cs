@@ -5,7 +5,7 @@ namespace Strata.Platform;
 /// <summary>
 /// Threads that share a loop of the frame's drawing with the thread that runs it. Software OpenGL's own threads sit idle
 /// while the frame prepares its triangles and smooths its picture, and so do the cores they run on. A loop asks for no
-/// memory, so a frame's work can be spread many times over. Only one thread at a time may call <see cref="Run"/>.
+/// memory, so a frame's work can be spread many times over. Only one thread at a time may set them a loop.
 /// </summary>
 static class Crew
 {
@@ -38,15 +38,37 @@ static class Crew
                 body(i);
             return;
         }
-        Hire();
+        Begin(count, body);
+        Finish();
+    }
+
+    /// <summary>
+    /// Sets the helpers on a loop and returns at once, so that the caller can do other work meanwhile and take turns
+    /// with <see cref="Help"/>. <see cref="Finish"/> must end it before the next loop begins.
+    /// </summary>
+    public static void Begin(int count, Action<int> body)
+    {
+        if (HelperCount > 0)
+            Hire();
         (_body, _count, _done, _failure) = (body, count, 0, null);
-        Finished.Reset();
+        if (count == 0)
+            Finished.Set();
+        else
+            Finished.Reset();
         Volatile.Write(ref _turns, (long)++_loop << 32);
         lock (Gate)
         {
-            _calls = Math.Min(HelperCount, count - 1);
+            _calls = Math.Min(HelperCount, count);
             Monitor.PulseAll(Gate);
         }
+    }
+
+    /// <summary>Takes one turn of the loop that <see cref="Begin"/> set, if any is left.</summary>
+    public static bool Help() => TakeTurn(_loop);
+
+    /// <summary>Takes the loop's remaining turns, waits for those of the helpers, and passes on a failure.</summary>
+    public static void Finish()
+    {
         Work();
         Finished.Wait();
         if (_failure is { } failure)
@@ -79,12 +101,17 @@ static class Crew
     static void Work()
     {
         var loop = (int)(Volatile.Read(ref _turns) >> 32);
+        while (TakeTurn(loop)) { }
+    }
+
+    static bool TakeTurn(int loop)
+    {
         while (true)
         {
             var turns = Volatile.Read(ref _turns);
             var turn = (int)turns;
             if ((int)(turns >> 32) != loop || turn >= _count)
-                return;
+                return false;
             if (Interlocked.CompareExchange(ref _turns, turns + 1, turns) != turns)
                 continue;
 
@@ -99,6 +126,7 @@ static class Crew
             }
             if (Interlocked.Increment(ref _done) == _count)
                 Finished.Set();
+            return true;
         }
     }
 }

@@ -81,16 +81,62 @@ sealed class ViewPass(Gpu gpu)
     /// <summary>The same over the target's depth, for some of the meshes.</summary>
     public void DrawMeshes(in Selection selection)
     {
-        var target = selection.Target;
+        try
+        {
+            var shadows = Plan(selection);
+            gpu.Meshes.Start();
+            Draw(selection.Target, shadows);
+        }
+        finally
+        {
+            gpu.Meshes.Discard();
+        }
+    }
+
+    /// <summary>Plans every draw of the meshes in the order of <see cref="Draw(RenderTarget, bool)"/>.</summary>
+    /// <returns>Whether the shadows are drawn anew.</returns>
+    bool Plan(in Selection selection)
+    {
+        foreach (var batch in _meshes.Batches)
+            if (GoesBeforeShadows(batch.Style))
+                Plan(batch, selection);
+        var shadows = !Shadows.IsEmpty && Shadows.Plan(View, Meshes, selection);
+        foreach (var batch in _meshes.Batches)
+            if (!GoesBeforeShadows(batch.Style))
+                Plan(batch, selection);
+        return shadows;
+    }
+
+    void Plan(in MeshBatch batch, in Selection selection)
+    {
+        var material = batch.Style.Material;
+        if (material.Shader != Shader.Outline)
+        {
+            foreach (var member in _meshes.Members(batch))
+                if (selection.Takes(member, Meshes[member]))
+                    gpu.Draw(Meshes[member], selection.Region, selection.Target.IsMultisampled);
+            gpu.Meshes.EndDraw();
+        }
+        if (material.Outline > 0)
+        {
+            foreach (var member in _meshes.Members(batch))
+                if (selection.Takes(member, Meshes[member]))
+                    gpu.Meshes.AddHull(Meshes[member]);
+            gpu.Meshes.EndDraw();
+        }
+    }
+
+    void Draw(RenderTarget target, bool shadows)
+    {
         Aim(target);
 
         // Software OpenGL shades pixels on other threads. What needs no shadows keeps them busy while the map is made.
         foreach (var batch in _meshes.Batches)
             if (GoesBeforeShadows(batch.Style))
-                Draw(batch, selection);
-        if (!Shadows.IsEmpty)
+                Draw(batch);
+        if (shadows)
         {
-            Shadows.Draw(View, Meshes, selection);
+            Shadows.Draw(View);
             Aim(target);
         }
 
@@ -98,7 +144,7 @@ sealed class ViewPass(Gpu gpu)
         {
             Quads.DrawBelow(batch.Style.Order, target, hasDepth: true);
             if (!GoesBeforeShadows(batch.Style))
-                Draw(batch, selection);
+                Draw(batch);
         }
     }
 
@@ -140,39 +186,28 @@ sealed class ViewPass(Gpu gpu)
         gpu.SetView(new(View, Shadows.Frame));
     }
 
-    void Draw(in MeshBatch batch, in Selection selection)
-    {
-        if (batch.Style.Material.Shader != Shader.Outline)
-            DrawSurface(batch, selection);
-        if (batch.Style.Material.Outline > 0)
-            DrawOutline(batch, selection);
-    }
-
-    void DrawSurface(in MeshBatch batch, in Selection selection)
+    void Draw(in MeshBatch batch)
     {
         var material = batch.Style.Material;
-        gpu.SetBlend(material.Blend, depthTested: !material.ShowsThrough);
-        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
-        gpu.Use(material, VariantFor(batch.Style));
-        foreach (var member in _meshes.Members(batch))
-            if (selection.Takes(member, Meshes[member]))
-                gpu.Draw(Meshes[member], selection.Region, selection.Target.IsMultisampled);
-        gpu.Meshes.Flush();
-    }
+        if (material.Shader != Shader.Outline)
+        {
+            gpu.SetBlend(material.Blend, depthTested: !material.ShowsThrough);
+            gpu.Switch(EnableCap.CullFace, !material.TwoSided);
+            gpu.Use(material, VariantFor(batch.Style));
+            gpu.Meshes.Flush();
+        }
 
-    /// <summary>The back faces, pushed outwards: only their rim shows behind the mesh.</summary>
-    void DrawOutline(in MeshBatch batch, in Selection selection)
-    {
-        gpu.SetBlend(BlendMode.Alpha, depthTested: true);
-        gpu.Gl.DepthMask(true);
-        gpu.Switch(EnableCap.CullFace, true);
-        gpu.Gl.CullFace(TriangleFace.Front);
-        gpu.Shaders.Get(Shader.Outline, ShaderVariant.Hull).Use(batch.Style.Material, gpu.Textures);
-        foreach (var member in _meshes.Members(batch))
-            if (selection.Takes(member, Meshes[member]))
-                gpu.Meshes.AddHull(Meshes[member]);
-        gpu.Meshes.Flush();
-        gpu.Gl.CullFace(TriangleFace.Back);
+        // The back faces, pushed outwards: only their rim shows behind the mesh.
+        if (material.Outline > 0)
+        {
+            gpu.SetBlend(BlendMode.Alpha, depthTested: true);
+            gpu.Gl.DepthMask(true);
+            gpu.Switch(EnableCap.CullFace, true);
+            gpu.Gl.CullFace(TriangleFace.Front);
+            gpu.Shaders.Get(Shader.Outline, ShaderVariant.Hull).Use(material, gpu.Textures);
+            gpu.Meshes.Flush();
+            gpu.Gl.CullFace(TriangleFace.Back);
+        }
     }
 
     ShaderVariant VariantFor(in MeshStyle style)

@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using Silk.NET.OpenGL;
 
 namespace Strata.Platform;
 
 /// <summary>
 /// Gathers triangles of many meshes, already placed in the world, into few draws. On software OpenGL a draw, and even an
-/// instance, costs more than moving a small mesh's vertices here does. The meshes are sifted and placed by the
-/// <see cref="Crew"/>, while the frame's thread only hands the result to OpenGL.
+/// instance, costs more than moving a small mesh's vertices here does. A view plans all its draws first: then the
+/// <see cref="Crew"/> sifts and places the meshes of the later ones while the frame's thread hands the earlier ones to
+/// OpenGL, which sets up their triangles on that thread alone.
 /// </summary>
 sealed unsafe class MeshStream
 {
@@ -22,7 +24,7 @@ sealed unsafe class MeshStream
         Vector3 LocalNormal
     );
 
-    /// <summary>What one mesh gives to the next draw.</summary>
+    /// <summary>What one mesh gives to a draw.</summary>
     sealed class Piece
     {
         public MeshItem Item;
@@ -33,9 +35,10 @@ sealed unsafe class MeshStream
         public float Facing;
         public bool Multisampled;
         public bool Hull;
+        public Load Load = null!;
 
         /// <summary>
-        /// Where, in the flush's <see cref="_sources"/> and <see cref="_numbered"/>, it lists the mesh's vertex for each
+        /// Where, in the plan's <see cref="_sources"/> and <see cref="_numbered"/>, it lists the mesh's vertex for each
         /// that it adds and its own vertex for each corner: room for all the mesh's corners is set aside beforehand.
         /// </summary>
         public int SourceRoom;
@@ -43,9 +46,36 @@ sealed unsafe class MeshStream
         public int VertexCount;
         public int CornerCount;
 
-        /// <summary>Where its vertices and corners go among the flush's.</summary>
+        /// <summary>Where its vertices and corners go among its load's.</summary>
         public int FirstVertex;
         public int FirstCorner;
+    }
+
+    /// <summary>The pieces that one <see cref="Flush"/> draws, with buffers of their own that the crew fills.</summary>
+    sealed class Load(GL gl)
+    {
+        public readonly uint Array = gl.GenVertexArray();
+        public readonly uint VertexBuffer = gl.GenBuffer();
+        public readonly uint CornerBuffer = gl.GenBuffer();
+        public nuint VertexCapacity;
+        public nuint CornerCapacity;
+        public Vertex* Vertices;
+        public uint* Corners;
+
+        public int FirstPiece;
+        public int PieceCount;
+        public int VertexRoom;
+        public int CornerRoom;
+
+        /// <summary>Counted down by the crew.</summary>
+        public int Unsifted;
+        public int Unplaced;
+
+        /// <summary>0 until its pieces are sifted, 1 while one thread lays them out, 2 after.</summary>
+        public int LaidOut;
+        public readonly List<(int FirstCorner, int CornerCount)> Draws = [];
+
+        public bool IsMapped => Vertices != null;
     }
 
     /// <summary>
@@ -62,37 +92,28 @@ sealed unsafe class MeshStream
 
     readonly GL _gl;
     readonly bool _overlaps;
-    readonly uint _array;
-    readonly uint _vertexBuffer;
     readonly List<Piece> _pieces = [];
-    readonly List<(int FirstCorner, int CornerCount)> _draws = [];
-    readonly Action<int> _sift;
-    readonly Action<int> _place;
-    uint[] _corners = [];
+    readonly List<Load> _loads = [];
+    readonly Action<int> _turn;
     int[] _sources = [];
     int[] _numbered = [];
-    nuint _capacity;
-    Vertex* _vertices;
+
+    /// <summary>For each turn of the crew: a piece's number, doubled, and 1 more if it is to be placed.</summary>
+    int[] _schedule = [];
     int _queued;
+    int _planned;
+    int _drawn;
+    bool _started;
+    bool _shared;
 
     /// <param name="overlaps">Whether OpenGL should be told to start on each draw at once, as software OpenGL can.</param>
     public MeshStream(GL gl, bool overlaps)
     {
-        (_gl, _overlaps, _array, _vertexBuffer) = (gl, overlaps, gl.GenVertexArray(), gl.GenBuffer());
-        (_sift, _place) = (Sift, Place);
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        var (location, offset) = (0u, 0);
-        foreach (var floats in (int[])[4, 3, 2, 4, 4, 4, 3, 3])
-        {
-            gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
-            gl.EnableVertexAttribArray(location++);
-            offset += floats * sizeof(float);
-        }
+        (_gl, _overlaps) = (gl, overlaps);
+        _turn = Turn;
     }
 
-    /// <summary>Adds as much of a mesh as can show in a region; it is drawn by the next <see cref="Flush"/>.</summary>
+    /// <summary>Adds as much of a mesh as can show in a region, to the draw that <see cref="EndDraw"/> ends.</summary>
     /// <param name="facing">1 keeps the clockwise triangles, −1 the others, 0 both.</param>
     public void Add(in MeshItem item, Region region, float facing, bool multisampled) =>
         Queue(item, region, facing, multisampled, hull: false);
@@ -100,45 +121,86 @@ sealed unsafe class MeshStream
     /// <summary>Adds a whole mesh, with the directions in which an outline is pushed in place of its normals.</summary>
     public void AddHull(in MeshItem item) => Queue(item, region: null, facing: 0, multisampled: false, hull: true);
 
-    /// <summary>Draws what has been added, in that order, with the shader in use.</summary>
-    public void Flush()
+    /// <summary>Plans a draw of what has been added since the last: the next <see cref="Flush"/> but one draws it.</summary>
+    public void EndDraw()
     {
-        if (_queued == 0)
-            return;
-        var (work, sources) = (0, 0);
-        for (var i = 0; i < _queued; i++)
+        if (_planned == _loads.Count)
+            _loads.Add(new(_gl));
+        var load = _loads[_planned++];
+        var first = _planned == 1 ? 0 : _loads[_planned - 2].FirstPiece + _loads[_planned - 2].PieceCount;
+        (load.FirstPiece, load.PieceCount) = (first, _queued - first);
+    }
+
+    /// <summary>Sets the crew on all the draws planned, which the following flushes draw in turn.</summary>
+    public void Start()
+    {
+        var (turns, sources, work) = (0, 0, 0);
+        if (_schedule.Length < 2 * _queued)
+            _schedule = new int[4 * _queued];
+        for (var i = 0; i < _planned; i++)
         {
-            var (piece, mesh) = (_pieces[i], _pieces[i].Item.Mesh);
-            (piece.SourceRoom, piece.CornerRoom) = (sources, work);
-            (sources, work) = (
-                sources + Math.Min(mesh.Indices.Length, mesh.Positions.Length),
-                work + mesh.Indices.Length
+            var load = _loads[i];
+            (load.VertexRoom, load.CornerRoom, load.Unsifted, load.Unplaced, load.LaidOut) = (
+                0,
+                0,
+                load.PieceCount,
+                load.PieceCount,
+                0
             );
+            for (var p = load.FirstPiece; p < load.FirstPiece + load.PieceCount; p++)
+            {
+                var (piece, mesh) = (_pieces[p], _pieces[p].Item.Mesh);
+                var (vertexRoom, cornerRoom) = (
+                    Math.Min(mesh.Indices.Length, mesh.Positions.Length),
+                    mesh.Indices.Length
+                );
+                (piece.Load, piece.SourceRoom, piece.CornerRoom) = (load, sources, work);
+                (sources, work) = (sources + vertexRoom, work + cornerRoom);
+                (load.VertexRoom, load.CornerRoom) = (load.VertexRoom + vertexRoom, load.CornerRoom + cornerRoom);
+                _schedule[turns + p - load.FirstPiece] = 2 * p;
+                _schedule[turns + load.PieceCount + p - load.FirstPiece] = 2 * p + 1;
+            }
+            turns += 2 * load.PieceCount;
+            Map(load);
         }
         if (_numbered.Length < work)
             _numbered = new int[2 * work];
         if (_sources.Length < sources)
             _sources = new int[2 * sources];
-        Share(_queued, _sift, work);
 
-        var (vertices, corners) = (0, 0);
-        _draws.Clear();
-        for (var i = 0; i < _queued; i++)
+        (_started, _shared, _drawn) = (true, work >= LeastSharedWork, 0);
+        if (_shared)
+            Crew.Begin(turns, _turn);
+        else
+            for (var i = 0; i < turns; i++)
+                Turn(i);
+    }
+
+    /// <summary>Draws the next draw planned, with the shader in use; without a plan, it draws what has been added.</summary>
+    public void Flush()
+    {
+        if (!_started)
         {
-            var piece = _pieces[i];
-            if (_draws.Count == 0 || _draws[^1].CornerCount + piece.CornerCount > CornersPerDraw)
-                _draws.Add((corners, 0));
-            _draws[^1] = (_draws[^1].FirstCorner, _draws[^1].CornerCount + piece.CornerCount);
-            (piece.FirstVertex, piece.FirstCorner) = (vertices, corners);
-            (vertices, corners) = (vertices + piece.VertexCount, corners + piece.CornerCount);
+            EndDraw();
+            Start();
         }
-        if (corners > 0)
-            Draw(vertices, corners);
+        var load = _loads[_drawn++];
+        while (Volatile.Read(ref load.Unplaced) > 0)
+            if (!Crew.Help())
+                Thread.SpinWait(20);
+        Draw(load);
+        if (_drawn == _planned)
+            End();
+    }
 
-        // What was drawn may be dropped by the game.
-        for (var i = 0; i < _queued; i++)
-            (_pieces[i].Item, _pieces[i].Region) = (default, null);
-        _queued = 0;
+    /// <summary>Drops what is planned and not yet drawn.</summary>
+    public void Discard()
+    {
+        if (!_started)
+            return;
+        for (var i = _drawn; i < _planned; i++)
+            Unmap(_loads[i]);
+        End();
     }
 
     void Queue(in MeshItem item, Region? region, float facing, bool multisampled, bool hull)
@@ -155,29 +217,76 @@ sealed unsafe class MeshStream
         );
     }
 
-    void Draw(int vertices, int corners)
+    void End()
     {
-        _gl.BindVertexArray(_array);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        var size = (nuint)(vertices * sizeof(Vertex));
-        if (size > _capacity)
+        try
         {
-            _capacity = Math.Max(size, 2 * _capacity);
-            _gl.BufferData(BufferTargetARB.ArrayBuffer, _capacity, null, BufferUsageARB.StreamDraw);
+            if (_shared)
+                Crew.Finish();
         }
-        const MapBufferAccessMask anew = MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit;
-        _vertices = (Vertex*)_gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, size, anew);
-        if (_corners.Length < corners)
-            _corners = new uint[2 * corners];
-        Share(_queued, _place, vertices);
-        _gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        finally
+        {
+            // What was drawn may be dropped by the game.
+            for (var i = 0; i < _queued; i++)
+                (_pieces[i].Item, _pieces[i].Region) = (default, null);
+            (_queued, _planned, _drawn, _started, _shared) = (0, 0, 0, false, false);
+        }
+    }
 
-        _gl.BufferData<uint>(
-            BufferTargetARB.ElementArrayBuffer,
-            _corners.AsSpan(0, corners),
-            BufferUsageARB.StreamDraw
-        );
-        foreach (var (first, count) in _draws)
+    /// <summary>Lends the crew room in the load's buffers for all that its pieces may hold.</summary>
+    void Map(Load load)
+    {
+        if (load.CornerRoom == 0)
+            return;
+        const MapBufferAccessMask anew = MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit;
+        _gl.BindVertexArray(load.Array);
+        var (vertexBytes, cornerBytes) = ((nuint)(load.VertexRoom * sizeof(Vertex)), (nuint)(load.CornerRoom * 4));
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, load.VertexBuffer);
+        if (vertexBytes > load.VertexCapacity)
+        {
+            load.VertexCapacity = Math.Max(vertexBytes, 2 * load.VertexCapacity);
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, load.VertexCapacity, null, BufferUsageARB.StreamDraw);
+            Point(load);
+        }
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, load.CornerBuffer);
+        if (cornerBytes > load.CornerCapacity)
+        {
+            load.CornerCapacity = Math.Max(cornerBytes, 2 * load.CornerCapacity);
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, load.CornerCapacity, null, BufferUsageARB.StreamDraw);
+        }
+        load.Vertices = (Vertex*)_gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, vertexBytes, anew);
+        load.Corners = (uint*)_gl.MapBufferRange(BufferTargetARB.ElementArrayBuffer, 0, cornerBytes, anew);
+    }
+
+    void Point(Load load)
+    {
+        var (location, offset) = (0u, 0);
+        foreach (var floats in (ReadOnlySpan<int>)[4, 3, 2, 4, 4, 4, 3, 3])
+        {
+            _gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+            _gl.EnableVertexAttribArray(location++);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    void Unmap(Load load)
+    {
+        if (!load.IsMapped)
+            return;
+        _gl.BindVertexArray(load.Array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, load.VertexBuffer);
+        _gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        _gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+        load.Vertices = null;
+        load.Corners = null;
+    }
+
+    void Draw(Load load)
+    {
+        if (!load.IsMapped)
+            return;
+        Unmap(load);
+        foreach (var (first, count) in load.Draws)
         {
             if (count == 0)
                 continue;
@@ -187,18 +296,36 @@ sealed unsafe class MeshStream
         }
     }
 
-    static void Share(int count, Action<int> body, int work)
+    /// <summary>The loads' turns come in order: each piece is sifted, and once all of its load are, placed.</summary>
+    void Turn(int turn)
     {
-        if (work >= LeastSharedWork)
-            Crew.Run(count, body);
+        var code = _schedule[turn];
+        var piece = _pieces[code >> 1];
+        var load = piece.Load;
+        if ((code & 1) == 0)
+            try
+            {
+                Sift(piece);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref load.Unsifted);
+            }
         else
-            for (var i = 0; i < count; i++)
-                body(i);
+            try
+            {
+                LayOut(load);
+                Place(piece);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref load.Unplaced);
+            }
     }
 
-    void Sift(int index)
+    void Sift(Piece piece)
     {
-        var piece = _pieces[index];
+        (piece.VertexCount, piece.CornerCount) = (0, 0);
         var sifter = t_sifter ??= new();
         var mesh = piece.Item.Mesh;
         var corners =
@@ -214,15 +341,41 @@ sealed unsafe class MeshStream
         (piece.VertexCount, piece.CornerCount) = (count, corners.Length);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Place(int index)
+    /// <summary>The first thread to find all of a load's pieces sifted numbers their vertices and splits it into draws.</summary>
+    void LayOut(Load load)
     {
-        var piece = _pieces[index];
+        var spin = new SpinWait();
+        while (Volatile.Read(ref load.Unsifted) > 0)
+            spin.SpinOnce(sleep1Threshold: -1);
+        if (Interlocked.CompareExchange(ref load.LaidOut, 1, 0) != 0)
+        {
+            while (Volatile.Read(ref load.LaidOut) != 2)
+                spin.SpinOnce(sleep1Threshold: -1);
+            return;
+        }
+
+        var (vertices, corners) = (0, 0);
+        load.Draws.Clear();
+        for (var p = load.FirstPiece; p < load.FirstPiece + load.PieceCount; p++)
+        {
+            var piece = _pieces[p];
+            if (load.Draws.Count == 0 || load.Draws[^1].CornerCount + piece.CornerCount > CornersPerDraw)
+                load.Draws.Add((corners, 0));
+            load.Draws[^1] = (load.Draws[^1].FirstCorner, load.Draws[^1].CornerCount + piece.CornerCount);
+            (piece.FirstVertex, piece.FirstCorner) = (vertices, corners);
+            (vertices, corners) = (vertices + piece.VertexCount, corners + piece.CornerCount);
+        }
+        Volatile.Write(ref load.LaidOut, 2);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Place(Piece piece)
+    {
         var item = piece.Item;
         var sources = _sources.AsSpan(piece.SourceRoom, piece.VertexCount);
         var (mesh, world, turn) = (item.Mesh, item.World, item.NormalMatrix);
         var outward = piece.Hull ? mesh.Tangents : null;
-        var vertices = new Span<Vertex>(_vertices + piece.FirstVertex, piece.VertexCount);
+        var vertices = new Span<Vertex>(piece.Load.Vertices + piece.FirstVertex, piece.VertexCount);
         for (var i = 0; i < vertices.Length; i++)
         {
             var source = sources[i];
@@ -237,7 +390,7 @@ sealed unsafe class MeshStream
             (vertex.LocalPosition, vertex.LocalNormal) = (position, normal);
         }
 
-        var corners = _corners.AsSpan(piece.FirstCorner, piece.CornerCount);
+        var corners = new Span<uint>(piece.Load.Corners + piece.FirstCorner, piece.CornerCount);
         var numbered = _numbered.AsSpan(piece.CornerRoom, piece.CornerCount);
         var first = (uint)piece.FirstVertex;
         for (var i = 0; i < corners.Length; i++)

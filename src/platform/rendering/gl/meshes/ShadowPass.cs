@@ -61,16 +61,27 @@ sealed class ShadowPass(Gpu gpu)
     public bool MayFallOn(MeshRenderer renderer) =>
         !IsEmpty && renderer.ReceivesShadow && _shaded.Intersects(SeenFromSun(renderer));
 
-    /// <summary>Draws the shadows that may fall on the selected meshes.</summary>
-    public void Draw(in View view, ReadOnlySpan<MeshItem> meshes, in Selection selection)
+    /// <summary>Plans a draw of the shadows that may fall on the selected meshes, unless the map still has them.</summary>
+    /// <returns>Whether <see cref="Draw"/> is to follow.</returns>
+    public bool Plan(in View view, ReadOnlySpan<MeshItem> meshes, in Selection selection)
     {
         _needed.Reset(Frame.WorldToClip, ShadowFrame.Texels, ShadowFrame.Texels, whole: false);
         for (var i = 0; i < meshes.Length; i++)
             if (meshes[i].Style.Shadowed && selection.Takes(i, meshes[i]))
                 _needed.Add(new(meshes[i].Bounds, ShadowFrame.LookupReach));
         if (_needed.IsEmpty || StillHolds(view))
-            return;
+            return false;
 
+        foreach (ref readonly var caster in Casters)
+            if (_needed.Touches(caster.Footprint))
+                gpu.Draw(caster, _needed, multisampled: false);
+        gpu.Meshes.EndDraw();
+        return true;
+    }
+
+    /// <summary>Draws what <see cref="Plan"/> has planned into the map.</summary>
+    public void Draw(in View view)
+    {
         gpu.SetBlend(BlendMode.Opaque, depthTested: true);
         gpu.ShadowMap.Begin();
         gpu.SetView(new(view with { WorldToClip = Frame.WorldToClip }));
@@ -78,9 +89,6 @@ sealed class ShadowPass(Gpu gpu)
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gpu.Gl.PolygonOffset(1.5f, 4);
-        foreach (ref readonly var caster in Casters)
-            if (_needed.Touches(caster.Footprint))
-                gpu.Draw(caster, _needed, multisampled: false);
         gpu.Meshes.Flush();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         Remember(view);

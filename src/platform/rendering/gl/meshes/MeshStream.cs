@@ -52,11 +52,11 @@ sealed unsafe class MeshStream
     }
 
     /// <summary>The pieces that one <see cref="Flush"/> draws, with buffers of their own that the crew fills.</summary>
-    sealed class Load(GL gl)
+    sealed class Load
     {
-        public readonly uint Array = gl.GenVertexArray();
-        public readonly uint VertexBuffer = gl.GenBuffer();
-        public readonly uint CornerBuffer = gl.GenBuffer();
+        public readonly uint Array;
+        public readonly uint VertexBuffer;
+        public readonly uint CornerBuffer;
         public nuint VertexCapacity;
         public nuint CornerCapacity;
         public Vertex* Vertices;
@@ -76,6 +76,20 @@ sealed unsafe class MeshStream
         public readonly List<(int FirstCorner, int CornerCount)> Draws = [];
 
         public bool IsMapped => Vertices != null;
+
+        public Load(GL gl)
+        {
+            (Array, VertexBuffer, CornerBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+            gl.BindVertexArray(Array);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, VertexBuffer);
+            var (location, offset) = (0u, 0);
+            foreach (var floats in (ReadOnlySpan<int>)[4, 3, 2, 4, 4, 4, 3, 3])
+            {
+                gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+                gl.EnableVertexAttribArray(location++);
+                offset += floats * sizeof(float);
+            }
+        }
     }
 
     /// <summary>
@@ -176,14 +190,9 @@ sealed unsafe class MeshStream
                 Turn(i);
     }
 
-    /// <summary>Draws the next draw planned, with the shader in use; without a plan, it draws what has been added.</summary>
+    /// <summary>Draws the next draw planned, with the shader in use.</summary>
     public void Flush()
     {
-        if (!_started)
-        {
-            EndDraw();
-            Start();
-        }
         var load = _loads[_drawn++];
         while (Volatile.Read(ref load.Unplaced) > 0)
             if (!Crew.Help())
@@ -246,7 +255,6 @@ sealed unsafe class MeshStream
         {
             load.VertexCapacity = Math.Max(vertexBytes, 2 * load.VertexCapacity);
             _gl.BufferData(BufferTargetARB.ArrayBuffer, load.VertexCapacity, null, BufferUsageARB.StreamDraw);
-            Point(load);
         }
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, load.CornerBuffer);
         if (cornerBytes > load.CornerCapacity)
@@ -256,17 +264,6 @@ sealed unsafe class MeshStream
         }
         load.Vertices = (Vertex*)_gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, vertexBytes, anew);
         load.Corners = (uint*)_gl.MapBufferRange(BufferTargetARB.ElementArrayBuffer, 0, cornerBytes, anew);
-    }
-
-    void Point(Load load)
-    {
-        var (location, offset) = (0u, 0);
-        foreach (var floats in (ReadOnlySpan<int>)[4, 3, 2, 4, 4, 4, 3, 3])
-        {
-            _gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
-            _gl.EnableVertexAttribArray(location++);
-            offset += floats * sizeof(float);
-        }
     }
 
     void Unmap(Load load)

@@ -135,7 +135,9 @@ sealed unsafe class MeshStream
     /// <summary>Adds a whole mesh, with the directions in which an outline is pushed in place of its normals.</summary>
     public void AddHull(in MeshItem item) => Queue(item, region: null, facing: 0, multisampled: false, hull: true);
 
-    /// <summary>Plans a draw of what has been added since the last: the next <see cref="Flush"/> but one draws it.</summary>
+    /// <summary>
+    /// Plans a draw of what has been added since the last. After <see cref="Start"/>, the flushes draw the plan in order.
+    /// </summary>
     public void EndDraw()
     {
         if (_planned == _loads.Count)

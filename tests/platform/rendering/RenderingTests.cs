@@ -265,6 +265,30 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(Vector4.Zero, picture[2, 2]);
     }
 
+    [Theory]
+    [InlineData(180, 320)]
+    [InlineData(181, 321)]
+    public void APictureOfAnOddSizeHasItsMiddleWhereOneOfAnEvenSizeHas(int width, int height)
+    {
+        Box(Red, default);
+        Spawn(new MeshRenderer(Shape.Box(40, 0.5f, 0.5f, bevel: 0).Mesh, Flat(Blue)), new(0, -5, 0));
+        var picture = Game.Look(width, height);
+
+        // A bar that reaches past the picture's sides is cut at its pixels, as the box is.
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            if (Color.From(picture[x, y]).R > 0.5f)
+                (left, right, top, bottom) = (
+                    Math.Min(left, x),
+                    Math.Max(right, x),
+                    Math.Min(top, y),
+                    Math.Max(bottom, y)
+                );
+        Assert.Equal((width - 1, height - 1), (left + right, top + bottom));
+        Assert.InRange(Color.From(picture[0, height / 2 + 100]).B, 0.9f, 1);
+    }
+
     [Fact]
     public void ACaptureWithoutTheUiHasOnlyTheLowestCamera()
     {

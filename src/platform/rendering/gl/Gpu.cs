@@ -6,7 +6,11 @@ namespace Strata.Platform;
 /// <summary>One OpenGL context and what lives in it, shared by everything that draws.</summary>
 sealed class Gpu
 {
+    /// <summary>As many times a target's width and height as software OpenGL's viewport may span around it.</summary>
+    const int GuardTimes = 4;
+
     readonly uint _viewBuffer;
+    readonly int _largestViewport;
 
     public Gpu(GL gl)
     {
@@ -18,6 +22,9 @@ sealed class Gpu
         Textures = new(gl, new PictureBaker(this));
         ShadowMap = new(gl);
         _viewBuffer = gl.GenBuffer();
+        Span<int> largest = stackalloc int[2];
+        gl.GetInteger(GetPName.MaxViewportDims, largest);
+        _largestViewport = Math.Min(largest[0], largest[1]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBuffer);
     }
 
@@ -27,6 +34,15 @@ sealed class Gpu
     public MeshStream Meshes { get; }
     public TextureStore Textures { get; }
     public ShadowMap ShadowMap { get; }
+
+    /// <summary>Binds a target and sets the view that draws into it.</summary>
+    public void Aim(RenderTarget target, in View view, in ShadowFrame shadows)
+    {
+        var times = IsSoftware ? GuardTimes : 1;
+        while (times > 1 && times * Math.Max(target.Width, target.Height) > _largestViewport)
+            times /= 2;
+        SetView(new(view, shadows, target.Bind(times)));
+    }
 
     public void SetView(in ViewUniforms view) =>
         Gl.BufferData(

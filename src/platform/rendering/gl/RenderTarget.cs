@@ -52,10 +52,15 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, ColorAttachment, _color, 0);
     }
 
-    public void Bind()
+    public void Bind() => Bind(guardTimes: 1);
+
+    /// <summary>Binds it for a view to draw into, with a <see cref="GuardBand"/> so many times its size.</summary>
+    public GuardBand Bind(int guardTimes)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        var (left, bottom, width, height, band) = GuardBand.Around(Width, Height, guardTimes);
+        gl.Viewport(left, bottom, (uint)width, (uint)height);
+        return band;
     }
 
     /// <summary>Null keeps the colour.</summary>

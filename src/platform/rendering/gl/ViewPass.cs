@@ -180,11 +180,7 @@ sealed class ViewPass(Gpu gpu)
         && style.Order == LowestOrder
         && style.Order <= Quads.LowestOrder;
 
-    void Aim(RenderTarget target)
-    {
-        target.Bind();
-        gpu.SetView(new(View, Shadows.Frame));
-    }
+    void Aim(RenderTarget target) => gpu.Aim(target, View, Shadows.Frame);
 
     void Draw(in MeshBatch batch)
     {

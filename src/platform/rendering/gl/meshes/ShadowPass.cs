@@ -84,7 +84,7 @@ sealed class ShadowPass(Gpu gpu)
     {
         gpu.SetBlend(BlendMode.Opaque, depthTested: true);
         gpu.ShadowMap.Begin();
-        gpu.SetView(new(view with { WorldToClip = Frame.WorldToClip }));
+        gpu.SetView(new(view with { WorldToClip = Frame.WorldToClip }, default, GuardBand.None));
         gpu.Use(_plain, ShaderVariant.DepthOnly);
         gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);

@@ -4,7 +4,7 @@ namespace Strata.Platform;
 
 /// <summary>The "View" block of common.glsl, field for field.</summary>
 [StructLayout(LayoutKind.Sequential, Size = 272)]
-readonly struct ViewUniforms(in View view, in ShadowFrame shadows = default)
+readonly struct ViewUniforms(in View view, in ShadowFrame shadows, in GuardBand guard)
 {
     /// <summary>Shader time starts over before a float grows too coarse for it.</summary>
     const double TimeLoop = 3600;
@@ -22,4 +22,6 @@ readonly struct ViewUniforms(in View view, in ShadowFrame shadows = default)
     public readonly float Seconds = (float)(Time.Now % TimeLoop);
     public readonly float ShadowTexel = 1f / ShadowMap.Size;
     public readonly float ShadowOffset = shadows.NormalOffset;
+    public readonly float GuardShrink = guard.Shrink;
+    public readonly Vector2 GuardShift = guard.Shift;
 }

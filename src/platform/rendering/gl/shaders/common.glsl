@@ -8,6 +8,8 @@ layout(std140) uniform View {
     float viewTime;
     float shadowTexel; // in the shadow map
     float shadowOffset; // in the world
+    float guardShrink; // clip space to the viewport, which is larger than the picture
+    vec2 guardShift;
 };
 
 #ifdef VERTEX
@@ -21,7 +23,7 @@ VARYING vec3 vPosition, vNormal, vLocalPosition, vLocalNormal, vToEye, vShadow;
 VARYING vec2 vUv;
 flat VARYING float vLayer;
 
-// Pictures hold their top row first.
-vec4 upended(vec4 clip) {
-    return vec4(clip.x, -clip.y, clip.zw);
+// Pictures hold their top row first, and lie in the middle of their viewport.
+vec4 inViewport(vec4 clip) {
+    return vec4(vec2(clip.x, -clip.y) * guardShrink + guardShift * clip.w, clip.zw);
 }

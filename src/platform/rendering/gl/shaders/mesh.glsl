@@ -31,5 +31,5 @@ void main() {
     vec2 push = (worldToClip * vec4(vNormal, 0.0)).xy / canvasUnit;
     gl_Position.xy += push / max(length(push), 1e-6) * canvasUnit * _OutlineWidth * gl_Position.w;
 #endif
-    gl_Position = upended(gl_Position);
+    gl_Position = inViewport(gl_Position);
 }

@@ -11,5 +11,5 @@ void main() {
     vFinish = vec4(0.0, 0.0, 0.0, 1.0);
     vColors = vec4(1.0);
     vLayer = 0.0;
-    gl_Position = upended(worldToClip * vec4(position, 1.0));
+    gl_Position = inViewport(worldToClip * vec4(position, 1.0));
 }

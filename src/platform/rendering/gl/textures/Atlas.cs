@@ -9,15 +9,17 @@ readonly record struct TextureRegion(GpuTexture Page, Rect Area)
 }
 
 /// <summary>
-/// Packs glyphs and sprites on shelves in a few large pages, so that a whole canvas takes a few draws. Nothing is
-/// removed singly: when stale glyphs have filled too many pages, it starts afresh with what is still being drawn.
+/// Packs glyphs and sprites on shelves in a few large pages, so that a whole canvas takes a few draws. A page holds all
+/// that a screen shows: every switch from one page to another, back and forth between pictures and their texts, would
+/// cost a draw of its own. Nothing is removed singly: when stale glyphs have filled too many pages, it starts afresh
+/// with what is still being drawn.
 /// </summary>
 sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 {
     const int PageWidth = 2048;
-    const int PageHeight = 1024;
+    const int PageHeight = 2048;
     const int LargestSide = 384;
-    const int MostPages = 5;
+    const int MostPages = 2;
     const int Levels = 3;
 
     /// <summary>One texel of the smallest level: the margin round each picture, and the grid on which they lie.</summary>

@@ -14,12 +14,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public override byte[] MakePixels() => _pixels.Bytes;
 
+    /// <summary>Counts the changes to its pixels.</summary>
+    public int Version { get; private set; }
+
     public void Clear(Color color)
     {
         _pixels[0, 0] = color.Premultiplied();
         var all = MemoryMarshal.Cast<byte, uint>(_pixels.Bytes.AsSpan());
         all.Fill(all[0]);
         _changedRows = (0, Height);
+        Version++;
     }
 
     /// <summary>Lays a texture over a rectangle, given in pixels from the top left.</summary>
@@ -39,6 +43,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             var ink = _pen.Value.Pixels.Sample((new Vector2(x + 0.5f, y + 0.5f) - area.Min) / area.Size);
             _pixels[x, y] = ink + _pixels[x, y] * (1 - ink.W);
         }
+        Version++;
         _changedRows =
             _changedRows == default
                 ? (top, bottom)

@@ -49,6 +49,7 @@ public sealed class ExploringTests
             goal => Assert.InRange(game.WayPoints.Min(point => Vector2.Distance(point.XZ(), goal.XZ())), 0, 1)
         );
 
+        var covered = game.Cave.mask.Mesh!.Indices.Length;
         foreach (var (picked, find) in game.Cave.Treasures.Index())
         {
             var place = find.Position;
@@ -58,6 +59,9 @@ public sealed class ExploringTests
             Assert.Equal(picked + 1, Data.GetCollectedTreasures(depth).Length);
             Assert.Equal(1, game.Cave.Fog.ClearnessAt(place), tolerance: 0.01);
         }
+
+        // Where it has lifted for good, the fog's sheet is left out, and yet it went on lifting.
+        Assert.InRange(game.Cave.mask.Mesh!.Indices.Length, 3, covered - 3);
 
         if (game.Cave.BigTreasurePos is { } spot)
         {

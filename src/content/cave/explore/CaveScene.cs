@@ -22,11 +22,13 @@ static class CaveScene
             Color.White.WithAlpha(MathF.Pow(Maths.SmoothStep(0.5f, 0.2f, Vector2.Distance(point, new(0.5f))), 1.8f))
     );
 
-    static readonly Shape FogSheet = Shape.Sheet(
-        1,
-        1,
-        (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Consts.HOLE_MAP_SIZE
-    );
+    /// <summary>Cells across the fog's sheet, each of which is left out once the fog over it has lifted.</summary>
+    const int FogCells = 64;
+
+    static readonly Shape FogSheet = Shape.Sheet(FogCells, FogCells, FogPlace);
+
+    /// <summary>The same plane in two triangles, for the rays that find where the hero stands on the fog.</summary>
+    static readonly Shape FogPlane = Shape.Sheet(1, 1, FogPlace);
 
     public static IEnumerable<Node> Build()
     {
@@ -99,11 +101,19 @@ static class CaveScene
         return new("ExploreCam", rig, new Node("Camera", rig.camera, rig.displayPoint).At(eye).Turned(Pitch, 0, 0));
     }
 
+    static Vector3 FogPlace(float u, float v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Consts.HOLE_MAP_SIZE;
+
     /// <summary>It lies just under the floor, out of the hero's way, and is drawn over everything.</summary>
     static Node Fog()
     {
         var material = new Material(CaveShaders.Fog) { Blend = BlendMode.Alpha, ShowsThrough = true };
-        return new Node("Mask", new MeshRenderer(FogSheet.Mesh, material) { SortingOrder = 1 }, new MeshCollider())
+        var sheet = FogSheet.Mesh;
+        return new Node(
+            "Mask",
+            new MeshRenderer(sheet, material) { SortingOrder = 1 },
+            new MeshCollider(sheet),
+            new FogCover(sheet, FogCells)
+        )
             .At(0, -0.1f, 0)
             .Hidden();
     }

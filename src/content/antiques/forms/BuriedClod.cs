@@ -7,7 +7,7 @@ static class BuriedClod
 
     /// <summary>Below this the piece is inside the lump, and is left out.</summary>
     const float Hidden = 0.25f;
-    const float Grain = 0.06f;
+    const float Grain = 0.12f;
 
     public static Shape Around(Shape piece, int seed)
     {

@@ -111,7 +111,7 @@ static class CaveScene
         return new Node(
             "Mask",
             new MeshRenderer(sheet, material) { SortingOrder = 1 },
-            new MeshCollider(sheet),
+            new MeshCollider(FogPlane.Mesh),
             new FogCover(sheet, FogCells)
         )
             .At(0, -0.1f, 0)

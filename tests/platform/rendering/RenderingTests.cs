@@ -150,6 +150,49 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AKeptPictureFollowsAMovingCameraToTheNearestPixelAndIsExactOnceItStops()
+    {
+        _camera.Lighting = new() { ToSun = new(-1, 0.5f, -1), Shadows = true };
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(30, 30, 1);
+        foreach (var i in Enumerable.Range(0, 12))
+            Box(i % 2 == 0 ? Red : Green, new(i % 4 * 3 - 5, i / 4 * 4 - 5, i % 3 - 1)).Material = null;
+        var walker = Box(Blue, new(-4, -4, -1));
+        Rest();
+
+        // Two pixels across and one and a half up in each frame, and nearer along the view: each picture is the last
+        // one moved, from at most half a pixel off, with the walker and what came into view drawn anew.
+        var moving = Look();
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            _camera.Node.LocalPosition += new Vector3(0.1f, 0.075f, 0.4f);
+            walker.Node.LocalPosition += new Vector3(0.3f, 0.2f, 0);
+            moving = Look();
+        }
+        var fresh = Fresh();
+        var differing = moving.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b) > 40).Count(far => far);
+        Assert.InRange(differing, 0, moving.Bytes.Length / 100);
+
+        // A move of a fifth of a pixel keeps the picture as it was, where drawing it afresh would not.
+        Rest();
+        var still = Look();
+        _camera.Node.LocalPosition += new Vector3(0.01f, 0, 0);
+        Assert.InRange(still.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        // Still again, it is drawn exactly where the camera is.
+        var stopped = Look();
+        Assert.InRange(still.Bytes.Zip(stopped.Bytes, (a, b) => Math.Abs(a - b)).Max(), 20, 255);
+        Assert.InRange(stopped.Bytes.Zip(Fresh().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+
+        void Rest() => Enumerable.Range(0, 60).ToList().ForEach(_ => Look());
+
+        Pixels Fresh()
+        {
+            Game.Look(90, 160);
+            return Look();
+        }
+    }
+
+    [Fact]
     public void AStillSceneKeepsItsShadowsWhileAnotherViewTakesTurnsWithTheMap()
     {
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };

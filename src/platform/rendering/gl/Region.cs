@@ -30,8 +30,13 @@ sealed class Region
 
     public void Add(in Footprint footprint)
     {
-        if (!TryProject(footprint, out var pixels))
-            return;
+        if (TryProject(footprint, out var pixels))
+            AddPixels(pixels);
+    }
+
+    /// <summary>Adds the cells that a rectangle of pixels, which must lie in the picture, touches.</summary>
+    public void AddPixels(in Patch pixels)
+    {
         var columns = Columns(pixels.Left, pixels.Right);
         for (var row = pixels.Top >> _cellShift; row <= pixels.Bottom >> _cellShift; row++)
             _rows[row] |= columns;

@@ -77,13 +77,30 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
     public void CopyTo(RenderTarget other) => Blit(other._framebuffer, Vector2.Zero, other.Size);
 
     /// <summary>Copies a patch's colour and depth to the same place in a target of this size.</summary>
-    public void CopyTo(RenderTarget other, Patch patch)
+    public void CopyTo(RenderTarget other, Patch patch) => CopyTo(other, patch, 0, 0);
+
+    /// <summary>The same, moved by whole pixels: what leaves the picture is lost, and what comes in is left as it was.</summary>
+    public void CopyTo(RenderTarget other, int right, int down) =>
+        CopyTo(other, Whole.Inside(new(-right, -down, Width - 1 - right, Height - 1 - down)), right, down);
+
+    void CopyTo(RenderTarget other, Patch patch, int right, int down)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
         var (x0, y0, x1, y1) = (patch.Left, patch.Top, patch.Right + 1, patch.Bottom + 1);
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, both, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            x0,
+            y0,
+            x1,
+            y1,
+            x0 + right,
+            y0 + down,
+            x1 + right,
+            y1 + down,
+            both,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>Stretches the picture over an area of the window, in pixels from its bottom left.</summary>

@@ -23,6 +23,9 @@ sealed class ViewPass(Gpu gpu)
 
     public bool IsEmpty => !HasMeshes && Quads.IsEmpty;
 
+    /// <summary>Where, along the view's direction, the meshes that it shows begin and end.</summary>
+    public (float Nearest, float Farthest) Depths { get; private set; }
+
     public int LowestOrder => _meshes.Batches[0].Style.Order;
     public bool HasQuadsBelow => Quads.LowestOrder < _meshes.Batches[^1].Style.Order;
 
@@ -42,7 +45,7 @@ sealed class ViewPass(Gpu gpu)
         Shadows.Clear();
         Quads.Clear();
 
-        var (nearest, farthest) = FindVisible(renderers);
+        var (nearest, farthest) = Depths = FindVisible(renderers);
         if (_visible.Count > 0 && view.Lighting.Shadows && quality != QualityLevel.Low)
             Shadows.Collect(view, renderers, nearest, farthest);
         foreach (var (renderer, bounds, depth, reach) in _visible)
@@ -68,6 +71,9 @@ sealed class ViewPass(Gpu gpu)
         foreach (var batch in _meshes.Batches)
             gpu.Textures.BakePictures(batch.Style.Material);
     }
+
+    /// <summary>Draws from a view that differs from the one collected by less than a pixel.</summary>
+    public void Reframe(in View view) => View = view;
 
     /// <summary>Draws all up to the last mesh, with a fresh depth.</summary>
     public void DrawMeshes(RenderTarget target)

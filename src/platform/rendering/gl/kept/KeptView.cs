@@ -4,11 +4,13 @@ namespace Strata.Platform;
 
 /// <summary>
 /// Keeps a view's meshes, colour and depth, from frame to frame, and draws them again only where something has changed.
-/// What rests has a picture of its own, so it is not even drawn again when something moves in front of it.
+/// What rests has a picture of its own, so it is not even drawn again when something moves in front of it, and it is
+/// moved along with an orthographic camera that moves (see <see cref="Scroll"/>).
 /// </summary>
 sealed class KeptView(Gpu gpu, RenderTarget picture)
 {
-    readonly RenderTarget _scenery = new(gpu.Gl);
+    RenderTarget _scenery = new(gpu.Gl);
+    RenderTarget _spare = new(gpu.Gl);
     readonly RenderTarget _whole = new(gpu.Gl, sharesColorWith: picture);
     readonly ChangeTracker _meshes = new();
     readonly ChangeTracker _casters = new();
@@ -18,6 +20,9 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
     readonly EdgeFilter _filter = new();
     readonly List<Patch> _patches = [];
     (View View, Color Backdrop, Vector2 Size, QualityLevel Level) _setting;
+
+    /// <summary>The view as the last frame asked for it: once it stands still, it is drawn exactly so.</summary>
+    View _asked;
     bool _hasScenery;
 
     public void Draw(ViewPass view, Color backdrop)
@@ -25,8 +30,18 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _scenery.Resize(picture.Width, picture.Height);
         _whole.Resize(picture.Width, picture.Height);
         var setting = (view.View, backdrop, picture.Size, Quality.Level);
-        if (setting == _setting && !view.HasQuadsBelow)
-            DrawChanges(view, backdrop);
+        var scroll = FollowedScroll(view, setting);
+        _asked = view.View;
+        if (scroll is { } moved)
+        {
+            view.Reframe(moved.View);
+            setting.View = moved.View;
+            if (moved.Moves)
+                Shift(moved.Right, moved.Down);
+            DrawChanges(view, backdrop, moved);
+        }
+        else if (setting == _setting && !view.HasQuadsBelow)
+            DrawChanges(view, backdrop, default);
         else
             DrawAll(view, backdrop);
         _setting = setting;
@@ -46,9 +61,23 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _patches.Add(picture.Whole);
     }
 
-    void DrawChanges(ViewPass view, Color backdrop)
+    /// <summary>How the kept picture can follow a camera that is on the move.</summary>
+    Scroll? FollowedScroll(ViewPass view, (View View, Color, Vector2, QualityLevel) setting) =>
+        _hasScenery && !view.HasQuadsBelow && view.View != _asked && setting with { View = _setting.View } == _setting
+            ? Scroll.Between(_setting.View, view.View, picture.Width, picture.Height, view.Depths)
+            : null;
+
+    void Shift(int right, int down)
     {
-        FindChanges(view);
+        _spare.Resize(picture.Width, picture.Height);
+        _scenery.CopyTo(_spare, right, down);
+        (_scenery, _spare) = (_spare, _scenery);
+    }
+
+    /// <param name="scroll">How far the scenery has just been moved: all else is drawn anew.</param>
+    void DrawChanges(ViewPass view, Color backdrop, Scroll scroll)
+    {
+        FindChanges(view, scroll);
         var rests = CollectionsMarshal.AsSpan(_meshes.Rests);
         if (!_changedScenery.IsEmpty)
         {
@@ -65,14 +94,26 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         view.DrawMeshes(new Selection(_whole, _changed, rests, resting: false));
     }
 
-    void FindChanges(ViewPass view)
+    void FindChanges(ViewPass view, Scroll scroll)
     {
         _meshes.Compare(view.Meshes, view.LowestOrder);
         _casters.Compare(view.Shadows.Casters);
-        _changed.Reset(view.View.WorldToClip, picture.Width, picture.Height, whole: !_hasScenery);
-        _changedScenery.Reset(view.View.WorldToClip, picture.Width, picture.Height, whole: !_hasScenery);
+        var (width, height) = (picture.Width, picture.Height);
+        _changed.Reset(view.View.WorldToClip, width, height, whole: !_hasScenery || scroll.Moves);
+        _changedScenery.Reset(view.View.WorldToClip, width, height, whole: !_hasScenery);
         if (!_hasScenery)
             return;
+
+        // Where the scenery has come into the picture.
+        var (right, down) = (scroll.Right, scroll.Down);
+        if (right != 0)
+            _changedScenery.AddPixels(
+                new(right > 0 ? 0 : width + right, 0, right > 0 ? right - 1 : width - 1, height - 1)
+            );
+        if (down != 0)
+            _changedScenery.AddPixels(
+                new(0, down > 0 ? 0 : height + down, width - 1, down > 0 ? down - 1 : height - 1)
+            );
 
         foreach (var footprint in _meshes.Changed)
             _changed.Add(footprint);

@@ -51,7 +51,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         view.DrawLastQuads(_whole);
     }
 
-    /// <summary>While the camera moves, nothing is worth keeping.</summary>
+    /// <summary>When the view has changed in any other way, nothing is worth keeping.</summary>
     void DrawAll(ViewPass view, Color backdrop)
     {
         _hasScenery = false;

@@ -18,7 +18,22 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public int SortingOrder { get; set; }
 
     /// <summary>In the world.</summary>
-    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
+    public Bounds Bounds
+    {
+        get
+        {
+            // Most meshes stand still, and a frame asks for this a few times.
+            if ((Mesh, Node.WorldVersion) != _boundsOf)
+                (_bounds, _boundsOf) = (
+                    (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix),
+                    (Mesh, Node.WorldVersion)
+                );
+            return _bounds;
+        }
+    }
+
+    Bounds _bounds;
+    (Mesh? Mesh, int WorldVersion) _boundsOf = (null, -1);
 
     protected override void OnEnable() => Running.Add(this);
 

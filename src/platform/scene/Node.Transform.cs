@@ -12,6 +12,9 @@ public partial class Node
     /// <summary>The world pose has changed since it was last read.</summary>
     internal event Action? Moved;
 
+    /// <summary>Counts the moves of the node or of its parents, so that what is worked out from the world matrix can be kept.</summary>
+    internal int WorldVersion { get; private set; }
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -121,6 +124,7 @@ public partial class Node
         if (_worldIsStale)
             return;
         _worldIsStale = true;
+        WorldVersion++;
         foreach (var child in _children)
             child.InvalidateWorld();
         Moved?.Invoke();

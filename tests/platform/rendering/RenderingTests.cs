@@ -150,6 +150,27 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AMeshIsDrawnWhereverItsParentTakesItAndAsLargeAsItsMeshIs()
+    {
+        var (from, to) = (Box(Green, new(-3, 0, 0)).Node, Box(Green, new(3, 0, 0)).Node);
+        var box = Box(Red, new(0, 5, 0));
+        box.Node.SetParent(from);
+        AssertShows((-3, 5, Red), (3, 5, Color.Black));
+
+        from.LocalPosition += new Vector3(0, -2, 0);
+        AssertShows((-3, 3, Red), (-3, 5, Color.Black));
+
+        box.Node.SetParent(to);
+        AssertShows((3, 5, Red), (-3, 3, Color.Black));
+
+        // Out of sight at first, a larger mesh reaches back into it.
+        box.Node.LocalPosition = new(0, 10, 0);
+        AssertShows((3, 7.5f, Color.Black));
+        box.Mesh = Shape.Box(8, 8, 2, bevel: 0).Mesh;
+        AssertShows((3, 7.5f, Red));
+    }
+
+    [Fact]
     public void AKeptPictureFollowsAMovingCameraToTheNearestPixelAndIsExactOnceItStops()
     {
         _camera.Lighting = new() { ToSun = new(-1, 0.5f, -1), Shadows = true };

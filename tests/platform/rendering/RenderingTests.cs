@@ -150,6 +150,41 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void WhatQuadsCoveredInAKeptPictureComesBackWhenTheyMoveOn()
+    {
+        _camera.CullingMask = LayerMask.Of(0);
+        Spawn(
+            new Camera
+            {
+                Order = 1,
+                OrthographicSize = 8,
+                CullingMask = LayerMask.Of(1),
+            },
+            new(0, 0, -20)
+        );
+        Spawn(new MeshRenderer(Cube, Flat(Red)), new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        var (inScene, onTop) = (Square(Green, new(-2, 4, 0)), Square(Blue, new(2, -4, 0)));
+        onTop.Node.Layer = 1;
+        Enumerable.Range(0, 3).ToList().ForEach(_ => Look());
+        AssertShows((-2, 4, Green), (2, -4, Blue));
+
+        foreach (var step in Enumerable.Range(1, 4))
+        {
+            inScene.Node.LocalPosition += new Vector3(0, -1.5f, 0);
+            onTop.Node.LocalPosition += new Vector3(0, 1.5f, 0);
+            AssertShows(
+                (-2, 4 - 1.5f * step, Green),
+                (2, -4 + 1.5f * step, Blue),
+                (-2, 5.5f - 1.5f * step, Red),
+                (2, -5.5f + 1.5f * step, Red)
+            );
+        }
+        onTop.Enabled = false;
+        inScene.Enabled = false;
+        AssertShows((-2, -2, Red), (2, 2, Red));
+    }
+
+    [Fact]
     public void AMeshIsDrawnWhereverItsParentTakesItAndAsLargeAsItsMeshIs()
     {
         var (from, to) = (Box(Green, new(-3, 0, 0)).Node, Box(Green, new(3, 0, 0)).Node);

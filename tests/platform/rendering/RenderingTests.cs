@@ -21,16 +21,7 @@ public sealed class RenderingTests : EngineTest
     {
         Quality.Level = level;
         Quality.RequestResolution((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        _camera.CullingMask = LayerMask.Of(0);
-        Spawn(
-            new Camera
-            {
-                Order = 1,
-                OrthographicSize = 8,
-                CullingMask = LayerMask.Of(1),
-            },
-            new(0, 0, -20)
-        );
+        CameraOnTop();
         Box(Red, new(0, 3, 0));
         Box(Red, new(0, -3, 0)).Node.LocalScale = new(-1, 1, 1);
         Box(Blue, new(3, 0, 0)).Node.Layer = 2;
@@ -152,16 +143,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void WhatQuadsCoveredInAKeptPictureComesBackWhenTheyMoveOn()
     {
-        _camera.CullingMask = LayerMask.Of(0);
-        Spawn(
-            new Camera
-            {
-                Order = 1,
-                OrthographicSize = 8,
-                CullingMask = LayerMask.Of(1),
-            },
-            new(0, 0, -20)
-        );
+        CameraOnTop();
         Spawn(new MeshRenderer(Cube, Flat(Red)), new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
         var (inScene, onTop) = (Square(Green, new(-2, 4, 0)), Square(Blue, new(2, -4, 0)));
         onTop.Node.Layer = 1;
@@ -252,23 +234,13 @@ public sealed class RenderingTests : EngineTest
     public void AStillSceneKeepsItsShadowsWhileAnotherViewTakesTurnsWithTheMap()
     {
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
-        _camera.CullingMask = LayerMask.Of(0);
         Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
         Spawn(new MeshRenderer(Cube), new(-1, 0, -2));
         var plate = Spawn(new MeshRenderer(Cube, new Material(Shader.Lit)) { CastsShadow = false }, new(1, 0, 0.5f));
         plate.Node.LocalScale = new(1, 1, 0.1f);
 
         // Its sun is elsewhere, and it draws the map anew after the first camera.
-        Spawn(
-            new Camera
-            {
-                Order = 1,
-                OrthographicSize = 8,
-                CullingMask = LayerMask.Of(1),
-                Lighting = new() { ToSun = new(1, 1, -1), Shadows = true },
-            },
-            new(0, 0, -20)
-        );
+        CameraOnTop().Lighting = new() { ToSun = new(1, 1, -1), Shadows = true };
         Spawn(new MeshRenderer(Cube), new(4, 6, 3)).Node.Layer = 1;
         Spawn(new MeshRenderer(Cube), new(4, 6, -3)).Node.Layer = 1;
 
@@ -400,6 +372,21 @@ public sealed class RenderingTests : EngineTest
 
         var whole = Look().ToPng();
         Assert.Equal([bare, whole], captures);
+    }
+
+    /// <summary>A second camera, drawn after the first, that sees only layer 1 as the first sees only layer 0.</summary>
+    Camera CameraOnTop()
+    {
+        _camera.CullingMask = LayerMask.Of(0);
+        return Spawn(
+            new Camera
+            {
+                Order = 1,
+                OrthographicSize = 8,
+                CullingMask = LayerMask.Of(1),
+            },
+            new(0, 0, -20)
+        );
     }
 
     static Material Flat(Color color) => new Material(Shader.Unlit).Set(Material.BaseColor, color);

@@ -210,15 +210,17 @@ public sealed class RenderingTests : EngineTest
         var differing = moving.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b) > 40).Count(far => far);
         Assert.InRange(differing, 0, moving.Bytes.Length / 100);
 
-        // A move of a fifth of a pixel keeps the picture as it was, where drawing it afresh would not.
+        // A camera that starts to move is drawn where it is; as it moves on by a fifth of a pixel, the picture stays,
+        // where drawing it afresh would not.
         Rest();
-        var still = Look();
         _camera.Node.LocalPosition += new Vector3(0.01f, 0, 0);
-        Assert.InRange(still.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        var started = Look();
+        _camera.Node.LocalPosition += new Vector3(0.01f, 0, 0);
+        Assert.InRange(started.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
 
         // Still again, it is drawn exactly where the camera is.
         var stopped = Look();
-        Assert.InRange(still.Bytes.Zip(stopped.Bytes, (a, b) => Math.Abs(a - b)).Max(), 20, 255);
+        Assert.InRange(started.Bytes.Zip(stopped.Bytes, (a, b) => Math.Abs(a - b)).Max(), 20, 255);
         Assert.InRange(stopped.Bytes.Zip(Fresh().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
 
         void Rest() => Enumerable.Range(0, 60).ToList().ForEach(_ => Look());

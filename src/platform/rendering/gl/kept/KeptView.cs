@@ -23,6 +23,12 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
 
     /// <summary>The view as the last frame asked for it: once it stands still, it is drawn exactly so.</summary>
     View _asked;
+
+    /// <summary>
+    /// Whether the last frame's view differed from the one before. Only a camera that keeps moving is followed: a
+    /// still one that jumps, as to another scene, is drawn exactly at once.
+    /// </summary>
+    bool _wasMoving;
     bool _hasScenery;
 
     public void Draw(ViewPass view, Color backdrop)
@@ -30,8 +36,14 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _scenery.Resize(picture.Width, picture.Height);
         _whole.Resize(picture.Width, picture.Height);
         var setting = (view.View, backdrop, picture.Size, Quality.Level);
-        var scroll = FollowedScroll(view, setting);
-        _asked = view.View;
+        var moving = view.View != _asked;
+        var onlyMoved = !view.HasQuadsBelow && setting with { View = _setting.View } == _setting;
+        var scroll =
+            moving && _wasMoving && onlyMoved && _hasScenery
+                ? Scroll.Between(_setting.View, view.View, picture.Width, picture.Height, view.Depths)
+                : null;
+        var startsMoving = moving && !_wasMoving && onlyMoved;
+        (_asked, _wasMoving) = (view.View, moving);
         if (scroll is { } moved)
         {
             view.Reframe(moved.View);
@@ -42,6 +54,12 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         }
         else if (setting == _setting && !view.HasQuadsBelow)
             DrawChanges(view, backdrop, default);
+        else if (startsMoving)
+        {
+            // Drawn exactly, with the scenery apart, so that it can be followed from the next frame on.
+            _hasScenery = false;
+            DrawChanges(view, backdrop, default);
+        }
         else
             DrawAll(view, backdrop);
         _setting = setting;
@@ -60,12 +78,6 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         _patches.Clear();
         _patches.Add(picture.Whole);
     }
-
-    /// <summary>How the kept picture can follow a camera that is on the move.</summary>
-    Scroll? FollowedScroll(ViewPass view, (View View, Color, Vector2, QualityLevel) setting) =>
-        _hasScenery && !view.HasQuadsBelow && view.View != _asked && setting with { View = _setting.View } == _setting
-            ? Scroll.Between(_setting.View, view.View, picture.Width, picture.Height, view.Depths)
-            : null;
 
     void Shift(int right, int down)
     {

@@ -107,6 +107,21 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AFloorThatReachesBehindAPerspectiveCameraShowsRightUpToItsFeet()
+    {
+        // Three rows of squares across the view: one wholly behind the eye, one from the eye onwards, one ahead.
+        (_camera.Orthographic, _camera.FieldOfView) = (false, 60);
+        var floor = Shape.Sheet(3, 3, (u, v) => new((u - 0.5f) * 120, -2, (v - 0.5f) * 120 - 20)).Mesh;
+        var green = Flat(Green);
+        green.TwoSided = true;
+        Spawn(new MeshRenderer(floor, green));
+
+        var picture = Look();
+        Assert.Equal(Green, Color.From(picture[90, 319]));
+        Assert.Equal(Color.Black, Color.From(picture[90, 100]));
+    }
+
+    [Fact]
     public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh()
     {
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };

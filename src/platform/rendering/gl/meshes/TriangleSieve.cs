@@ -35,7 +35,13 @@ sealed class TriangleSieve
             var area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
             if (area * facing < 0)
                 continue;
-            if (!float.IsNaN(area))
+            if (float.IsNaN(area))
+            {
+                // Wholly behind the eye, it is never seen; partly, OpenGL cuts it at the near plane.
+                if (float.IsNaN(a.X) && float.IsNaN(b.X) && float.IsNaN(c.X))
+                    continue;
+            }
+            else
             {
                 var min = Vector2.MaxNative(Vector2.MinNative(Vector2.MinNative(a, b), c) - slack, Vector2.Zero);
                 var max = Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + slack, corner);

@@ -291,6 +291,25 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AnOutlineGoesRoundAMirroredMeshAndOneHalfOutOfThePicture()
+    {
+        var ink = new Material(Shader.Outline).Set(Material.OutlineWidth, 40).Set(Material.OutlineColor, Green);
+        Spawn(new RenderFeature("Outline", LayerMask.Of(1), ink));
+        var ball = Shape.Ball(1).Mesh;
+        Spawn(new MeshRenderer(ball), new(-4.5f, 0, 0)).Node.Layer = 1;
+        var mirrored = Spawn(new MeshRenderer(ball), new(2, 0, 0)).Node;
+        (mirrored.Layer, mirrored.LocalScale) = (1, new(-1, 1, 1));
+
+        AssertShows(
+            (-4.3f, 1.25f, Green),
+            (-3.25f, 0, Green),
+            (2, 1.25f, Green),
+            (0.75f, 0, Green),
+            (2, -1.25f, Green)
+        );
+    }
+
+    [Fact]
     public void AShaderSeesPropertiesLayersAndChangedVertexColors()
     {
         const string source =

@@ -127,7 +127,12 @@ sealed class ViewPass(Gpu gpu)
         {
             foreach (var member in _meshes.Members(batch))
                 if (selection.Takes(member, Meshes[member]))
-                    gpu.Meshes.AddHull(Meshes[member]);
+                    gpu.Meshes.AddHull(
+                        Meshes[member],
+                        selection.Region,
+                        selection.Target.IsMultisampled,
+                        material.Outline
+                    );
             gpu.Meshes.EndDraw();
         }
     }

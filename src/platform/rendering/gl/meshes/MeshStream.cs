@@ -29,12 +29,13 @@ sealed unsafe class MeshStream
     {
         public MeshItem Item;
 
-        /// <summary>Null takes every triangle, as an outline does.</summary>
-        public Region? Region;
-
+        public Region Region = null!;
         public float Facing;
         public bool Multisampled;
         public bool Hull;
+
+        /// <summary>In canvas units, how far an outline pushes each corner.</summary>
+        public float Outline;
         public Load Load = null!;
 
         /// <summary>
@@ -130,10 +131,15 @@ sealed unsafe class MeshStream
     /// <summary>Adds as much of a mesh as can show in a region, to the draw that <see cref="EndDraw"/> ends.</summary>
     /// <param name="facing">1 keeps the clockwise triangles, −1 the others, 0 both.</param>
     public void Add(in MeshItem item, Region region, float facing, bool multisampled) =>
-        Queue(item, region, facing, multisampled, hull: false);
+        Queue(item, region, facing, multisampled, hull: false, outline: 0);
 
-    /// <summary>Adds a whole mesh, with the directions in which an outline is pushed in place of its normals.</summary>
-    public void AddHull(in MeshItem item) => Queue(item, region: null, facing: 0, multisampled: false, hull: true);
+    /// <summary>
+    /// Adds the back of a mesh, with the directions in which an outline is pushed in place of its normals: only its rim
+    /// shows round the mesh.
+    /// </summary>
+    /// <param name="outline">In canvas units, how far the outline pushes each corner.</param>
+    public void AddHull(in MeshItem item, Region region, bool multisampled, float outline) =>
+        Queue(item, region, facing: item.IsMirrored ? 1 : -1, multisampled, hull: true, outline);
 
     /// <summary>
     /// Plans a draw of what has been added since the last. After <see cref="Start"/>, the flushes draw the plan in order.
@@ -214,17 +220,18 @@ sealed unsafe class MeshStream
         End();
     }
 
-    void Queue(in MeshItem item, Region? region, float facing, bool multisampled, bool hull)
+    void Queue(in MeshItem item, Region region, float facing, bool multisampled, bool hull, float outline)
     {
         if (_queued == _pieces.Count)
             _pieces.Add(new());
         var piece = _pieces[_queued++];
-        (piece.Item, piece.Region, piece.Facing, piece.Multisampled, piece.Hull) = (
+        (piece.Item, piece.Region, piece.Facing, piece.Multisampled, piece.Hull, piece.Outline) = (
             item,
             region,
             facing,
             multisampled,
-            hull
+            hull,
+            outline
         );
     }
 
@@ -239,7 +246,7 @@ sealed unsafe class MeshStream
         {
             // What was drawn may be dropped by the game.
             for (var i = 0; i < _queued; i++)
-                (_pieces[i].Item, _pieces[i].Region) = (default, null);
+                (_pieces[i].Item, _pieces[i].Region) = (default, null!);
             (_queued, _planned, _drawn, _started, _shared) = (0, 0, 0, false, false);
         }
     }
@@ -327,10 +334,14 @@ sealed unsafe class MeshStream
         (piece.VertexCount, piece.CornerCount) = (0, 0);
         var sifter = t_sifter ??= new();
         var mesh = piece.Item.Mesh;
-        var corners =
-            piece.Region == null
-                ? mesh.Indices
-                : sifter.Sieve.Sift(mesh, piece.Item.World, piece.Region, piece.Facing, piece.Multisampled);
+        var corners = sifter.Sieve.Sift(
+            mesh,
+            piece.Item.World,
+            piece.Region,
+            piece.Facing,
+            piece.Multisampled,
+            (piece.Outline, piece.Item.NormalMatrix)
+        );
         var count = sifter.Number(
             mesh.Positions.Length,
             corners,

@@ -18,11 +18,21 @@ sealed class TriangleSieve
 
     /// <param name="facing">1 keeps the clockwise ones, −1 the others, 0 both.</param>
     /// <param name="multisampled">Pixels are looked at in more places than their centres.</param>
+    /// <param name="outline">For an outline's hull: its width, and how its mesh's normals are turned into the world.</param>
     /// <returns>Indices, good until the next call.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<int> Sift(Mesh mesh, in Matrix4x4 world, Region region, float facing, bool multisampled)
+    public ReadOnlySpan<int> Sift(
+        Mesh mesh,
+        in Matrix4x4 world,
+        Region region,
+        float facing,
+        bool multisampled,
+        (float Width, Matrix4x4 Turn) outline = default
+    )
     {
         Project(mesh.Positions, world * region.WorldToPixels);
+        if (outline.Width > 0)
+            Push(mesh, outline.Turn, region, outline.Width);
         if (_kept.Length < mesh.Indices.Length)
             _kept = new int[2 * mesh.Indices.Length];
 
@@ -74,6 +84,25 @@ sealed class TriangleSieve
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector4 Within(Vector2 from, Vector2 to, Vector4 x, Vector4 y, float sign) =>
         ((y - new Vector4(from.Y)) * (to.X - from.X) - (x - new Vector4(from.X)) * (to.Y - from.Y)) * sign;
+
+    /// <summary>Moves each corner as the outline's shader does: by its width, along the normal as it is seen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Push(Mesh mesh, in Matrix4x4 turn, Region region, float width)
+    {
+        var (points, toPixels, canvas) = (_points, region.WorldToPixels, Screen.CanvasSize);
+        var size = new Vector2(region.Width, region.Height);
+        var stretch = width * size / canvas * new Vector2(1, -1);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            var outward = mesh.Tangents?[i].AsVector3() ?? mesh.Normals[i];
+            var seen = Vector4.Transform(new Vector4(Vector3.TransformNormal(outward, turn), 0), toPixels);
+
+            // Back from pixels to clip space, and on to canvas units.
+            var clip = new Vector2(2 * seen.X / size.X - seen.W, seen.W - 2 * seen.Y / size.Y);
+            var along = clip * canvas / 2;
+            points[i] += along / MathF.Max(along.Length(), 1e-6f) * stretch;
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Project(Vector3[] positions, Matrix4x4 toPixels)

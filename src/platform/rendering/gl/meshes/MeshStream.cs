@@ -28,13 +28,11 @@ sealed unsafe class MeshStream
     sealed class Piece
     {
         public MeshItem Item;
-
         public Region Region = null!;
         public float Facing;
         public bool Multisampled;
-        public bool Hull;
 
-        /// <summary>In canvas units, how far an outline pushes each corner.</summary>
+        /// <summary>In canvas units, how far an outline pushes each corner; 0 for the mesh itself.</summary>
         public float Outline;
         public Load Load = null!;
 
@@ -131,7 +129,7 @@ sealed unsafe class MeshStream
     /// <summary>Adds as much of a mesh as can show in a region, to the draw that <see cref="EndDraw"/> ends.</summary>
     /// <param name="facing">1 keeps the clockwise triangles, −1 the others, 0 both.</param>
     public void Add(in MeshItem item, Region region, float facing, bool multisampled) =>
-        Queue(item, region, facing, multisampled, hull: false, outline: 0);
+        Queue(item, region, facing, multisampled, outline: 0);
 
     /// <summary>
     /// Adds the back of a mesh, with the directions in which an outline is pushed in place of its normals: only its rim
@@ -139,7 +137,7 @@ sealed unsafe class MeshStream
     /// </summary>
     /// <param name="outline">In canvas units, how far the outline pushes each corner.</param>
     public void AddHull(in MeshItem item, Region region, bool multisampled, float outline) =>
-        Queue(item, region, facing: item.IsMirrored ? 1 : -1, multisampled, hull: true, outline);
+        Queue(item, region, facing: item.IsMirrored ? 1 : -1, multisampled, outline);
 
     /// <summary>
     /// Plans a draw of what has been added since the last. After <see cref="Start"/>, the flushes draw the plan in order.
@@ -220,17 +218,16 @@ sealed unsafe class MeshStream
         End();
     }
 
-    void Queue(in MeshItem item, Region region, float facing, bool multisampled, bool hull, float outline)
+    void Queue(in MeshItem item, Region region, float facing, bool multisampled, float outline)
     {
         if (_queued == _pieces.Count)
             _pieces.Add(new());
         var piece = _pieces[_queued++];
-        (piece.Item, piece.Region, piece.Facing, piece.Multisampled, piece.Hull, piece.Outline) = (
+        (piece.Item, piece.Region, piece.Facing, piece.Multisampled, piece.Outline) = (
             item,
             region,
             facing,
             multisampled,
-            hull,
             outline
         );
     }
@@ -384,7 +381,7 @@ sealed unsafe class MeshStream
         var item = piece.Item;
         var sources = _sources.AsSpan(piece.SourceRoom, piece.VertexCount);
         var (mesh, world, turn) = (item.Mesh, item.World, item.NormalMatrix);
-        var outward = piece.Hull ? mesh.Tangents : null;
+        var outward = piece.Outline > 0 ? mesh.Tangents : null;
         var vertices = new Span<Vertex>(piece.Load.Vertices + piece.FirstVertex, piece.VertexCount);
         for (var i = 0; i < vertices.Length; i++)
         {

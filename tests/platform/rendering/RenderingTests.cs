@@ -182,6 +182,43 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void QuadsKeptFromFrameToFrameAreTheOnesThatWouldBeDrawnAfresh()
+    {
+        CameraOnTop();
+        Spawn(new MeshRenderer(Cube, Flat(Red)), new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        var (walker, glass) = (Box(Green, new(-4, 6, 0)), Box(Blue.WithAlpha(0.5f), new(3, -4, 0)));
+        glass.Material!.Blend = BlendMode.Alpha;
+        var (low, high) = (Square(Blue, new(0, 1, 0)), Square(Color.White.WithAlpha(0.5f), new(0.5f, 1.5f, 0)));
+        var (far, onTop) = (Square(Green, new(-3, -5, 0)), Square(Red.WithAlpha(0.5f), new(2, 5, 0)));
+        onTop.Node.Layer = 1;
+        var fog = new RenderTexture(16, 16);
+        fog.Clear(Blue);
+        var fogged = Square(Color.White, new(-3, 1, 0), fog);
+        Action[] changes =
+        [
+            () => low.Color = Green,
+            () => (low.SortingOrder, high.SortingOrder) = (1, 0),
+            () => walker.Node.LocalPosition = new(0, 1, 0),
+            () => walker.Node.LocalPosition = new(3, -3, 0),
+            () => far.Enabled = false,
+            () => onTop.Node.LocalPosition = new(0.5f, 1, 0),
+            () => fog.Clear(Green),
+            () => Square(Green, new(3, -4, 0)),
+        ];
+
+        foreach (var change in changes)
+        {
+            // After a picture drawn afresh, the first keeps the meshes, the second the quads too.
+            Look();
+            Look();
+            change();
+            var kept = Look();
+            Game.Look(90, 160);
+            Assert.Equal(0, kept.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max());
+        }
+    }
+
+    [Fact]
     public void AMeshIsDrawnWhereverItsParentTakesItAndAsLargeAsItsMeshIs()
     {
         var (from, to) = (Box(Green, new(-3, 0, 0)).Node, Box(Green, new(3, 0, 0)).Node);
@@ -460,11 +497,12 @@ public sealed class RenderingTests : EngineTest
     sealed class OneQuad(Color color) : QuadRenderer
     {
         public QuadStyle Style { get; set; }
+        public Color Color { get; set; } = color;
 
         public override void Draw(IQuadSink sink, Camera camera) =>
             sink.Add(Style, Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
 
         QuadVertex Corner(float u, float v) =>
-            new(Node.Position + new Vector3(2 * u - 1, 1 - 2 * v, 0), new(u, v), color);
+            new(Node.Position + new Vector3(2 * u - 1, 1 - 2 * v, 0), new(u, v), Color);
     }
 }

@@ -10,12 +10,16 @@ sealed class Compositor
     /// <summary>For views with more samples than the picture has, or fewer pixels.</summary>
     readonly RenderTarget _apart;
     readonly KeptView _kept;
+    readonly KeptQuads _keptQuads;
     readonly ModelSmoother _smoother = new();
+
+    /// <summary>Whether the picture being composed is all of the kept quads' drawing.</summary>
+    bool _quadsKept;
 
     public Compositor(Gpu gpu)
     {
         (_gpu, _apart, Picture) = (gpu, new(gpu.Gl), new(gpu.Gl));
-        _kept = new(gpu, Picture);
+        (_kept, _keptQuads) = (new(gpu, Picture), new(Picture));
     }
 
     public RenderTarget Picture { get; }
@@ -36,12 +40,15 @@ sealed class Compositor
         while (solid > 0 && !views[solid - 1].HasMeshes)
             solid--;
 
+        _quadsKept = false;
         var done =
             solid == 0 ? 0
             : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
             : IsThrifty ? DrawKept(views)
             : Quality.Level == QualityLevel.Low ? 0
             : DrawApart(views[..solid], scale: 1, Samples);
+        if (!_quadsKept || done < views.Length)
+            _keptQuads.Forget();
         Draw(views, done, Picture);
     }
 
@@ -78,6 +85,19 @@ sealed class Compositor
         if (!view.HasMeshes || !view.HasNoWidgetsBelow)
             return 0;
         _kept.Draw(view, (view.View.Background != null ? view : views[0]).Backdrop);
+
+        // What the picture keeps of the views above is known only if nothing else draws into it.
+        var above = views[(first + 1)..];
+        foreach (var cover in above)
+            if (!KeptQuads.CanCover(cover))
+                above = [];
+        if (_keptQuads.Draw(view, _kept.Target, _kept.Changed, _kept.Pixels, above))
+        {
+            _quadsKept = true;
+            return first + 1 + above.Length;
+        }
+        Picture.Write(Picture.Whole, _kept.Pixels);
+        view.DrawLastQuads(_kept.Target);
         return first + 1;
     }
 }

@@ -21,12 +21,15 @@ sealed class Region
     public void Reset(in Matrix4x4 worldToClip, int width, int height, bool whole)
     {
         (Width, Height, IsWhole) = (width, height, whole);
-        WorldToPixels =
-            worldToClip * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, -height / 2f, 1);
+        WorldToPixels = ToPixels(worldToClip, width, height);
         _cellShift = int.Log2(Math.Max(SmallestCell, 2 * (width - 1) / MostColumns));
         Array.Resize(ref _rows, ((height - 1) >> _cellShift) + 1);
         Array.Fill(_rows, whole ? Columns(0, width - 1) : 0);
     }
+
+    /// <summary>From the world to a picture's pixels, before the division by W.</summary>
+    public static Matrix4x4 ToPixels(in Matrix4x4 worldToClip, int width, int height) =>
+        worldToClip * Matrix4x4.CreateTranslation(1, -1, 0) * Matrix4x4.CreateScale(width / 2f, -height / 2f, 1);
 
     public void Add(in Footprint footprint)
     {

@@ -6,15 +6,16 @@ namespace Strata.Platform;
 /// A colour and a depth buffer to draw into. They hold the top row first, and blue before red, as a window does: software
 /// OpenGL then shows a picture by copying memory.
 /// </summary>
-/// <param name="sharesColorWith">A target of the same size whose colour buffer this one draws into, with a depth of its own.</param>
-sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
+/// <param name="sharesColorWith">A target of the same size whose colour buffer this one draws into.</param>
+/// <param name="sharesDepthWith">A target of the same size whose depth this one draws with.</param>
+sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null, RenderTarget? sharesDepthWith = null)
 {
     const FramebufferAttachment ColorAttachment = FramebufferAttachment.ColorAttachment0;
 
     readonly uint _framebuffer = gl.GenFramebuffer();
     readonly uint _color = sharesColorWith?._color ?? gl.GenTexture();
     readonly uint _colorSamples = gl.GenRenderbuffer();
-    readonly uint _depth = gl.GenRenderbuffer();
+    readonly uint _depth = sharesDepthWith?._depth ?? gl.GenRenderbuffer();
     int _samples;
 
     public int Width { get; private set; }
@@ -29,7 +30,15 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null)
             return;
         (Width, Height, _samples) = (width, height, samples);
         Bind();
-        Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+        if (sharesDepthWith == null)
+            Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+        else
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer,
+                _depth
+            );
         if (IsMultisampled)
         {
             Attach(_colorSamples, InternalFormat.Rgba8, ColorAttachment);

@@ -166,6 +166,13 @@ sealed class ViewPass(Gpu gpu)
         Quads.DrawBelow(long.MaxValue, target, HasMeshes);
     }
 
+    /// <summary>The same, within a patch, for those that may touch it: <see cref="QuadQueue.DrawRest"/>.</summary>
+    public void DrawLastQuads(RenderTarget target, ReadOnlySpan<QuadQueue.Sighting> sightings, Patch within)
+    {
+        Aim(target);
+        Quads.DrawRest(target, HasMeshes, sightings, within);
+    }
+
     /// <summary>Gives the span, along the view's direction, of the meshes that it finds.</summary>
     (float Nearest, float Farthest) FindVisible(ReadOnlySpan<MeshRenderer> renderers)
     {

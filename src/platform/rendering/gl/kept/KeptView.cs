@@ -11,7 +11,8 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
 {
     RenderTarget _scenery = new(gpu.Gl);
     RenderTarget _spare = new(gpu.Gl);
-    readonly RenderTarget _whole = new(gpu.Gl, sharesColorWith: picture);
+    readonly RenderTarget _whole = new(gpu.Gl);
+    RenderTarget? _overPicture;
     readonly ChangeTracker _meshes = new();
     readonly ChangeTracker _casters = new();
     readonly Region _changed = new();
@@ -35,6 +36,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
     {
         _scenery.Resize(picture.Width, picture.Height);
         _whole.Resize(picture.Width, picture.Height);
+        Target.Resize(picture.Width, picture.Height);
         var setting = (view.View, backdrop, picture.Size, Quality.Level);
         var moving = view.View != _asked;
         var onlyMoved = !view.HasQuadsBelow && setting with { View = _setting.View } == _setting;
@@ -63,11 +65,20 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         else
             DrawAll(view, backdrop);
         _setting = setting;
-
         _filter.Take(_whole, _patches);
-        picture.Write(picture.Whole, Quality.Level == QualityLevel.Low ? _filter.Rough : _filter.Smooth);
-        view.DrawLastQuads(_whole);
     }
+
+    /// <summary>The meshes' picture that the last <see cref="Draw"/> left, to be shown.</summary>
+    public uint[] Pixels => Quality.Level == QualityLevel.Low ? _filter.Rough : _filter.Smooth;
+
+    /// <summary>Where the last <see cref="Draw"/> changed it.</summary>
+    public List<Patch> Changed => _patches;
+
+    /// <summary>
+    /// The picture, with the meshes' depth. Outside what <see cref="Changed"/>, the meshes are drawn afresh only on a
+    /// picture of their own, where a mesh that reaches out of it may be laid over itself.
+    /// </summary>
+    public RenderTarget Target => _overPicture ??= new(gpu.Gl, sharesColorWith: picture, sharesDepthWith: _whole);
 
     /// <summary>When the view has changed in any other way, nothing is worth keeping.</summary>
     void DrawAll(ViewPass view, Color backdrop)

@@ -45,6 +45,9 @@ sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Goes up whenever its pixels change.</summary>
+    public int Version { get; private set; }
+
     public void Bind(int unit = ShaderProgram.QuadTextureUnit)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -54,6 +57,7 @@ sealed class GpuTexture : IDisposable
     public void Write(ReadOnlySpan<byte> rows, int width, int x = 0, int y = 0, int level = 0)
     {
         Bind();
+        Version++;
         var height = rows.Length / Pixels.Channels / width;
         _gl.TexSubImage2D(
             Target,

@@ -93,9 +93,11 @@ sealed unsafe class MeshStream
 
     /// <summary>
     /// So many corners make one draw, unless a mesh has more by itself. Software OpenGL can be told to start on the pixels
-    /// of a draw at least half as large while the next is set up; for smaller ones, that costs more than it saves.
+    /// of a draw at least half as large while the next is set up; for smaller ones, that costs more than it saves. Its
+    /// raster threads finish each such start together before they take the next, so a few thousand triangles at a time
+    /// keep them busy: with a third as many, the cave and the hall took a sixth longer.
     /// </summary>
-    const int CornersPerDraw = 3 * 1024;
+    const int CornersPerDraw = 3 * 3072;
 
     /// <summary>Less work than this is done on the frame's own thread: waking the crew would cost more.</summary>
     const int LeastSharedWork = 1500;

@@ -95,7 +95,7 @@ sealed unsafe class MeshStream
     /// So many corners make one draw, unless a mesh has more by itself. Software OpenGL can be told to start on the pixels
     /// of a draw at least half as large while the next is set up; for smaller ones, that costs more than it saves. Its
     /// raster threads finish each such start together before they take the next, so a few thousand triangles at a time
-    /// keep them busy: with a third as many, the cave and the hall took a sixth longer.
+    /// keep them busy: with a third as many, the cave and the hall took a tenth to a seventh longer.
     /// </summary>
     const int CornersPerDraw = 3 * 3072;
 

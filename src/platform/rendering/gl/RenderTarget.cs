@@ -15,7 +15,8 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null, RenderTar
     readonly uint _framebuffer = gl.GenFramebuffer();
     readonly uint _color = sharesColorWith?._color ?? gl.GenTexture();
     readonly uint _colorSamples = gl.GenRenderbuffer();
-    readonly uint _depth = sharesDepthWith?._depth ?? gl.GenRenderbuffer();
+    readonly uint _depthSamples = sharesDepthWith?._depthSamples ?? gl.GenRenderbuffer();
+    readonly uint _depth = sharesDepthWith?._depth ?? gl.GenTexture();
     int _samples;
 
     public int Width { get; private set; }
@@ -30,20 +31,39 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null, RenderTar
             return;
         (Width, Height, _samples) = (width, height, samples);
         Bind();
-        if (sharesDepthWith == null)
-            Attach(_depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
-        else
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
-                RenderbufferTarget.Renderbuffer,
-                _depth
-            );
         if (IsMultisampled)
         {
+            if (sharesDepthWith == null)
+                Attach(_depthSamples, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
+            else
+                gl.FramebufferRenderbuffer(
+                    FramebufferTarget.Framebuffer,
+                    FramebufferAttachment.DepthAttachment,
+                    RenderbufferTarget.Renderbuffer,
+                    _depthSamples
+                );
             Attach(_colorSamples, InternalFormat.Rgba8, ColorAttachment);
             return;
         }
+
+        // The depth is a texture, so that a draw can copy it.
+        if (sharesDepthWith == null)
+        {
+            Bind(_depth, ShaderProgram.QuadTextureUnit);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.DepthComponent32f,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.DepthComponent,
+                GLEnum.Float,
+                null
+            );
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        }
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _depth, 0);
         BindColor();
         if (sharesColorWith == null)
             gl.TexImage2D(
@@ -84,9 +104,6 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null, RenderTar
 
     /// <summary>Stretches the picture over another target.</summary>
     public void CopyTo(RenderTarget other) => Blit(other._framebuffer, Vector2.Zero, other.Size);
-
-    /// <summary>Copies a patch's colour and depth to the same place in a target of this size.</summary>
-    public void CopyTo(RenderTarget other, Patch patch) => CopyTo(other, patch, 0, 0);
 
     /// <summary>The same, moved by whole pixels: what leaves the picture is lost, and what comes in is left as it was.</summary>
     public void CopyTo(RenderTarget other, int right, int down) =>
@@ -159,10 +176,19 @@ sealed class RenderTarget(GL gl, RenderTarget? sharesColorWith = null, RenderTar
         gl.ReadPixels(patch.Left, patch.Top, (uint)patch.Width, (uint)patch.Height, format, type, place);
     }
 
-    void BindColor()
+    /// <summary>Binds the colour and the depth for a shader to read.</summary>
+    public void BindTextures(int colorUnit, int depthUnit)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.QuadTextureUnit);
-        gl.BindTexture(GLEnum.Texture2D, _color);
+        Bind(_color, colorUnit);
+        Bind(_depth, depthUnit);
+    }
+
+    void BindColor() => Bind(_color, ShaderProgram.QuadTextureUnit);
+
+    void Bind(uint texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(GLEnum.Texture2D, texture);
     }
 
     void Blit(uint framebuffer, Vector2 from, Vector2 to)

@@ -17,7 +17,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
     readonly ChangeTracker _casters = new();
     readonly Region _changed = new();
     readonly Region _changedScenery = new();
-    readonly Eraser _eraser = new(gpu);
+    readonly PatchPainter _painter = new(gpu);
     readonly EdgeFilter _filter = new();
     readonly List<Patch> _patches = [];
     (View View, Color Backdrop, Vector2 Size, QualityLevel Level) _setting;
@@ -106,14 +106,13 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         {
             // Outside the patches the depth is still there, and turns away whatever is drawn again.
             _changedScenery.Split(_patches);
-            _eraser.Erase(_scenery, _patches, backdrop);
+            _painter.Erase(_scenery, _patches, backdrop);
             view.DrawMeshes(new Selection(_scenery, _changedScenery, rests, resting: true));
             _hasScenery = true;
         }
 
         _changed.Split(_patches);
-        foreach (var patch in _patches)
-            _scenery.CopyTo(_whole, patch);
+        _painter.Copy(_scenery, _whole, _patches);
         view.DrawMeshes(new Selection(_whole, _changed, rests, resting: false));
     }
 

@@ -18,9 +18,13 @@ sealed class ShaderLibrary(GL gl)
     }
 
     /// <summary>A program of the renderer's own, with both stages in one file.</summary>
-    public ShaderProgram Load(string name) =>
-        Link(Version + "#define VERTEX\n" + Read(name), Version + Read(name), out var messages)
-        ?? throw new InvalidOperationException(messages);
+    /// <param name="define">A macro that picks one of the file's programs.</param>
+    public ShaderProgram Load(string name, string? define = null)
+    {
+        var head = Version + (define == null ? "" : $"#define {define}\n");
+        return Link(head + "#define VERTEX\n" + Read(name), head + Read(name), out var messages)
+            ?? throw new InvalidOperationException(messages);
+    }
 
     ShaderProgram Compile(Shader shader, ShaderVariant variant)
     {

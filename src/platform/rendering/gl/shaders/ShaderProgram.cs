@@ -7,7 +7,7 @@ sealed class ShaderProgram
 {
     public const int QuadTextureUnit = 0;
     public const int ShadowMapUnit = 1;
-    const int FirstMaterialUnit = 2;
+    public const int FirstMaterialUnit = 2;
 
     readonly GL _gl;
     readonly uint _handle;

@@ -24,6 +24,7 @@ sealed class PatchPainter(Gpu gpu)
     /// <summary>Copies them from a target of the same size.</summary>
     public void Copy(RenderTarget from, RenderTarget to, List<Patch> patches)
     {
+        // The shader reads the colour as a quad's texture; its one sampler of its own takes the first material unit.
         const int colorUnit = ShaderProgram.QuadTextureUnit;
         const int depthUnit = ShaderProgram.FirstMaterialUnit;
         from.BindTextures(colorUnit, depthUnit);

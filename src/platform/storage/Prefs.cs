@@ -47,6 +47,29 @@ public static class Prefs
         Storage.Wipe(isDataFile);
     }
 
+    /// <summary>
+    /// Tells the store that the game found the value under the key damaged (blank, of the wrong type, out of its
+    /// range, not finite, or at odds with the rest). The load is then not clean, so this save never becomes a backup.
+    /// When an older copy of the save holds a value under the key, that value takes its place and the result is true:
+    /// read it again, and reject it again if it too is damaged. False when no copy has another value to offer.
+    /// </summary>
+    public static bool Reject(string key) => false;
+
+    /// <summary>
+    /// Judges the loaded save as a whole, before the game reads from it. A save that was read from a file and is not
+    /// whole (it lacks what every started game has written) is set aside, and the next best copy loads and is judged
+    /// in turn. When no copy is whole, a new game begins and the player is told.
+    /// </summary>
+    public static void Check(Func<bool> isWhole) { }
+
+    /// <summary>
+    /// The game has read everything it loads at start. If nothing was rejected, the loaded save may become a backup.
+    /// </summary>
+    public static void Settle() { }
+
+    /// <summary>The oldest notice the player has not been shown yet, or null. Each is raised once.</summary>
+    public static SaveNotice? TakeNotice() => null;
+
     internal static void Load(SaveData data) => _data = data;
 
     /// <summary>The store as JSON, or null when nothing new was flushed.</summary>

@@ -3,8 +3,6 @@ namespace Strata.Tools;
 // The player's eyes. No time passes while a picture is taken.
 public sealed partial class Driver
 {
-    public void Screenshot(string path, int width = 750, int height = 1334) => Look(width, height).Save(path);
-
     /// <summary>What a screen of this size would show now.</summary>
     public Pixels Look(int width = 750, int height = 1334)
     {

@@ -114,8 +114,6 @@ public partial class Node
 
     public Vector3 ToLocalDirection(Vector3 worldDirection) => Quaternion.Inverse(Rotation).Apply(worldDirection);
 
-    public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
-
     /// <summary>Turns about an axis of the world.</summary>
     public void Rotate(Vector3 axis, float degrees) => Rotation = Rotations.About(axis, degrees) * Rotation;
 

@@ -33,10 +33,6 @@ public static class NodeTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
 
-        /// <summary>To Euler angles in the world, the short way round.</summary>
-        public Tween RotateTo(Vector3 angles, float seconds) =>
-            Tween.Along(node, () => node.Rotation, seconds, (from, t) => node.Rotation = Turn(from, angles, t));
-
         /// <summary>To local Euler angles, the short way round.</summary>
         public Tween LocalRotateTo(Vector3 angles, float seconds) =>
             Tween.Along(

@@ -76,13 +76,6 @@ public sealed class ScrollView : WidgetComponent, IBeginDragHandler, IDragHandle
 
     public void StopMovement() => (Velocity, _wheelGoal) = (0, null);
 
-    /// <summary>Brings something in the content as near to the middle of the window as the ends allow.</summary>
-    public void ScrollTo(Widget target)
-    {
-        var middle = Viewport.ToLocal(target.ToWorld(new(target.Rect.Center, 0))).XY();
-        JumpTo(Offset + Vector2.Dot(Viewport.Rect.Center - middle, Forward));
-    }
-
     bool IDragHandler.TakesDrag(PointerEvent pointer)
     {
         var way = Vector2.Abs(pointer.Position - pointer.PressPosition);

@@ -23,8 +23,9 @@ public static class BigDigSaves
 
     static IEnumerable<string> PlannedCrew(int depth) =>
         Crew
-            .Workers.Take(Crew.SizeAt(depth))
-            .Select((worker, i) => $"{Crew.FirstId + i}|{PlannedLevel(worker, depth)}");
+            .Workers.Select((worker, i) => (worker, Id: Crew.FirstId + i))
+            .Where(miner => miner.worker.Depth <= depth)
+            .Select(miner => $"{miner.Id}|{PlannedLevel(miner.worker, depth)}");
 
     static int PlannedLevel(Worker worker, int depth) =>
         Enumerable.Range(1, Crew.TopLevel).Last(level => MinerTables.DepthOf(worker, level) <= depth);

@@ -149,7 +149,7 @@ static class BurialTables
     /// <summary>On a layer's first turn an oddment that is new there, or else those known so far in turn.</summary>
     static TreasurePositionVO Oddment(int depth, int turn)
     {
-        var known = Array.FindAll(Antiques.Oddments, item => item.Depth <= depth);
+        Item[] known = [.. Antiques.Oddments.Where(item => item.Depth <= depth).OrderBy(item => item.Depth)];
         var isNew = depth >= FirstOddmentDepth && turn == depth && known[^1].Depth == depth;
         var item = isNew ? known[^1] : known[turn % known.Length];
         return new()
@@ -166,7 +166,7 @@ static class BurialTables
     /// <summary>Oddments and one gem. What is picked up in a cave is not kept, so nothing unique lies there.</summary>
     static IEnumerable<TreasurePositionVO> CaveFinds(Cave cave, int index)
     {
-        var gem = Antiques.Gems.Last(item => item.Depth <= cave.Depth);
+        var gem = Antiques.Gems.Where(item => item.Depth <= cave.Depth).MaxBy(item => item.Depth)!;
         for (var spot = 0; spot < Caves.Spots; spot++)
         {
             var row =

@@ -43,6 +43,13 @@ static class Curves
     /// <summary>The seconds of digging that the storage holds.</summary>
     public const double StorageSeconds = 180;
 
+    /// <summary>
+    /// The depths at which the balance counts on one more miner. The miners' share of the earth is split among these,
+    /// and the earth is as hard as they can dig, so a miner added to the crew brings his own price and leaves the
+    /// others' alone.
+    /// </summary>
+    static readonly int[] CrewJoins = [1, 1, 8, 20, 38, 68, 104, 144];
+
     /// <summary>The seconds that a layer takes a player who keeps up.</summary>
     public static double LayerSeconds(double depth) => Between(150, 215, depth, 1);
 
@@ -57,6 +64,9 @@ static class Curves
 
     /// <summary>The room that a cube's earth takes. It stays small; the economy grows through price and hardness.</summary>
     public static double CubeVolume(double depth) => Between(10, 320, depth, 1.45);
+
+    /// <summary>The miners that the balance counts on at a depth.</summary>
+    public static int CrewSize(double depth) => CrewJoins.Count(join => join <= depth);
 
     public static double MinerStrength(double depth) => 9 * Math.Pow(1 + (depth - 1) / 8, 2.2);
 

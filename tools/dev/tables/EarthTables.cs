@@ -45,7 +45,7 @@ static class EarthTables
 
     static int Hardness(EarthKind earth, double depth)
     {
-        var secondsPerCube = Curves.LayerSeconds(depth) * Crew.SizeAt(depth) / Consts.CUBES_PER_LAYER;
+        var secondsPerCube = Curves.LayerSeconds(depth) * Curves.CrewSize(depth) / Consts.CUBES_PER_LAYER;
         var swings =
             (secondsPerCube - Curves.ErrandSeconds(depth)) * Curves.MinerSwingSpeed(depth) / Curves.SwingSeconds;
         var power = Curves.MinerStrength(depth) * Curves.RelicPower(depth) * (1 + Curves.MinerCriticalRate(depth));

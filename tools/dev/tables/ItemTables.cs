@@ -16,12 +16,11 @@ static class ItemTables
     /// <summary>What each rank of rarity adds to a find's price and revenue.</summary>
     const double RarityBonus = 0.15;
 
-    static readonly Item[] Exhibits = [.. Antiques.CulturalRelics, .. Antiques.Gems];
     static readonly BigFind[] BigFinds = [.. Caves.All.Select(cave => cave.BigTreasure).OfType<BigFind>()];
 
     public static IEnumerable<TableRows> All() =>
         [
-            new("Treasure_Exhibit", Exhibits.Select(Exhibit)),
+            new("Treasure_Exhibit", Antiques.Exhibits.Select(Exhibit)),
             new("Treasure_OnlyForSale", Antiques.Oddments.Select(Oddment)),
             new("Treasure_Relic", Relics.All.Select(RelicRow)),
             new("Treasure_RelicFragment", Relics.All.SelectMany(Fragments)),
@@ -29,8 +28,8 @@ static class ItemTables
         ];
 
     public static int IdOf(Item item) =>
-        Exhibits.Contains(item)
-            ? FirstExhibitId + Array.IndexOf(Exhibits, item)
+        Antiques.Exhibits.Contains(item)
+            ? FirstExhibitId + Array.IndexOf(Antiques.Exhibits, item)
             : FirstOddmentId + Array.IndexOf(Antiques.Oddments, item);
 
     public static int IdOf(BigFind find) => FirstBigTreasureId + Array.IndexOf(BigFinds, find);
@@ -42,18 +41,17 @@ static class ItemTables
 
     static TreasureExhibitVO Exhibit(Item item)
     {
-        var isGem = Antiques.Gems.Contains(item);
         var bonus = 1 + RarityBonus * (item.Rarity - 2);
         return new()
         {
             TreasureID = IdOf(item),
             Name = item.Name,
             Des = item.Description,
-            ExhibitType = isGem ? ExhibitType.GemStore : ExhibitType.CulturalRelic,
+            ExhibitType = item.IsGem ? ExhibitType.GemStore : ExhibitType.CulturalRelic,
             ExhibitRarity = (ExhibitRarity)item.Rarity,
             ExhibitLevel = 1 + item.Depth / LayersPerExhibitLevel,
-            Price = Curves.Coins(bonus * (isGem ? Curves.GemWorth : Curves.AntiqueWorth), item.Depth),
-            ExhibitionRevenue = isGem ? 0 : checked((int)Curves.Tidy(bonus * Curves.AntiqueRevenue(item.Depth))),
+            Price = Curves.Coins(bonus * (item.IsGem ? Curves.GemWorth : Curves.AntiqueWorth), item.Depth),
+            ExhibitionRevenue = item.IsGem ? 0 : checked((int)Curves.Tidy(bonus * Curves.AntiqueRevenue(item.Depth))),
             ClodsModel = $"Treasure/Clod/{item.Slug}",
             ExhibitModel = $"Treasure/Exhibit/{item.Slug}",
         };

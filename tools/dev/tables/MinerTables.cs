@@ -58,7 +58,7 @@ static class MinerTables
         var planned =
             Curves.MinerShare(depth)
             * Curves.WorthBetween(depth, DepthOf(worker, level + 1))
-            / Crew.SizeAt(Math.Max(depth, worker.Depth));
+            / Curves.CrewSize(Math.Max(depth, worker.Depth));
 
         // A new hire splits the miners' share further, but no level may be cheaper than the one before.
         return Curves.Tidy(level == 1 ? planned : Math.Clamp(planned, previous * 1.05, previous * SteepestRise), 3);

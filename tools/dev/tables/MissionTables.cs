@@ -8,6 +8,9 @@ static class MissionTables
     const int FirstEarningDepth = 10;
     const int LayersBetweenEarnings = 22;
 
+    /// <summary>Where the goals of the whole crew at the top level begin, one a layer in the order of the miners.</summary>
+    const int TopLevelGoalsDepth = Curves.Layers - 8;
+
     sealed record Goal(double Depth, MissionType Type, long Target, int About, string Name, string Text);
 
     /// <summary>The first goals. Those that count only while they are current must stay here, early and small.</summary>
@@ -42,14 +45,16 @@ static class MissionTables
     {
         foreach (var (index, worker) in Crew.Workers.Index())
         {
+            // The crew counts everyone who can be hired by then, wherever the list has him.
+            var crew = Crew.Workers.Count(other => other.Depth <= worker.Depth);
             if (worker.Depth > 1)
                 yield return new(
                     worker.Depth,
                     MissionType.HireMiner,
-                    index + 1,
+                    crew,
                     0,
-                    $"拥有{index + 1}名矿工",
-                    $"招募{worker.Name}，让矿工达到{index + 1}名"
+                    $"拥有{crew}名矿工",
+                    $"招募{worker.Name}，让矿工达到{crew}名"
                 );
 
             // Each miner is asked for at other levels, so that the goals do not come all at once.
@@ -57,7 +62,7 @@ static class MissionTables
                 yield return LevelGoal(index, level, Math.Max(MinerTables.DepthOf(worker, level), worker.Depth + 1));
 
             // The chain ends with the whole crew reaching the top level, one after another.
-            yield return LevelGoal(index, Crew.TopLevel, Curves.Layers - Crew.Workers.Length + index);
+            yield return LevelGoal(index, Crew.TopLevel, TopLevelGoalsDepth + index);
         }
     }
 

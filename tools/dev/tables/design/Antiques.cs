@@ -2,12 +2,20 @@ namespace Strata.Tools;
 
 /// <summary>Something that is dug up. Its slug names its models and icons.</summary>
 /// <param name="Depth">Where it lies, or for things found more than once, where it first does.</param>
-sealed record Item(int Depth, string Slug, string Name, string Description, int Rarity = 1);
+sealed record Item(int Depth, string Slug, string Name, string Description, int Rarity = 1)
+{
+    /// <summary>A gem is only knocked free, and lies in a seam of several layers and in the caves.</summary>
+    public bool IsGem { get; init; }
+}
 
-/// <summary>The finds, from the top down. The deeper they lie, the older they are.</summary>
+/// <summary>
+/// The finds, each list in the order of their ids, which saves hold: a new one goes at the end of its list. The deeper
+/// they lie, the older they are.
+/// </summary>
 static class Antiques
 {
-    public static readonly Item[] CulturalRelics =
+    /// <summary>What can be shown on a booth: antiques, which are brushed clean, and gems.</summary>
+    public static readonly Item[] Exhibits =
     [
         new(3, "teapot", "紫砂壶", "清代宜兴茶壶，不施釉彩，越用越温润。"),
         new(3, "ingot", "金元宝", "两头翘起的金锭，明清时是财富的象征。"),
@@ -33,18 +41,19 @@ static class Antiques
         new(167, "jade_tube", "神人纹玉琮", "良渚文化的礼器，外方内圆，四角刻着神面。", 3),
         new(181, "jade_dragon", "红山玉龙", "五千多年前的玉龙，身如弯钩，长鬃飞扬。", 3),
         new(196, "painted_basin", "人面鱼纹彩陶盆", "仰韶文化的红陶盆，用黑彩画着人面和游鱼。", 3),
+        new(11, "quartz", "水晶簇", "一丛六棱晶柱，清澈得像不会融化的冰。") { IsGem = true },
+        new(33, "agate", "红玛瑙", "剖面上红白相间，纹带一圈套着一圈。") { IsGem = true },
+        new(64, "amber", "虫珀", "远古的一滴松脂，恰好裹住了一只小虫。", 2) { IsGem = true },
+        new(98, "turquoise", "绿松石", "天蓝色的石头上，爬着细细的黑色铁线。", 2) { IsGem = true },
+        new(132, "ruby", "红宝石", "色如鸽血，对着光看像一团火。", 3) { IsGem = true },
+        new(172, "diamond", "金刚石", "天然的八面体晶体，没有比它更硬的宝石。", 3) { IsGem = true },
     ];
 
-    public static readonly Item[] Gems =
-    [
-        new(11, "quartz", "水晶簇", "一丛六棱晶柱，清澈得像不会融化的冰。"),
-        new(33, "agate", "红玛瑙", "剖面上红白相间，纹带一圈套着一圈。"),
-        new(64, "amber", "虫珀", "远古的一滴松脂，恰好裹住了一只小虫。", 2),
-        new(98, "turquoise", "绿松石", "天蓝色的石头上，爬着细细的黑色铁线。", 2),
-        new(132, "ruby", "红宝石", "色如鸽血，对着光看像一团火。", 3),
-        new(172, "diamond", "金刚石", "天然的八面体晶体，没有比它更硬的宝石。", 3),
-    ];
+    public static readonly Item[] CulturalRelics = [.. Exhibits.Where(item => !item.IsGem)];
 
+    public static readonly Item[] Gems = [.. Exhibits.Where(item => item.IsGem)];
+
+    /// <summary>Finds that are only sold.</summary>
     public static readonly Item[] Oddments =
     [
         new(1, "bone", "兽骨", "不知是谁家的狗埋下的，居然也有人收。"),

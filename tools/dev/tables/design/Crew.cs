@@ -29,6 +29,7 @@ static class Crew
     const int Upper = 5;
     const int Lower = 6;
 
+    /// <summary>In the order of their ids, which saves hold, so a new one goes at the end.</summary>
     public static readonly Worker[] Workers =
     [
         new(
@@ -153,6 +154,4 @@ static class Crew
         new(35, Back, 3, "合金背斗", "装得多还不压肩"),
         new(40, Tool, 4, "鎏金神镐", "没有挖不动的石头"),
     ];
-
-    public static int SizeAt(double depth) => Workers.Count(worker => worker.Depth <= depth);
 }

@@ -9,10 +9,15 @@ public sealed class MinerFigure
 {
     const float ShadowWidth = 1.9f;
 
-    static readonly Dictionary<string, Doll> Dolls = MinerLooks.ByName.ToDictionary(
-        miner => miner.Key,
-        miner => new Doll(miner.Value, detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name)))
-    );
+    static readonly IReadOnlyDictionary<string, Doll> Dolls = MinerLooks
+        .ByName.ToDictionary(
+            miner => miner.Key,
+            miner => new Doll(
+                miner.Value,
+                detail => Gear.Outfit(miner.Value, detail, Gear.All.Select(gear => gear.Name))
+            )
+        )
+        .AsReadOnly();
 
     static readonly Detail Cut = Detail.Crowd;
 

@@ -21,9 +21,13 @@ sealed class Room(RoomStyle style, Vector2[] plinths)
     readonly Material _leftScroll = Showing(Paintings.Calligraphy(style.Scrolls.Left, style.Carpet), Shader.Lit);
     readonly Material _rightScroll = Showing(Paintings.Calligraphy(style.Scrolls.Right, style.Carpet), Shader.Lit);
 
-    public static Room First => field ??= new(RoomStyle.First, Booths);
-    public static Room Second => field ??= new(RoomStyle.Second, Booths);
-    public static Room Secret => field ??= new(RoomStyle.Secret, []);
+    static readonly Lazy<Room> FirstRoom = new(() => new(RoomStyle.First, Booths));
+    static readonly Lazy<Room> SecondRoom = new(() => new(RoomStyle.Second, Booths));
+    static readonly Lazy<Room> SecretRoom = new(() => new(RoomStyle.Secret, []));
+
+    public static Room First => FirstRoom.Value;
+    public static Room Second => SecondRoom.Value;
+    public static Room Secret => SecretRoom.Value;
 
     public Node Build() =>
         new(

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Strata.Content.Figure;
 
 namespace Strata.Content;
@@ -6,8 +5,6 @@ namespace Strata.Content;
 /// <summary>The backgrounds of the widgets. Most stretch to any size.</summary>
 public static class Skins
 {
-    static readonly ConcurrentDictionary<(string Kind, Color Color), Sprite> Tinted = [];
-
     /// <summary>How far <see cref="Panel"/>'s shadow reaches beyond its frame.</summary>
     public const int PanelShadow = 20;
 
@@ -184,5 +181,5 @@ public static class Skins
         Color color,
         Func<Sprite> make,
         [System.Runtime.CompilerServices.CallerMemberName] string kind = ""
-    ) => Tinted.GetOrAdd((kind, color), _ => make());
+    ) => MadeOnce<(string Kind, Color Color), Sprite>.Get((kind, color), make);
 }

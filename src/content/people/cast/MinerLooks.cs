@@ -159,5 +159,5 @@ static class MinerLooks
         ["xiaoman"] = Xiaoman,
         ["dashan"] = Dashan,
         ["professor"] = Professor,
-    };
+    }.AsReadOnly();
 }

@@ -1,6 +1,6 @@
 namespace Strata.Content;
 
-/// <summary>What the eight miners look like.</summary>
+/// <summary>What the miners look like.</summary>
 static class MinerLooks
 {
     public static readonly Person Dundun = new(Color.Hex(0xE8543A), Palette.Denim, Color.Hex(0xFFC62E))

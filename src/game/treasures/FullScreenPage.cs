@@ -7,6 +7,7 @@ static class FullScreenPage
     const float TitleSlide = 300;
     const float NotchTop = 70;
     const float NotchBottom = 50;
+    const float ButtonSlideTime = 0.25f;
 
     /// <summary>Silences the dig and its music, or lets them be heard again.</summary>
     public static void MuteDig(bool muted)
@@ -39,7 +40,7 @@ static class FullScreenPage
         Park(title, new(0, TitleSlide + (Util.HaveNotch() ? NotchTop : 0)));
 
     public static Tween ReturnCloseButton(Widget button, Vector2 home, float delay) =>
-        button.SlideTo(home, 0.25f).Ease(Ease.OutCubic).Delay(delay);
+        button.SlideTo(home, ButtonSlideTime).Ease(Ease.OutCubic).Delay(delay);
 
     public static void FadeInBackdrop(MeshRenderer backdrop, Action? then = null)
     {

@@ -7,6 +7,8 @@ public sealed partial class ExploreHoleManager
     const float SpinRate = 150;
     const float FlightTime = 1;
     const float ShowTime = 1.6f;
+    const float TurnTime = 0.5f;
+    const float GrowTime = 0.6f;
 
     static readonly Vector3 OffScreen = new(5, 0, 0);
 
@@ -30,8 +32,8 @@ public sealed partial class ExploreHoleManager
 
         var (angles, scale) = _poses[treasure.Name];
         var spins = false;
-        treasure.LocalRotateTo(angles, 0.5f).Then(() => spins = true);
-        treasure.ScaleTo(ShownScale * scale, 0.6f);
+        treasure.LocalRotateTo(angles, TurnTime).Then(() => spins = true);
+        treasure.ScaleTo(ShownScale * scale, GrowTime);
         new Sequence(treasure)
             .Append(treasure.LocalMoveTo(Vector3.Zero, FlightTime).Ease(Ease.InOutSine))
             .Wait(ShowTime)

@@ -6,6 +6,9 @@ static class CoinFlight
     const float SpreadPerIcon = 15;
     const float LeastSpread = 100;
     const float MostSpread = 150;
+    const float SpreadTime = 0.2f;
+    const float FlightTime = 1;
+    const float GrowTime = 0.35f;
 
     /// <summary>The points are in the parent's space. Calls back once, when the first icon lands.</summary>
     public static void Launch(
@@ -24,10 +27,10 @@ static class CoinFlight
             var icon = Appear(template, parent, start);
             var flight = new Sequence(icon);
             if (count > 1)
-                flight.Append(icon.LocalMoveTo(new(start + offset, 0), 0.2f));
+                flight.Append(icon.LocalMoveTo(new(start + offset, 0), SpreadTime));
             flight
                 .Wait(HangTime(offset))
-                .Append(icon.LocalMoveTo(new(end, 0), 1).Ease(Ease.InCubic))
+                .Append(icon.LocalMoveTo(new(end, 0), FlightTime).Ease(Ease.InCubic))
                 .Then(icon.Destroy)
                 .Then(Land);
         }
@@ -44,7 +47,7 @@ static class CoinFlight
     {
         var icon = template.InstantiateUI(parent).At(new(place, 0));
         var fullSize = icon.LocalScale;
-        icon.Scaled(0).ScaleTo(fullSize, 0.35f).Ease(Ease.OutSine);
+        icon.Scaled(0).ScaleTo(fullSize, GrowTime).Ease(Ease.OutSine);
         return icon;
     }
 

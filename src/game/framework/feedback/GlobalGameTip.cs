@@ -6,6 +6,9 @@ public sealed class GlobalGameTip : Component
     const float Padding = 80;
     const float StartHeight = 220;
     const float Rise = 100;
+    const float PopTime = 0.25f;
+    const float RiseTime = 1.6f;
+    const float FadeTime = 0.34f;
 
     public Text txtInfo = null!;
 
@@ -40,9 +43,9 @@ public sealed class GlobalGameTip : Component
         panel.SetWidth(MathF.Min(panel.Size.X, txtInfo.PreferredWidth + Padding));
         panel.LocalScale = Vector3.Zero;
         yield return Wait.Frame;
-        yield return Wait.For(panel.ScaleTo(1, 0.25f).Ease(Ease.OutBack));
-        yield return Wait.For(panel.SlideYTo(panel.AnchoredPosition.Y + Rise, 1.6f).Delay(0.1f));
-        yield return Wait.For(panel.Get<CanvasGroup>().FadeTo(0, 0.34f));
+        yield return Wait.For(panel.ScaleTo(1, PopTime).Ease(Ease.OutBack));
+        yield return Wait.For(panel.SlideYTo(panel.AnchoredPosition.Y + Rise, RiseTime).Delay(0.1f));
+        yield return Wait.For(panel.Get<CanvasGroup>().FadeTo(0, FadeTime));
         panel.Destroy();
     }
 }

@@ -4,6 +4,8 @@ namespace Strata.Game;
 public sealed class ToolTip : Component
 {
     const float VisibleArrowShare = 0.65f;
+    const float FadeTime = 0.25f;
+    const float GrowTime = 0.3f;
 
     /// <summary>The distance kept from the sides of the screen.</summary>
     public float edge = 10;
@@ -33,8 +35,8 @@ public sealed class ToolTip : Component
         PlaceBeside(triggerUI, posOffset);
 
         _group.Alpha = 0;
-        _group.FadeTo(1, 0.25f);
-        tipBg.Scaled(0).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+        _group.FadeTo(1, FadeTime);
+        tipBg.Scaled(0).ScaleTo(1, GrowTime).Ease(Ease.OutBack);
     }
 
     public void Hide()

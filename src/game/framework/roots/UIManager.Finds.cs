@@ -7,6 +7,7 @@ public sealed partial class UIManager
 {
     /// <summary>Below this depth a find cannot be seen from the surface.</summary>
     const int DeepestVisibleFromSurface = 50;
+    const float FindShrinkTime = 0.35f;
 
     /// <summary>Queues a find that was just dug out, and shows it unless the player is busy with a pop.</summary>
     /// <param name="treasure">Its model, named depth_positionIndex.</param>
@@ -60,7 +61,7 @@ public sealed partial class UIManager
         new Sequence(model3D)
             .Append(model3D.LocalMoveTo(Node.ToLocal(uiWorldPos) with { Z = inFrontOfCanvas }, flightTime))
             .Join(model3D.ScaleTo(model3D.LocalScale * 0.3f, flightTime))
-            .Append(model3D.ScaleTo(0, 0.35f))
+            .Append(model3D.ScaleTo(0, FindShrinkTime))
             .Then(model3D.Destroy);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class UIManager
 {
     public const float MaskAlpha = 0.85f;
     const float CoverSize = 3000;
+    const float MaskFadeTime = 0.3f;
+    const float PopOpenTime = 0.23f;
+    const float PopCloseTime = 0.3f;
 
     /// <summary>Dims the screen and grows the panel. Input is blocked until it stands, which is when it calls back.</summary>
     public static void ShowPopEffect(
@@ -25,12 +28,12 @@ public sealed partial class UIManager
             CoverScreen(mask);
             Tweens.Kill(mask);
             mask.Color = Color.Clear;
-            mask.FadeTo(maskAlpha, 0.3f);
+            mask.FadeTo(maskAlpha, MaskFadeTime);
         }
         container.KillTweens();
         container.LocalScale = Vector3.Zero;
         container
-            .ScaleTo(1, 0.23f)
+            .ScaleTo(1, PopOpenTime)
             .Delay(0.15f)
             .Ease(Ease.OutBack)
             .Then(() => block?.Node.Active = false)
@@ -45,7 +48,7 @@ public sealed partial class UIManager
     public static void ClosePopEffect(Node pop, Node? block, Action? OnCompleted = null)
     {
         block?.Active = true;
-        pop.GetOrAdd<CanvasGroup>().FadeTo(0, 0.3f).Delay(0.1f).Then(pop.Destroy).Then(OnCompleted);
+        pop.GetOrAdd<CanvasGroup>().FadeTo(0, PopCloseTime).Delay(0.1f).Then(pop.Destroy).Then(OnCompleted);
     }
 
     static void CoverScreen(Graphic graphic)

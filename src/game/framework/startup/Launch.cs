@@ -9,6 +9,8 @@ public sealed class Launch : MonoSingleton<Launch>
     const float NoticePollTime = 0.5f;
     const float HeadStart = 0.1f;
     const float LoadingTime = 3;
+    const float ProgressFadeTime = 0.2f;
+    const float FadeOutTime = 0.5f;
 
     /// <summary>The whole screen.</summary>
     public CanvasGroup group = null!;
@@ -98,7 +100,7 @@ public sealed class Launch : MonoSingleton<Launch>
         }
         LaunchEvents.LoadingFinished();
         FillBar(1, 0.05f);
-        progress.Node.Get<CanvasGroup>().FadeTo(0, 0.2f).Delay(0.2f);
+        progress.Node.Get<CanvasGroup>().FadeTo(0, ProgressFadeTime).Delay(0.2f);
         yield return Wait.Run(AgeNoticeClosed());
         yield return Wait.Run(EnterMain());
     }
@@ -107,7 +109,7 @@ public sealed class Launch : MonoSingleton<Launch>
     {
         yield return Wait.For(Scenes.Load("Main"));
         yield return Wait.Physics;
-        yield return Wait.For(group.FadeTo(0, 0.5f).Delay(0.1f));
+        yield return Wait.For(group.FadeTo(0, FadeOutTime).Delay(0.1f));
         Node.Destroy();
         LaunchEvents.EnteredMain();
     }

@@ -10,6 +10,7 @@ public abstract class SceneTransition : Component
     const string Center = "_Center";
     const string Tint = "_Color";
     const float FadeTime = 0.55f;
+    const float ShutterTime = 0.5f;
 
     static SceneTransition? _running;
 
@@ -67,9 +68,9 @@ public abstract class SceneTransition : Component
         Shutter.Set(Center, new Vector4(center, 0, 0));
         yield return Wait.For(
             new Sequence(this)
-                .Append(Shutter.FloatTo(Radius, 0.15f, 0.5f).Ease(Ease.OutCubic))
+                .Append(Shutter.FloatTo(Radius, 0.15f, ShutterTime).Ease(Ease.OutCubic))
                 .Wait(0.15f)
-                .Append(Shutter.FloatTo(Radius, 0, 0.5f).Ease(Ease.InCubic))
+                .Append(Shutter.FloatTo(Radius, 0, ShutterTime).Ease(Ease.InCubic))
         );
     }
 

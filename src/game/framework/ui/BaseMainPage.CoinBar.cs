@@ -5,6 +5,7 @@ public abstract partial class BaseMainPage
 {
     const float CoinBarSlide = 250;
     const float CountTime = 0.5f;
+    const float CoinBarSlideTime = 0.2f;
 
     /// <summary>Coins fly to its child 0; its child 2 is, or holds, the amount.</summary>
     public Widget coinBar = null!;
@@ -30,7 +31,7 @@ public abstract partial class BaseMainPage
         ShowCoins(Balance);
         var home = coinBar.AnchoredPosition;
         coinBar.SetAnchoredPosX(home.X + CoinBarSlide);
-        coinBar.SlideTo(home, 0.2f).Delay(1).Ease(Ease.OutCubic).Then(() => _enable = true);
+        coinBar.SlideTo(home, CoinBarSlideTime).Delay(1).Ease(Ease.OutCubic).Then(() => _enable = true);
     }
 
     void ShowCoins(double amount)

@@ -5,6 +5,8 @@ public abstract partial class BaseMainPage : Component
 {
     protected const float FirstShowDelay = 0.75f;
     const float Stagger = 0.07f;
+    const float ShowTime = 0.3f;
+    const float HideTime = 0.2f;
 
     public Widget[] leftUI = [];
     public Widget[] rightUI = [];
@@ -49,7 +51,7 @@ public abstract partial class BaseMainPage : Component
         IsShowMainUI = true;
         _showTweens = Array.ConvertAll(
             _edgeWidgets,
-            edge => edge.Widget.SlideTo(edge.Home, 0.3f).Ease(Ease.OutCubic).Delay(delay + Stagger * edge.Index)
+            edge => edge.Widget.SlideTo(edge.Home, ShowTime).Ease(Ease.OutCubic).Delay(delay + Stagger * edge.Index)
         );
     }
 
@@ -61,7 +63,7 @@ public abstract partial class BaseMainPage : Component
         foreach (var tween in _showTweens)
             tween.Kill();
         foreach (var edge in _edgeWidgets)
-            edge.Widget.SlideTo(edge.Home + edge.WayOut(extraAtBottom: 20), 0.2f).Ease(Ease.InCubic);
+            edge.Widget.SlideTo(edge.Home + edge.WayOut(extraAtBottom: 20), HideTime).Ease(Ease.InCubic);
     }
 
     public void InstantHideUI()

@@ -4,6 +4,8 @@ namespace Strata.Game;
 public sealed class ButtonEffect : Control, IPressHandler, IReleaseHandler, IClickHandler
 {
     public const string ClickSound = "Audio/Comm/button";
+    const float PressTime = 0.15f;
+    const float SpringBackTime = 0.12f;
 
     public bool enableScaleEffect = true;
     public Vector3 initScale = Vector3.One;
@@ -51,7 +53,7 @@ public sealed class ButtonEffect : Control, IPressHandler, IReleaseHandler, ICli
         if (!IsLive)
             return;
         if (enableScaleEffect)
-            Bounce(Node.ScaleTo(initScale * scale, 0.15f));
+            Bounce(Node.ScaleTo(initScale * scale, PressTime));
         onMouseDown?.Invoke();
     }
 
@@ -61,7 +63,9 @@ public sealed class ButtonEffect : Control, IPressHandler, IReleaseHandler, ICli
             return;
         if (enableScaleEffect)
             Bounce(
-                new Sequence(Node).Append(Node.ScaleTo(initScale * 0.9f, 0.15f)).Append(Node.ScaleTo(initScale, 0.12f))
+                new Sequence(Node)
+                    .Append(Node.ScaleTo(initScale * 0.9f, PressTime))
+                    .Append(Node.ScaleTo(initScale, SpringBackTime))
             );
         onMouseUp?.Invoke();
     }

@@ -6,6 +6,8 @@ public abstract class CoinBooth : Component
     /// <summary>A tapped object is known for a coin by this start of its name.</summary>
     public const string CoinPrefix = "money_";
     public const int MostCoins = 5;
+    const float GrowTime = 0.25f;
+    const float JumpTime = 0.5f;
 
     /// <summary>Where the treasure stands.</summary>
     public Node anchor = null!;
@@ -42,8 +44,8 @@ public abstract class CoinBooth : Component
         }
 
         coin.Position = Node.Position;
-        coin.Scaled(0).ScaleTo(size, 0.25f).Ease(Ease.OutBack);
-        coin.LocalJumpTo(Hall.Node.ToLocal(spot), anchor.Position.Y + JumpClearance, 0.5f).Then(() => Settle(coin));
+        coin.Scaled(0).ScaleTo(size, GrowTime).Ease(Ease.OutBack);
+        coin.LocalJumpTo(Hall.Node.ToLocal(spot), anchor.Position.Y + JumpClearance, JumpTime).Then(() => Settle(coin));
         Hall.Record(RecordID, coin);
         return coin;
     }

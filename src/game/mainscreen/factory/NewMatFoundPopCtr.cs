@@ -3,6 +3,9 @@ namespace Strata.Game;
 /// <summary>The card of a material that has just been dug for the first time.</summary>
 public sealed class NewMatFoundPop : StandardPop
 {
+    const float FlagStampTime = 0.15f;
+    const float ButtonPopTime = 0.35f;
+
     public CanvasGroup newFlag = null!;
     public Image icon = null!;
     public Text txtTitle = null!;
@@ -25,11 +28,11 @@ public sealed class NewMatFoundPop : StandardPop
     protected override void Start()
     {
         newFlag.FadeIn(0.3f);
-        newFlag.Node.Scaled(3).ScaleTo(1, 0.15f).Delay(0.3f).Ease(Ease.InCubic);
+        newFlag.Node.Scaled(3).ScaleTo(1, FlagStampTime).Delay(0.3f).Ease(Ease.InCubic);
         txtTitle.FadeIn(0.3f);
         icon.FadeIn(0.4f);
         groupInfo.FadeIn(0.5f);
-        btnOK.Node.Scaled(0).ScaleTo(1, 0.35f).Delay(0.75f).Ease(Ease.OutBack);
+        btnOK.Node.Scaled(0).ScaleTo(1, ButtonPopTime).Delay(0.75f).Ease(Ease.OutBack);
     }
 }
 

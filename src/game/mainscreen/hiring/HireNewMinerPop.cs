@@ -4,6 +4,9 @@ namespace Strata.Game;
 public sealed class HireNewMinerPop : PanelPop
 {
     const float BarSlide = 100;
+    const float BarSlideTime = 0.3f;
+    const float BarFadeTime = 0.2f;
+    const float TitlePopTime = 0.35f;
 
     public CanvasGroup propertyBar = null!;
     public CanvasGroup nameBar = null!;
@@ -29,8 +32,8 @@ public sealed class HireNewMinerPop : PanelPop
     {
         var home = bar.Widget.AnchoredPosition.X;
         bar.Widget.SetAnchoredPosX(home + from);
-        bar.Widget.SlideXTo(home, 0.3f);
-        bar.FadeTo(1, 0.2f);
+        bar.Widget.SlideXTo(home, BarSlideTime);
+        bar.FadeTo(1, BarFadeTime);
     }
 
     IEnumerable<Wait> Reveal()
@@ -44,7 +47,7 @@ public sealed class HireNewMinerPop : PanelPop
         titleBar.LocalScale = Vector3.Zero;
 
         yield return Wait.Seconds(0.3f);
-        yield return Wait.For(titleBar.ScaleTo(1, 0.35f).Ease(Ease.OutBack));
+        yield return Wait.For(titleBar.ScaleTo(1, TitlePopTime).Ease(Ease.OutBack));
 
         btnClose.image.CatchesPointer = true;
         SlideIn(nameBar, -BarSlide);

@@ -5,6 +5,7 @@ public sealed class MinerHireDialogPop : PopView
 {
     const float SlideTime = 0.5f;
     const float FadeTime = 0.2f;
+    const float CloseTime = 0.3f;
 
     public Image mask = null!;
     public DialogPage dialog = null!;
@@ -34,7 +35,7 @@ public sealed class MinerHireDialogPop : PopView
     {
         dialog.Enabled = false;
         _anim.SlideXTo(OffScreenX, SlideTime).Ease(Ease.InCubic).Then(Node.Destroy);
-        _dialogGroup.FadeTo(0, 0.3f).Then(() => UIManager.ShowMainPageEffect(0));
+        _dialogGroup.FadeTo(0, CloseTime).Then(() => UIManager.ShowMainPageEffect(0));
         mask.FadeTo(0, FadeTime);
     }
 

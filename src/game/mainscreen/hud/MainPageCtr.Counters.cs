@@ -4,6 +4,7 @@ namespace Strata.Game;
 public sealed partial class MainPageCtr
 {
     const float DotTime = 0.15f;
+    const float PressTime = 0.1f;
 
     public ButtonEffect btnFragment = null!;
     public ButtonEffect btnBag = null!;
@@ -84,7 +85,7 @@ public sealed partial class MainPageCtr
         var picture = _btnNewTreasure.Node.Children[0];
         picture.KillTweens();
         new Sequence(picture)
-            .Append(picture.ScaleTo(0.9f, 0.1f))
+            .Append(picture.ScaleTo(0.9f, PressTime))
             .Append(picture.ScaleTo(1, DotTime).Ease(Ease.OutBack));
     }
 }

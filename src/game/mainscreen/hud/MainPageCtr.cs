@@ -5,6 +5,7 @@ public sealed partial class MainPageCtr : DigHud
 {
     /// <summary>How long the tutorial wants the speed-up held.</summary>
     const float LessonHoldSeconds = 2;
+    const float ArrowTurnTime = 0.15f;
 
     public Node mannualAcc = null!;
 
@@ -89,7 +90,7 @@ public sealed partial class MainPageCtr : DigHud
         btnTopOrBottom.Node.FindChild("Text")!.Get<Text>().Value = upOrDown ? "挖掘现场" : "返回地表";
         var arrow = btnTopOrBottom.Node.Children[0];
         arrow.KillTweens();
-        arrow.LocalRotateTo(new(0, 0, upOrDown ? 0 : 180), 0.15f).Ease(Ease.OutSine);
+        arrow.LocalRotateTo(new(0, 0, upOrDown ? 0 : 180), ArrowTurnTime).Ease(Ease.OutSine);
     }
 
     protected override void Start()

@@ -8,6 +8,9 @@ public sealed partial class CleanTreasurePop
     const float BadgeSlide = 500;
     const float CardRise = 50;
     const float SecondsPerLetter = 0.05f;
+    const float BadgeSlideTime = 0.4f;
+    const float CardRiseTime = 0.35f;
+    const float ValueFadeTime = 0.3f;
 
     public Node particlePos = null!;
 
@@ -78,7 +81,7 @@ public sealed partial class CleanTreasurePop
         var home = badge.AnchoredPosition;
         badge.Active = true;
         badge.SetAnchoredPosX(home.X + BadgeSlide);
-        badge.SlideTo(home, 0.4f).Ease(Ease.OutCubic).Delay(delay);
+        badge.SlideTo(home, BadgeSlideTime).Ease(Ease.OutCubic).Delay(delay);
     }
 
     void ShowCard(TreasureExhibitVO vo, float delay)
@@ -92,7 +95,7 @@ public sealed partial class CleanTreasurePop
         var (card, home) = (valueBar.Widget, valueBar.Widget.AnchoredPosition);
         (card.Active, valueBar.Alpha) = (true, 0);
         card.SetAnchoredPosY(home.Y - CardRise);
-        card.SlideTo(home, 0.35f).Delay(delay);
-        valueBar.FadeTo(1, 0.3f).Delay(delay).Then(() => txtTreasureDes.StartPrinting(vo.Des));
+        card.SlideTo(home, CardRiseTime).Delay(delay);
+        valueBar.FadeTo(1, ValueFadeTime).Delay(delay).Then(() => txtTreasureDes.StartPrinting(vo.Des));
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class CleanTreasurePop
     const float BeamReach = 15;
     const float BeamEnd = -25;
     const float BeamSpeed = 5;
+    const float HumFadeTime = 0.5f;
 
     /// <summary>The feature "UIRim", which draws the glow.</summary>
     public RenderFeature forwardrenderData = null!;
@@ -71,7 +72,7 @@ public sealed partial class CleanTreasurePop
     void OnScanned()
     {
         if (AudioManager.Instance.GetMusicByPath(ScanSound) is { } hum)
-            Tween.To(xRay, () => hum.Volume, level => hum.Volume = level, 0, 0.5f);
+            Tween.To(xRay, () => hum.Volume, level => hum.Volume = level, 0, HumFadeTime);
         CoinBar.Active = true;
         PopUp(title, 0.35f);
         btnKnock.Node.SetLocalPosX(0);

@@ -4,6 +4,11 @@ namespace Strata.Game;
 public sealed partial class CleanTreasurePop : FindPop
 {
     const float CloseButtonAside = 100;
+    const float CloseButtonSlideTime = 0.25f;
+    const float ProgressTime = 0.15f;
+    const float ToolInTime = 0.35f;
+    const float ToolOutTime = 0.25f;
+    const float BrushOutTime = 0.15f;
 
     /// <summary>Where the model comes to rest.</summary>
     public Node modelContainer = null!;
@@ -67,7 +72,7 @@ public sealed partial class CleanTreasurePop : FindPop
     public void HideBtnClose()
     {
         btnClose.image.CatchesPointer = false;
-        btnClose.Widget.SlideXTo(_posBtnClose.X - CloseButtonAside, 0.25f).Ease(Ease.InCubic);
+        btnClose.Widget.SlideXTo(_posBtnClose.X - CloseButtonAside, CloseButtonSlideTime).Ease(Ease.InCubic);
     }
 
     public void ShowProgressBar(float delay, string hint)
@@ -82,25 +87,29 @@ public sealed partial class CleanTreasurePop : FindPop
     public void ShowProgress(float progress)
     {
         Tweens.Kill(probar);
-        probar.ValueTo(progress, 0.15f).Ease(Ease.Linear);
+        probar.ValueTo(progress, ProgressTime).Ease(Ease.Linear);
         SliderText.Value = $"{Maths.Round(progress * 100)}%";
     }
 
     public void HideProgressBar() => Shrink(probar.Node, 0.25f);
 
-    public void RemoveHammerTool() => hammerTool.Node.ScaleTo(0, 0.25f).Then(hammerTool.Node.Destroy);
+    public void RemoveHammerTool() => hammerTool.Node.ScaleTo(0, ToolOutTime).Then(hammerTool.Node.Destroy);
 
     public void ShowBrushTool()
     {
         CoinBar.Active = false;
         (brushTool.Node.Active, brushTool.Enabled) = (true, false);
-        brushTool.Node.Scaled(0).ScaleTo(_burshScale, 0.35f).Ease(Ease.OutBack).Then(() => brushTool.Enabled = true);
+        brushTool
+            .Node.Scaled(0)
+            .ScaleTo(_burshScale, ToolInTime)
+            .Ease(Ease.OutBack)
+            .Then(() => brushTool.Enabled = true);
     }
 
     public void RemoveBrushTool(Action then)
     {
         brushTool.Enabled = false;
-        brushTool.Node.ScaleTo(0, 0.15f).Then(brushTool.Node.Destroy).Then(then);
+        brushTool.Node.ScaleTo(0, BrushOutTime).Then(brushTool.Node.Destroy).Then(then);
     }
 
     protected override void OnCreate()

@@ -4,6 +4,9 @@ namespace Strata.Game;
 public sealed partial class CleanTreasurePopCtr
 {
     const float DiscardDrop = 20;
+    const float BackdropFadeTime = 0.15f;
+    const float DiscardTime = 0.45f;
+    const float ShrinkTime = 0.35f;
 
     /// <summary>The tear-down that every exit shares.</summary>
     public void Destroy()
@@ -12,7 +15,7 @@ public sealed partial class CleanTreasurePopCtr
         Pop.HideUIRim();
         Pop.RemoveContent();
         Tweens.Kill(Pop.mask);
-        FullScreenPage.FadeBackdrop(Pop.mask, 0, 0.15f).Delay(0.1f).Then(View.Destroy);
+        FullScreenPage.FadeBackdrop(Pop.mask, 0, BackdropFadeTime).Delay(0.1f).Then(View.Destroy);
     }
 
     public override void OnViewDestroyed()
@@ -57,8 +60,8 @@ public sealed partial class CleanTreasurePopCtr
         RemoveFromDugQueue();
         if (TakeModel() is not { } model)
             return;
-        model.ScaleTo(0, 0.45f);
-        model.LocalMoveYTo(model.LocalPosition.Y - DiscardDrop, 0.45f).Ease(Ease.InCubic);
+        model.ScaleTo(0, DiscardTime);
+        model.LocalMoveYTo(model.LocalPosition.Y - DiscardDrop, DiscardTime).Ease(Ease.InCubic);
         model.Destroy(0.5f);
     }
 
@@ -66,7 +69,7 @@ public sealed partial class CleanTreasurePopCtr
     {
         Destroy();
         var model = TakeModel();
-        model?.ScaleTo(0, 0.35f);
+        model?.ScaleTo(0, ShrinkTime);
         model?.Destroy(0.36f);
     }
 }

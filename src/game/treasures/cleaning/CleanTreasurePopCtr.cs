@@ -13,6 +13,7 @@ public sealed partial class CleanTreasurePopCtr(
     /// <summary>A soil model is built at the size at which it is cleaned; its lump in the pit is this much of that.</summary>
     const float DugSize = 0.1f;
     const float BrushDelay = 1;
+    const float CloseUpTime = 0.7f;
 
     KnockTool _knockTool = null!;
     Paint3DTool? _paint3DTool;
@@ -121,7 +122,7 @@ public sealed partial class CleanTreasurePopCtr(
     {
         Pop.HideProgressBar();
         Pop.RemoveHammerTool();
-        _knockTool.Node.ScaleTo(_knockTool.Node.LocalScale * Pop.closeUp, 0.7f).Delay(0.2f).Ease(Ease.InOutSine);
+        _knockTool.Node.ScaleTo(_knockTool.Node.LocalScale * Pop.closeUp, CloseUpTime).Delay(0.2f).Ease(Ease.InOutSine);
         if (NeedsBrushing)
         {
             Tutor.Tell("KnockFinished");

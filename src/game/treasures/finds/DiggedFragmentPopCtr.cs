@@ -29,7 +29,7 @@ public sealed class DiggedFragmentPopCtr : SmallFindPopCtr<DiggedFragmentPop>
 
     void ShowButton()
     {
-        FindPop.PopUp(Pop.btnCollect.Node, 0.25f);
+        FindPop.PopUp(Pop.btnCollect.Node, PopUpTime);
         Bind(Pop.btnCollect, OnClickCollect);
     }
 

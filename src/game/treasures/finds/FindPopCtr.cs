@@ -5,6 +5,8 @@ public abstract class FindPopCtr<TView> : IFindPopCtr
     where TView : FindPop
 {
     protected const float FlightTime = 0.75f;
+    const float GrowTime = 0.4f;
+    const float FaceTime = 0.5f;
 
     /// <summary>The find's entry in the dug queue.</summary>
     protected readonly string _treasureName;
@@ -83,8 +85,8 @@ public abstract class FindPopCtr<TView> : IFindPopCtr
         var (angles, scale) = (copy.LocalEuler, copy.LocalScale);
         (copy.LocalPosition, copy.LocalEuler, copy.LocalScale) = (default, _treasureRotation, _treasureScale * dugSize);
         copy.LocalRotateTo(angles, FlightTime);
-        copy.ScaleTo(scale, 0.4f).Ease(Ease.OutBack);
-        container.LocalRotateTo(UICamera.Node.LocalEuler, 0.5f).Then(() => onFacing?.Invoke(container));
+        copy.ScaleTo(scale, GrowTime).Ease(Ease.OutBack);
+        container.LocalRotateTo(UICamera.Node.LocalEuler, FaceTime).Then(() => onFacing?.Invoke(container));
         return container;
     }
 

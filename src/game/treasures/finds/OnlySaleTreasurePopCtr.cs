@@ -41,7 +41,7 @@ public sealed class OnlySaleTreasurePopCtr(
         Pop.valueBar.LocalScale = Pop.btnSell.Node.LocalScale = Pop.btnVideo.Node.LocalScale = Vector3.Zero;
         Pop.showParticle.Play();
         Show3DModel(vo.TreasureModel == "" ? DefaultModel : vo.TreasureModel, model => _insTreasure = model);
-        FindPop.PopUp(Pop.valueBar, 0.25f).Delay(0.3f).Then(ShowValue);
+        FindPop.PopUp(Pop.valueBar, PopUpTime).Delay(0.3f).Then(ShowValue);
     }
 
     void ShowValue()
@@ -55,8 +55,8 @@ public sealed class OnlySaleTreasurePopCtr(
 
     void ShowButtons()
     {
-        FindPop.PopUp(Pop.btnSell.Node, 0.25f);
-        FindPop.PopUp(Pop.btnVideo.Node, 0.25f);
+        FindPop.PopUp(Pop.btnSell.Node, PopUpTime);
+        FindPop.PopUp(Pop.btnVideo.Node, PopUpTime);
         Bind(Pop.btnSell, OnClickSell);
         Bind(Pop.btnVideo, OnClickSellVideo);
     }

@@ -14,6 +14,7 @@ public abstract class SmallFindPopCtr<TView>(string treasureName, Node? treasure
 {
     const float MaskFadeTime = 0.15f;
     const float ModelDistance = 10;
+    protected const float PopUpTime = 0.25f;
 
     protected override float SpinSpeed => 50;
 

@@ -8,6 +8,7 @@ public sealed partial class FragmentPop
     // Per second.
     const float FollowRate = 20;
     const float TurnRate = 6;
+    const float SnapTime = 0.25f;
 
     /// <summary>The feature "FragmentOutline", which rings the piece in hand.</summary>
     public RenderFeature forwardrenderData = null!;
@@ -82,7 +83,7 @@ public sealed partial class FragmentPop
             return;
         piece.Body!.DestroyNow();
         piece.Node.LocalRotation = piece.Turn;
-        piece.Node.LocalMoveTo(piece.Place, 0.25f).Ease(Ease.InCubic).Then(() => OnSettled(piece));
+        piece.Node.LocalMoveTo(piece.Place, SnapTime).Ease(Ease.InCubic).Then(() => OnSettled(piece));
     }
 
     bool IsInSnapRange(Piece piece) => Util.DistanceXZ(piece.Node.LocalPosition, piece.Place) < distanceCheck;

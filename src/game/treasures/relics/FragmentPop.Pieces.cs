@@ -11,6 +11,7 @@ public sealed partial class FragmentPop
 
     /// <summary>Degrees. Tipped further, a piece could land on its edge or hide its face.</summary>
     const float MostTilt = 35;
+    const float ShowForwardTime = 0.85f;
 
     /// <summary>The friction of the pieces.</summary>
     public float pyhMat = 0.6f;
@@ -79,7 +80,7 @@ public sealed partial class FragmentPop
         _treasureTemplate?.Destroy();
         foreach (var model in modelContainer.Children)
             model
-                .MoveTo(model.Position - Vector3.UnitZ * (FrameZ + ShownForward), 0.85f)
+                .MoveTo(model.Position - Vector3.UnitZ * (FrameZ + ShownForward), ShowForwardTime)
                 .Delay(0.3f)
                 .Ease(Ease.OutCubic);
         RelicAndFragmentModel.Instance.AddRelic(Relic.RelicID);

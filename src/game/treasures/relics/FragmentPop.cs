@@ -5,6 +5,11 @@ public sealed partial class FragmentPop : Component
 {
     /// <summary>How far in front of its assembled place a whole relic is shown.</summary>
     const float ShownForward = 1.5f;
+    const float TitleParkTime = 0.35f;
+    const float RelicFadeTime = 0.3f;
+    const float TypingTime = 1;
+    const float EffectNameFadeTime = 0.2f;
+    const float EffectFadeTime = 0.3f;
 
     public Node modelContainer = null!;
 
@@ -80,7 +85,7 @@ public sealed partial class FragmentPop : Component
     {
         FullScreenPage.AvoidNotch(container);
         var closeHome = FullScreenPage.ParkCloseButton(btnClose.Widget);
-        title.SlideTo(FullScreenPage.ParkTitle(title), 0.35f).Ease(Ease.OutBack);
+        title.SlideTo(FullScreenPage.ParkTitle(title), TitleParkTime).Ease(Ease.OutBack);
         // The dig stays in sight until the table covers it.
         FullScreenPage.FadeInBackdrop(mask, then: () => SwitchDigCameras(false));
         (block.Node.Active, block.Alpha) = (true, 0);
@@ -104,9 +109,9 @@ public sealed partial class FragmentPop : Component
     {
         radiance.Play();
         relicItem.Node.Active = true;
-        relicItem.FadeTo(1, 0.3f);
-        txtInfo.TypeOut(Relic.RelicDes, 1).Delay(0.2f);
-        txtEfftName.FadeTo(1, 0.2f).Delay(1);
-        txtEfft.FadeTo(1, 0.3f).Delay(1);
+        relicItem.FadeTo(1, RelicFadeTime);
+        txtInfo.TypeOut(Relic.RelicDes, TypingTime).Delay(0.2f);
+        txtEfftName.FadeTo(1, EffectNameFadeTime).Delay(1);
+        txtEfft.FadeTo(1, EffectFadeTime).Delay(1);
     }
 }

@@ -6,6 +6,12 @@ public sealed class RelicPop : StandardPop
     const float TopMargin = 5;
     const float RowGap = 10;
     const float SlideTime = 0.35f;
+    const float RowSlideTime = 0.15f;
+    const float MaskFadeInTime = 0.15f;
+    const float MaskFadeOutTime = 0.2f;
+    const float HideTime = 0.2f;
+    const float ResumeTime = 0.5f;
+    const float GiveWayTime = 0.25f;
 
     public ButtonEffect btnClose = null!;
     public ScrollView scrollView = null!;
@@ -39,7 +45,7 @@ public sealed class RelicPop : StandardPop
         {
             var y = -row.Height / 2 - cursor;
             if (animated)
-                row.Widget.SlideYTo(y, 0.15f).Ease(Ease.OutCubic);
+                row.Widget.SlideYTo(y, RowSlideTime).Ease(Ease.OutCubic);
             else
                 row.Widget.SetAnchoredPosY(y);
             row.DelayShow = 0.3f;
@@ -53,7 +59,7 @@ public sealed class RelicPop : StandardPop
     {
         UIManager.HideMainPageEffect();
         (mask.Color, block.Node.Active) = (Color.Clear, true);
-        mask.FadeTo(UIManager.MaskAlpha, 0.15f);
+        mask.FadeTo(UIManager.MaskAlpha, MaskFadeInTime);
         container.SetAnchoredPosX(OffScreen);
         container
             .SlideXTo(0, SlideTime)
@@ -65,7 +71,7 @@ public sealed class RelicPop : StandardPop
     public void OnClickClose()
     {
         Tweens.Kill(mask);
-        mask.FadeTo(0, 0.2f);
+        mask.FadeTo(0, MaskFadeOutTime);
         block.Node.Active = true;
         container.KillTweens();
         container
@@ -89,7 +95,7 @@ public sealed class RelicPop : StandardPop
     {
         _isAway = block.Node.Active = true;
         Tweens.Kill(Group);
-        Group.FadeTo(0, 0.2f).Then(() => Node.Active = false);
+        Group.FadeTo(0, HideTime).Then(() => Node.Active = false);
     }
 
     public void Resume()
@@ -97,7 +103,7 @@ public sealed class RelicPop : StandardPop
         _isAway = block.Node.Active = false;
         Node.Active = true;
         Tweens.Kill(Group);
-        Group.FadeTo(1, 0.5f);
+        Group.FadeTo(1, ResumeTime);
     }
 
     /// <summary>Lets the row of a relic that has just been assembled give way to an owned one.</summary>
@@ -108,7 +114,7 @@ public sealed class RelicPop : StandardPop
         (row.LocalPosition, row.SiblingIndex) = (old.Node.LocalPosition, 0);
         Tweens.Kill(old.group);
         old.group.Interactable = false;
-        old.group.FadeTo(0, 0.25f).Delay(0.4f).Then(old.Node.Destroy).Then(() => CalScrollHeight(animated: true));
+        old.group.FadeTo(0, GiveWayTime).Delay(0.4f).Then(old.Node.Destroy).Then(() => CalScrollHeight(animated: true));
     }
 
     protected override void Start()

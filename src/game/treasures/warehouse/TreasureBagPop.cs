@@ -3,6 +3,10 @@ namespace Strata.Game;
 /// <summary>The antique warehouse: a place for every piece, the free places, and a locked row to buy more.</summary>
 public sealed class TreasureBagPop : TreasureGridPop
 {
+    const float CoverFadeTime = 0.4f;
+    const float TitleSlideTime = 0.25f;
+    const float ValueBarTime = 0.2f;
+
     public Image block = null!;
     public Widget title = null!;
 
@@ -70,14 +74,14 @@ public sealed class TreasureBagPop : TreasureGridPop
         var (closeHome, titleHome) = (FullScreenPage.ParkCloseButton(btnClose.Widget), FullScreenPage.ParkTitle(title));
         (valueBar.LocalScale, block.Node.Active, block.Alpha) = (Vector3.Zero, true, 1);
         block
-            .FadeTo(0, 0.4f)
+            .FadeTo(0, CoverFadeTime)
             .Delay(0.1f)
             .Then(() =>
             {
                 block.Node.Active = false;
                 FullScreenPage.ReturnCloseButton(btnClose.Widget, closeHome, delay: 0.5f);
-                title.SlideTo(titleHome, 0.25f).Ease(Ease.OutBack);
-                valueBar.ScaleTo(1, 0.2f).Ease(Ease.OutCubic);
+                title.SlideTo(titleHome, TitleSlideTime).Ease(Ease.OutBack);
+                valueBar.ScaleTo(1, ValueBarTime).Ease(Ease.OutCubic);
             });
     }
 }

@@ -3,6 +3,10 @@ namespace Strata.Game;
 /// <summary>Unfolds over the speed-up button when its energy is gone, rises and goes.</summary>
 public sealed class GuideAccEnergyBubble : WidgetComponent
 {
+    const float GrowTime = 0.3f;
+    const float TextFadeTime = 0.2f;
+    const float RiseTime = 1;
+
     static readonly Vector2 AboveButton = new(0, 50);
 
     public float offsetY = 150;
@@ -14,9 +18,9 @@ public sealed class GuideAccEnergyBubble : WidgetComponent
     protected override void Start()
     {
         (bg.Node.LocalScale, text.Alpha) = (Vector3.UnitY, 0);
-        bg.Node.ScaleTo(1, 0.3f).Ease(Ease.Linear);
-        text.FadeTo(1, 0.2f).Delay(0.5f);
-        Widget.SlideYTo(Widget.AnchoredPosition.Y + offsetY, 1);
+        bg.Node.ScaleTo(1, GrowTime).Ease(Ease.Linear);
+        text.FadeTo(1, TextFadeTime).Delay(0.5f);
+        Widget.SlideYTo(Widget.AnchoredPosition.Y + offsetY, RiseTime);
         Node.Destroy(GuideData.AccEnergyBubbleLifeTime);
     }
 }

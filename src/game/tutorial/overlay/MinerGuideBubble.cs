@@ -4,6 +4,7 @@ namespace Strata.Game;
 public sealed class MinerGuideBubble : WidgetComponent
 {
     const float TypingSeconds = 2;
+    const float GrowTime = 0.2f;
     static readonly Vector2 AboveMiner = new(0, 120);
 
     public Image img = null!;
@@ -15,7 +16,7 @@ public sealed class MinerGuideBubble : WidgetComponent
     {
         (_miner, img.Node.LocalScale, content.Value) = (mienrTrans, Vector3.Zero, "");
         new Sequence(Node)
-            .Append(img.Node.ScaleTo(1, 0.2f).Ease(Ease.Linear))
+            .Append(img.Node.ScaleTo(1, GrowTime).Ease(Ease.Linear))
             .Append(content.TypeOut(str, TypingSeconds))
             .Call(() => Tutor.Tell("GuideBubble"))
             .Then(Node.Destroy);

@@ -9,6 +9,9 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
     const float FlashBrightness = 5;
     const int Flashes = 3;
     const float OverviewSize = 18;
+    const float ZoomOutTime = 2;
+    const float ZoomInTime = 1;
+    const float FlashTime = 0.5f;
 
     /// <summary>The factory, which flashes.</summary>
     MeshRenderer _sp = null!;
@@ -44,9 +47,9 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
         var origin = camera.OrthographicSize;
         ResumeWorld();
         Script()
-            .Play(camera.SizeTo(OverviewSize, 2))
+            .Play(camera.SizeTo(OverviewSize, ZoomOutTime))
             .Wait(2)
-            .Call(() => camera.SizeTo(origin, 1))
+            .Call(() => camera.SizeTo(origin, ZoomInTime))
             .Wait(0.5f)
             .Say("不错，运输队可以帮我把挖出来的土运去卖掉。")
             .Call(Manager.StepFinished);
@@ -67,7 +70,7 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
         Hud.OnGesture(true);
         Script()
             .Wait(0.5f)
-            .Play(factory.FloatTo(Brightness, FlashBrightness, 0.5f).Yoyo(2 * Flashes))
+            .Play(factory.FloatTo(Brightness, FlashBrightness, FlashTime).Yoyo(2 * Flashes))
             .Wait(0.5f)
             .Say("建材公司这么远，我得找人专门来运输才行。")
             .CloseDialog()

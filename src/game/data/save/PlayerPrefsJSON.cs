@@ -96,6 +96,9 @@ public static class PlayerPrefsJSON
     /// <summary>Notes in the log that a saved value, or part of one, makes no sense and is passed over.</summary>
     public static void ReportDamage(string key) => Log.Warning($"存档数据损坏，已忽略:{key}");
 
+    /// <summary>Starts a new generation of the save, which then wins over older snapshots.</summary>
+    internal static void RaiseVersion() => Mirror.Version++;
+
     static string LongText(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>At most 15 significant digits, so a double comes back as it was written.</summary>

@@ -5,6 +5,9 @@ public sealed class ObjectPoolManager : Component
 {
     const int RefillCount = 5;
 
+    [Lasting]
+    static readonly Template EmptyNode = new("Empty", () => new Node());
+
     readonly Dictionary<string, Queue<Node>> _pool = [];
 
     /// <summary>This is the scene's pool, not one that belongs to a window.</summary>
@@ -82,6 +85,12 @@ public sealed class ObjectPoolManager : Component
 
     /// <summary>Pools every descendant, each under its own name.</summary>
     public void BackToPoolFromParent(Node trans) => trans.Tree().Skip(1).ToList().ForEach(BackToPool);
+
+    public void InitEmpty(int size) => Init(EmptyNode, size);
+
+    public Node GetEmpty() => Get(EmptyNode);
+
+    public void BackEmptyToPool(Node tran) => BackToPool(EmptyNode.Name, tran);
 
     public void Clear() => ClearFrom(_ => true);
 

@@ -10,7 +10,7 @@ public sealed class SideSceneTests : IDisposable
     public SideSceneTests()
     {
         GameData.IsGamePause = true;
-        Resources.Replace("UI/Comm/Door", new Template("Door", () => TransitionLayout.Build(new Door())));
+        Resources.Replace(UIPaths.Transition<Door>(), new Template("Door", () => TransitionLayout.Build(new Door())));
         Resources.Replace(
             SceneName,
             new SceneRecipe(() =>

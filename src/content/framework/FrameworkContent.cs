@@ -7,21 +7,21 @@ public sealed class FrameworkContent : IContentPack
     {
         catalog.Scene(GameContent.FirstScene, () => [StartUpLayouts.Launch(new())]);
         catalog.Scene("QuitScene", () => [StartUpLayouts.QuitScreen()]);
-        catalog.Template("UI/Alert/AdultAlert", () => StartUpLayouts.AgeNotice(new()));
-        catalog.Template("UI/Alert/QuitAlert", () => StartUpLayouts.QuitNotice(new()));
+        catalog.Template(UIPaths.AdultAlert, () => StartUpLayouts.AgeNotice(new()));
+        catalog.Template(UIPaths.QuitAlert, () => StartUpLayouts.QuitNotice(new()));
 
-        foreach (var (prefix, alerts) in new[] { ("", AlertLayouts.Daylight), ("ExploreHole", AlertLayouts.Cave) })
+        foreach (var (inCave, alerts) in new[] { (false, AlertLayouts.Daylight), (true, AlertLayouts.Cave) })
         {
-            catalog.Template($"UI/Alert/{prefix}ConfirmPop", () => alerts.Confirm(new()));
-            catalog.Template($"UI/Alert/{prefix}InfoAlertPop", () => alerts.Info(new()));
-            catalog.Template($"UI/Alert/{prefix}VideoConfirmPop", () => alerts.VideoConfirm(new()));
+            catalog.Template(UIPaths.Alert<ConfirmPop>(inCave), () => alerts.Confirm(new()));
+            catalog.Template(UIPaths.Alert<InfoAlertPop>(inCave), () => alerts.Info(new()));
+            catalog.Template(UIPaths.Alert<VideoConfirmPop>(inCave), () => alerts.VideoConfirm(new()));
         }
-        catalog.Template("UI/Alert/SpeedAlertPop", () => OfferLayouts.SpeedUp(new()));
-        catalog.Template("UI/Alert/GetFreeMoneyPop", () => OfferLayouts.FreeMoney(new()));
-        catalog.Template("UI/SettingPop", () => SettingsLayout.Build(new()));
+        catalog.Template(UIPaths.SpeedAlertPop, () => OfferLayouts.SpeedUp(new()));
+        catalog.Template(UIPaths.GetFreeMoneyPop, () => OfferLayouts.FreeMoney(new()));
+        catalog.Template(UIPaths.SettingPop, () => SettingsLayout.Build(new()));
 
-        catalog.Template("UI/GlobalGameTip", () => FeedbackLayouts.Toast(new()));
-        catalog.Template("UI/Comm/Cash", () => Kit.Picture(Icons.Coin, 64));
+        catalog.Template(UIPaths.GlobalGameTip, () => FeedbackLayouts.Toast(new()));
+        catalog.Template(UIPaths.Cash, () => Kit.Picture(Icons.Coin, 64));
         catalog.Template(FeedbackLayouts.MoneyEffectPath, () => FeedbackLayouts.MoneyEffect(new()));
 
         catalog.Template(VideoCard.TemplatePath, () => new VideoCardView().Build());

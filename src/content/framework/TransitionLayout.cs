@@ -29,7 +29,7 @@ public static class TransitionLayout
 
     /// <summary>Registers the overlay where <see cref="SceneTransition"/> looks for it.</summary>
     public static void Transition<T>(this Catalog catalog)
-        where T : SceneTransition, new() => catalog.Template($"UI/Comm/{typeof(T).Name}", () => Build(new T()));
+        where T : SceneTransition, new() => catalog.Template(UIPaths.Transition<T>(), () => Build(new T()));
 
     public static Node Build(SceneTransition transition)
     {

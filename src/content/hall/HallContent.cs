@@ -20,7 +20,7 @@ public sealed class HallContent : IContentPack
 
         catalog.Template(LockFlagPath, () => BoothLabels.LockFlag(new()));
         catalog.Template(CoinHintPath, BoothLabels.CoinHint);
-        catalog.Template("UI/Booth/BoothPop", () => BoothPopLayout.Build(new()));
-        catalog.Template("UI/Alert/HallPublicityPop", () => PublicityLayout.Build(new()));
+        catalog.Template(UIPaths.BoothPop, () => BoothPopLayout.Build(new()));
+        catalog.Template(UIPaths.HallPublicityPop, () => PublicityLayout.Build(new()));
     }
 }

@@ -5,11 +5,11 @@ public sealed class TreasureContent : IContentPack
 {
     public void Register(Catalog catalog)
     {
-        catalog.Template("UI/DigOutTreasure/OnlySaleTreasurePop", () => FindLayouts.OnlySale(new()));
-        catalog.Template("UI/DigOutTreasure/DiggedFragmentPop", () => FindLayouts.Fragment(new()));
-        catalog.Template("UI/DigOutTreasure/CleanTreasurePop", () => CleaningLayout.Build(new()));
-        catalog.Template("UI/TreasureBag/TreasureBagPop", () => WarehouseLayout.Build(new()));
-        catalog.Template("UI/Relic/RelicPop", () => RelicLayouts.List(new()));
+        catalog.Template(UIPaths.Find<OnlySaleTreasurePop>(), () => FindLayouts.OnlySale(new()));
+        catalog.Template(UIPaths.Find<DiggedFragmentPop>(), () => FindLayouts.Fragment(new()));
+        catalog.Template(UIPaths.Find<CleanTreasurePop>(), () => CleaningLayout.Build(new()));
+        catalog.Template(UIPaths.TreasureBagPop, () => WarehouseLayout.Build(new()));
+        catalog.Template(UIPaths.RelicPop, () => RelicLayouts.List(new()));
         catalog.Scene(FragmentPopCtr.SceneName, () => [FragmentScene.Build(new())]);
         RarityArt.Register(catalog);
         catalog.Samples.AddRange(ShaderSamples.All);

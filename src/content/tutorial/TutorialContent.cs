@@ -7,9 +7,9 @@ public sealed class TutorialContent : IContentPack
 {
     public void Register(Catalog catalog)
     {
-        catalog.Template("UI/Guide/MinerGuideBubble", () => MinerBubble(new()));
-        catalog.Template("UI/Guide/AccEnergyBubble", () => EnergyBubble(new()));
-        catalog.Template("UI/Guide/CircleFinger", Fingers.Circling);
+        catalog.Template(UIPaths.MinerGuideBubble, () => MinerBubble(new()));
+        catalog.Template(UIPaths.AccEnergyBubble, () => EnergyBubble(new()));
+        catalog.Template(UIPaths.CircleFinger, Fingers.Circling);
     }
 
     static Widget MinerBubble(MinerGuideBubble view) =>

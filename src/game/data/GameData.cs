@@ -172,8 +172,8 @@ public static class GameData
         )
             return;
         if (GameCoin >= Consts.GuideCoin2)
-            guide.GuideMsg("CoinUpgrade2", null);
+            guide.GuideMsg(TutorMessages.CoinUpgrade2, null);
         if (GameCoin >= Consts.GuideCoin)
-            guide.GuideMsg("CoinUpgrade", null);
+            guide.GuideMsg(TutorMessages.CoinUpgrade, null);
     }
 }

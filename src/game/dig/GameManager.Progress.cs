@@ -40,7 +40,7 @@ public sealed partial class GameManager
             CameraCtr.Instance.MoveToDepth(TopLayerDepth, true);
         Elevator?.OnLayerUpgrade();
         if (TopLayerDepth >= Consts.GuideLiftUnlock)
-            Tutor.Tell("UnlcokLift");
+            Tutor.Tell(TutorMessages.UnlockLift);
     }
 
     void GetDepthVal()

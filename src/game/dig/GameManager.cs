@@ -39,7 +39,7 @@ public sealed partial class GameManager : DigManager<GameManager>
 
     public void GenerateMinerGuideBubble(string str) =>
         Resources
-            .Get<Template>("UI/Guide/MinerGuideBubble")
+            .Get<Template>(UIPaths.MinerGuideBubble)
             .Instantiate<MinerGuideBubble>(UIManager.Instance.Node)
             .InitGuideBubble(Miners[0].Node, str);
 

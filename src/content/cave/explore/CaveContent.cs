@@ -7,7 +7,7 @@ public sealed class CaveContent : IContentPack
     {
         catalog.Scene("ExploreHole", CaveScene.Build);
         catalog.Transition<ExploreHoleLoading>();
-        catalog.Template("UI/Alert/EnterHoleAlert", () => CaveLayouts.EnterAlert(new()));
+        catalog.Template(UIPaths.EnterHoleAlert, () => CaveLayouts.EnterAlert(new()));
         catalog.Template("Cave/Hole", CaveMouth.Build);
 
         Cave("moss", CaveMaps.Moss, CaveLooks.Moss);

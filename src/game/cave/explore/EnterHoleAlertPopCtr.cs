@@ -20,7 +20,7 @@ public sealed class EnterHoleAlertPopCtr : StandardPopCtr<EnterHoleAlertPop>
 
     int? _shownSeconds;
 
-    protected override string ViewPath => "UI/Alert/EnterHoleAlert";
+    protected override string ViewPath => UIPaths.EnterHoleAlert;
 
     static HoleDataModel Data => HoleDataModel.Instance;
 

@@ -75,7 +75,7 @@ public sealed class MineStorage : Component
         storage.SetStorage();
         ShowDirt();
         if (CurrentStorage >= Consts.GuideDirtNum)
-            GameManager.Instance.GuideMag?.GuideMsg("DirtOverFlow", null);
+            GameManager.Instance.GuideMag?.GuideMsg(TutorMessages.DirtOverFlow, null);
     }
 
     void ShowObj()

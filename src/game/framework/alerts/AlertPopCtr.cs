@@ -11,7 +11,7 @@ public abstract class AlertPop : StandardPop
 public abstract class AlertPopCtr<TView>(string title, string info) : StandardPopCtr<TView>
     where TView : AlertPop
 {
-    protected override string ViewPath => $"UI/Alert/{(GameData.IsInHole ? "ExploreHole" : "")}{typeof(TView).Name}";
+    protected override string ViewPath => UIPaths.Alert<TView>(GameData.IsInHole);
 
     protected override bool CoversHud => false;
 

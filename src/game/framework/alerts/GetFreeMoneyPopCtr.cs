@@ -16,7 +16,7 @@ public sealed class GetFreeMoneyPopCtr(double needMoney, Action<bool>? callback)
 {
     List<Node> _pops = [];
 
-    protected override string ViewPath => "UI/Alert/GetFreeMoneyPop";
+    protected override string ViewPath => UIPaths.GetFreeMoneyPop;
 
     protected override bool CoversHud => false;
 

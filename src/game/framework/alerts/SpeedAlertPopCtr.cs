@@ -11,7 +11,7 @@ public sealed class SpeedAlertPop : StandardPop
 /// <summary>Offers the automatic speed-up for a video. The answer comes at once, while the pop still fades.</summary>
 public sealed class SpeedAlertPopCtr(Action<bool>? onCallback) : StandardPopCtr<SpeedAlertPop>
 {
-    protected override string ViewPath => "UI/Alert/SpeedAlertPop";
+    protected override string ViewPath => UIPaths.SpeedAlertPop;
 
     protected override void Bind()
     {

@@ -21,7 +21,7 @@ public sealed class GlobalGameTip : Component
         if (instance.IsAlive() && instance.txtInfo.Value == info)
             instance.Node.DestroyNow();
         var container = UIRoutes.Current.Tips;
-        var toast = Resources.Get<Template>("UI/GlobalGameTip").InstantiateUI(container).Get<GlobalGameTip>();
+        var toast = Resources.Get<Template>(UIPaths.GlobalGameTip).InstantiateUI(container).Get<GlobalGameTip>();
         toast.Node.LocalPosition = new(0, StartHeight, 0);
         toast.txtInfo.Value = info;
         return toast;

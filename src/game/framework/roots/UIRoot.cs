@@ -30,7 +30,7 @@ public abstract class UIRoot<TSelf, TPage>(UIPlace place) : MonoSingleton<TSelf>
             startPos,
             mainPage.coinBar.Children[0].Position,
             num,
-            Resources.Get<Template>("UI/Comm/Cash"),
+            Resources.Get<Template>(UIPaths.Cash),
             flyCoinCanvas,
             () => mainPage.UpdateCoinBar(CountUpDelay)
         );

@@ -22,7 +22,7 @@ public sealed class SettingPop : StandardPop
 /// <summary>The settings. Every change is applied and saved at once; opening the pop changes nothing.</summary>
 public sealed class SettingPopController : StandardPopCtr<SettingPop>
 {
-    protected override string ViewPath => "UI/SettingPop";
+    protected override string ViewPath => UIPaths.SettingPop;
 
     protected override void Fill()
     {

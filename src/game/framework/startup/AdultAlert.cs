@@ -6,7 +6,7 @@ public sealed class AdultAlert : Notice<AdultAlert>
     /// <param name="info">Empty keeps the layout's text.</param>
     public static AdultAlert Show(Node parent, string? info) =>
         Open(
-            "UI/Alert/AdultAlert",
+            UIPaths.AdultAlert,
             parent,
             alert => alert.txtInfo.Value = string.IsNullOrEmpty(info) ? alert.txtInfo.Value : info
         );

@@ -6,7 +6,7 @@ public sealed class QuitAlertCtr : Notice<QuitAlertCtr>
     public Text txtTitle = null!;
 
     public static QuitAlertCtr Show(Node parent, string title, string info) =>
-        Open("UI/Alert/QuitAlert", parent, alert => (alert.txtTitle.Value, alert.txtInfo.Value) = (title, info));
+        Open(UIPaths.QuitAlert, parent, alert => (alert.txtTitle.Value, alert.txtInfo.Value) = (title, info));
 
     protected override void OnClose() => Engine.Quit();
 }

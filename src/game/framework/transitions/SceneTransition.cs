@@ -30,7 +30,7 @@ public abstract class SceneTransition : Component
     /// <summary>Fades out and destroys the overlay.</summary>
     public void Hide() => FadeTo(0).Then(Node.Destroy);
 
-    /// <summary>Makes the overlay "UI/Comm/" + its class's name, unless one is running.</summary>
+    /// <summary>Makes the overlay <see cref="UIPaths.Transition{T}"/>, unless one is running.</summary>
     /// <param name="change">What to do behind it. It hides itself afterwards.</param>
     /// <returns>The overlay, which has not started yet.</returns>
     protected static T? Begin<T>(Func<T, IEnumerable<Wait>> change)
@@ -38,7 +38,7 @@ public abstract class SceneTransition : Component
     {
         if (IsUnderWay)
             return null;
-        var overlay = Resources.Get<Template>($"UI/Comm/{typeof(T).Name}").Instantiate<T>();
+        var overlay = Resources.Get<Template>(UIPaths.Transition<T>()).Instantiate<T>();
         overlay.Node.Persist();
         overlay.OnShowed = () => overlay.Run(change(overlay), then: overlay.Hide);
         _running = overlay;

@@ -14,14 +14,14 @@ public sealed class HallPublicityPop : StandardPop
 /// <summary>Offers a publicity fever for a video, which the tutorial waives, and hands the answer back.</summary>
 public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopCtr<HallPublicityPop>
 {
-    protected override string ViewPath => "UI/Alert/HallPublicityPop";
+    protected override string ViewPath => UIPaths.HallPublicityPop;
 
     protected override BaseMainPage Hud => HallUIManager.Instance.mainPage;
 
     public void OnClickVideo()
     {
         ClosePop();
-        TellTutorial("OnConductClicked");
+        TellTutorial(TutorMessages.OnConductClicked);
         onCallback?.Invoke(true);
     }
 
@@ -48,7 +48,7 @@ public sealed class HallPublicityPopCtr(Action<bool>? onCallback) : StandardPopC
         Pop.btnVideo.onClick += OnClickVideo;
 
         // Not on a timer: with slow frames that would frame the button while the panel is still growing.
-        TellTutorial("OnConductPageClicked");
+        TellTutorial(TutorMessages.OnConductPageClicked);
     }
 
     void TellTutorial(string message)

@@ -20,7 +20,7 @@ public sealed class BoothPop : TreasureGridPop
             return;
         ShowSlots(MyTreasures.Count);
         if (GuideData.IsTeaching)
-            Tutor.Tell("OnExhibitionPosClicked", Cells.First().Node);
+            Tutor.Tell(TutorMessages.OnExhibitionPosClicked, Cells.First().Node);
     }
 
     public void OnClickClose()
@@ -28,7 +28,7 @@ public sealed class BoothPop : TreasureGridPop
         Hud.ShowMainPageEffect(0);
         UIManager.ClosePopEffect(Node, block);
         if (!GuideData.IsGuideFinished)
-            Tutor.Tell("OnTreasureReplaceCloseClicked");
+            Tutor.Tell(TutorMessages.OnTreasureReplaceCloseClicked);
     }
 
     protected override void Start()

@@ -9,7 +9,7 @@ public sealed class BoothPopCtr(Booth booth) : IPopupController
 
     public void Show(Node popContainer)
     {
-        _BoothPop = PopupManager.LoadView<BoothPop>(this, "UI/Booth/BoothPop", popContainer);
+        _BoothPop = PopupManager.LoadView<BoothPop>(this, UIPaths.BoothPop, popContainer);
         _BoothPop.CurrBooth = booth;
     }
 }

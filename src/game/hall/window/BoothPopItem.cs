@@ -41,7 +41,7 @@ public sealed class BoothPopItem : TreasureCell
         if (Entry is not { } piece)
             return;
         if (!GuideData.IsGuideFinished)
-            Tutor.Tell("OnTreasureReplaceUpClicked", ParentPop.btnClose.Node);
+            Tutor.Tell(TutorMessages.OnTreasureReplaceUpClicked, ParentPop.btnClose.Node);
         if (Source is { } source && Target.BoothBagVO is { } shown)
             Swap(piece, shown, source);
         else

@@ -12,9 +12,9 @@ public sealed class ElevatorPop : HaulagePop
             "lift_",
             "升级电梯",
             GuideProcess.UnlockLiftStep,
-            "LiftClicked",
-            "LiftUpgrad",
-            "LiftCloseClicked",
+            TutorMessages.LiftClicked,
+            TutorMessages.LiftUpgraded,
+            TutorMessages.LiftCloseClicked,
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerSpace, "容量+", row => row.ContainerSpace),
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerSpeed, "速度+", row => row.ContainerSpeed),
             FacilityProperty.Of<ElevatorVO>(ElevatorProperty_ContainerNumber, "数量+", row => row.ContainerNumber)
@@ -26,4 +26,4 @@ public sealed class ElevatorPop : HaulagePop
     protected override IFacilityModel Model => ElevatorModel.Instance;
 }
 
-public sealed class ElevatorPopCtr() : FacilityPopCtr<ElevatorPop>("UI/Elevator/ElevatorPop", "view_elevator_show");
+public sealed class ElevatorPopCtr() : FacilityPopCtr<ElevatorPop>(UIPaths.ElevatorPop, "view_elevator_show");

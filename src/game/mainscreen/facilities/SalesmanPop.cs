@@ -12,9 +12,9 @@ public sealed class SalesmanPop : HaulagePop
             "Cart_",
             "升级运输队",
             GuideProcess.UnlockTransportStep,
-            "TransportClicked",
-            "TransportBuy",
-            "TransportClose",
+            TutorMessages.TransportClicked,
+            TutorMessages.TransportBuy,
+            TutorMessages.TransportClose,
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Space, "运输车容量+", row => row.SalesManSpace),
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Speed, "运输车速度+", row => row.SalesManSpeed),
             FacilityProperty.Of<SalesmanVO>(SalemanProperty_Number, "运输车数量+", row => row.SalesManNumber)
@@ -26,4 +26,4 @@ public sealed class SalesmanPop : HaulagePop
     protected override IFacilityModel Model => SalesmanModel.Instance;
 }
 
-public sealed class SalesmanPopCtr() : FacilityPopCtr<SalesmanPop>("UI/Salesman/SalesmanPop", "view_salesman_show");
+public sealed class SalesmanPopCtr() : FacilityPopCtr<SalesmanPop>(UIPaths.SalesmanPop, "view_salesman_show");

@@ -35,9 +35,9 @@ public sealed class StoragePop : FacilityPop
             "Card_storage",
             "升级仓储中心",
             GuideProcess.UpgradeStroageStep,
-            "StorageClicked",
-            "StorageUpgradeClicked",
-            "StorageCloseClicked",
+            TutorMessages.StorageClicked,
+            TutorMessages.StorageUpgradeClicked,
+            TutorMessages.StorageCloseClicked,
             FacilityProperty.Of<StorageVO>(StorageProperty_Space, "常规容量+", row => row.StorageSpace),
             FacilityProperty.Of<StorageVO>(StorageProperty_Overflow, "挽回容量+", row => row.OverflowSpace)
         );
@@ -112,4 +112,4 @@ public sealed class StoragePop : FacilityPop
     }
 }
 
-public sealed class StoragePopCtr() : FacilityPopCtr<StoragePop>("UI/Storage/StoragePop", "view_soilstorage_show");
+public sealed class StoragePopCtr() : FacilityPopCtr<StoragePop>(UIPaths.StoragePop, "view_soilstorage_show");

@@ -1,7 +1,7 @@
 namespace Strata.Game;
 
 /// <summary>Opens the factory's panel.</summary>
-public sealed class MatCompanyPopCtr() : PanelCtr<MatCompanyPop>("UI/MatCompany/MatCompanyPop", "view_matcompany_show")
+public sealed class MatCompanyPopCtr() : PanelCtr<MatCompanyPop>(UIPaths.MatCompanyPop, "view_matcompany_show")
 {
     protected override void Bind()
     {

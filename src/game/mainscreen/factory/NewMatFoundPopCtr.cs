@@ -41,7 +41,7 @@ public sealed class NewMatFoundPopCtr(int matID) : StandardPopCtr<NewMatFoundPop
 {
     readonly EarthMaterialVO? _vo = EarthMaterialModel.Instance.GetEarthMaterial(matID);
 
-    protected override string ViewPath => "UI/FoundNewMaterial/NewMatFoundPop";
+    protected override string ViewPath => UIPaths.NewMatFoundPop;
 
     public void OnClickClose() => ClosePop();
 

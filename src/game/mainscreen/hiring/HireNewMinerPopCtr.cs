@@ -2,7 +2,7 @@ namespace Strata.Game;
 
 /// <summary>Presents a miner who has just been hired. His greeting follows.</summary>
 public sealed class HireNewMinerPopCtr(CharacterVO vo, bool isMinerGuide)
-    : PanelCtr<HireNewMinerPop>("UI/Miner/HireNewMinerPop")
+    : PanelCtr<HireNewMinerPop>(UIPaths.HireNewMinerPop)
 {
     public bool IsMinerGuide => isMinerGuide;
 

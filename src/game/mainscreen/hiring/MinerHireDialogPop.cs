@@ -65,11 +65,7 @@ public sealed class MinerHireDialogPopCtr(CharacterVO vo) : IPopupController
 
     public void Show(Node popContainer)
     {
-        _MinerHireDialogPop = PopupManager.LoadView<MinerHireDialogPop>(
-            this,
-            "UI/Miner/MinerHireDiaglogPop",
-            popContainer
-        );
+        _MinerHireDialogPop = PopupManager.LoadView<MinerHireDialogPop>(this, UIPaths.MinerHireDialogPop, popContainer);
         _MinerHireDialogPop.Character = vo;
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class MainPageCtr : DigHud
     public void OnClickTopOrBottom()
     {
         OnGesture(!GameData.MapIsTop);
-        TellUnfinishedTutorial("UpClicked");
+        TellUnfinishedTutorial(TutorMessages.UpClicked);
     }
 
     /// <param name="upOrDown">True for the surface.</param>
@@ -134,17 +134,17 @@ public sealed partial class MainPageCtr : DigHud
 
     void ReportSpeedUpToTutorial()
     {
-        speedUp.Engaged += () => TellUnfinishedTutorial("AccClicked");
+        speedUp.Engaged += () => TellUnfinishedTutorial(TutorMessages.AccClicked);
         speedUp.RanOut += () => GuideController.Instance.AccEnergyTip();
         speedUp.Held += () =>
         {
             if (speedUp.energyTimer > LessonHoldSeconds)
-                TellUnfinishedTutorial("AccEnough");
+                TellUnfinishedTutorial(TutorMessages.AccEnough);
         };
         speedUp.Released += () =>
         {
             if (speedUp.energyTimer < LessonHoldSeconds)
-                Tutor.Tell("AccNotEnough");
+                Tutor.Tell(TutorMessages.AccNotEnough);
         };
     }
 }

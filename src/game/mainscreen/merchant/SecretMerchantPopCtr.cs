@@ -2,7 +2,7 @@ namespace Strata.Game;
 
 /// <summary>Opens the merchant's panel, and closes it when his offer is taken or he leaves.</summary>
 public sealed class SecretMerchantPopCtr()
-    : PanelCtr<SecretMerchantPop>("UI/SecretMerchant/SecretMerchantPop", "view_secreatmerchant_show")
+    : PanelCtr<SecretMerchantPop>(UIPaths.SecretMerchantPop, "view_secreatmerchant_show")
 {
     SecretMerchantVO _offer = null!;
     bool _closed;

@@ -3,7 +3,7 @@ using static Strata.Game.Enums;
 namespace Strata.Game;
 
 /// <summary>Pays for a mission that is done, or takes the player to where it is worked on.</summary>
-public sealed class MissionCtr() : PanelCtr<MissionPop>("UI/Mission/MissionPop", "view_missionpop_show")
+public sealed class MissionCtr() : PanelCtr<MissionPop>(UIPaths.MissionPop, "view_missionpop_show")
 {
     const int RewardCoins = 5;
 

@@ -87,7 +87,7 @@ public sealed partial class MinerItem : Component
             return;
         }
         if (IsMinerGuide)
-            Tutor.Tell("MinerUpgradeClicked", ParentController.GetCloseBtnRect());
+            Tutor.Tell(TutorMessages.MinerUpgradeClicked, ParentController.GetCloseBtnRect());
         else
             Purchase.Pay(Cost, "升级挖掘工");
         IsMinerGuide = IsFramed = false;
@@ -109,7 +109,7 @@ public sealed partial class MinerItem : Component
     void Hire()
     {
         if (IsMinerGuide)
-            Tutor.Tell("HireClicked", ParentController.GetCloseBtnRect());
+            Tutor.Tell(TutorMessages.HireClicked, ParentController.GetCloseBtnRect());
         else
         {
             Purchase.Pay(Cost, "雇佣挖掘工");

@@ -44,8 +44,8 @@ public sealed class MinerPop : PanelPop
         scrollView.Movement = ScrollMovement.Elastic;
         if (!IsLesson)
             return;
-        OfferToTutorial(_items[0], "MinerClicked");
-        OfferToTutorial(_items[1], "MinerBoardHireClicked");
+        OfferToTutorial(_items[0], TutorMessages.MinerClicked);
+        OfferToTutorial(_items[1], TutorMessages.MinerBoardHireClicked);
         scrollView.Enabled = false;
     }
 

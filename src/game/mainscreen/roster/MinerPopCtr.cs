@@ -1,7 +1,7 @@
 namespace Strata.Game;
 
 /// <summary>Opens the roster, in either dig.</summary>
-public sealed class MinerPopCtr() : PanelCtr<MinerPop>("UI/Miner/MinerPop", "view_minerlist_page_show")
+public sealed class MinerPopCtr() : PanelCtr<MinerPop>(UIPaths.MinerPop, "view_minerlist_page_show")
 {
     public override void OnClickClose()
     {
@@ -13,7 +13,7 @@ public sealed class MinerPopCtr() : PanelCtr<MinerPop>("UI/Miner/MinerPop", "vie
     public void Close()
     {
         GiveWay();
-        Tutor.Tell("MinerCloseClicked");
+        Tutor.Tell(TutorMessages.MinerCloseClicked);
     }
 
     public Widget GetCloseBtnRect() => Pop.btnClose.Widget;

@@ -80,7 +80,7 @@ public sealed partial class CleanTreasurePop
         Offer(btnDiscard, true, 0.5f);
         ShowBtnClose(0);
         if (GuideData.IsTeaching)
-            Tutor.Tell("XrayFinished", btnKnock.Widget);
+            Tutor.Tell(TutorMessages.XrayFinished, btnKnock.Widget);
         SweepTo(BeamEnd).Then(() => xRay.Active = false).Then(EndXRay);
     }
 

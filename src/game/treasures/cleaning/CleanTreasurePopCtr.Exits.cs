@@ -43,7 +43,7 @@ public sealed partial class CleanTreasurePopCtr
         RemoveFromDugQueue();
         if (TakeModel() is { } model)
             UIManager.Instance.FlyModel3DToBag(model);
-        Tutor.Tell("CollectClicked");
+        Tutor.Tell(TutorMessages.CollectClicked);
     }
 
     void OnClickSell()

@@ -33,7 +33,7 @@ public sealed partial class CleanTreasurePopCtr(
     {
         FullScreenPage.FadeInBackdrop(Pop.mask, then: CameraCtr.Instance.HideCameraRender);
         if (GuideData.IsTeaching)
-            Tutor.Tell("CleanTreasurePop", Pop.btnXRay.Widget);
+            Tutor.Tell(TutorMessages.CleanTreasurePop, Pop.btnXRay.Widget);
         Pop.ShowKnockBtnAndDiscardBtn();
         Pop.ShowTitle(posVO.TitleName);
         Show3DModel();
@@ -97,7 +97,7 @@ public sealed partial class CleanTreasurePopCtr(
         if (GuideData.IsTeaching)
         {
             Pop.ShowXRay();
-            Tutor.Tell("XrayClicked");
+            Tutor.Tell(TutorMessages.XrayClicked);
         }
         else if (GameData.GameCoin < GetScanCost())
             GetFreeMoneyPopCtr.Show(GetScanCost() - GameData.GameCoin);
@@ -115,7 +115,7 @@ public sealed partial class CleanTreasurePopCtr(
         _knockTool.KnockEnable = true;
         Pop.ShowProgressBar(0.1f, "点击土块，把它敲开");
         Pop.ChangeHammerCount(-1);
-        Tutor.Tell("KnockClicked");
+        Tutor.Tell(TutorMessages.KnockClicked);
     }
 
     void OnKnockComplete()
@@ -125,7 +125,7 @@ public sealed partial class CleanTreasurePopCtr(
         _knockTool.Node.ScaleTo(_knockTool.Node.LocalScale * Pop.closeUp, CloseUpTime).Delay(0.2f).Ease(Ease.InOutSine);
         if (NeedsBrushing)
         {
-            Tutor.Tell("KnockFinished");
+            Tutor.Tell(TutorMessages.KnockFinished);
             Pop.ShowBrushTool();
             Pop.ShowProgressBar(0.3f, "按住拖动刷子，刷掉浮土");
             Timer.Instance.DelayCall(this, () => _paint3DTool?.DrawEnable = true, BrushDelay);

@@ -44,7 +44,7 @@ public abstract class FindPopCtr<TView> : IFindPopCtr
     public void Show(Node popContainer)
     {
         UIManager.HideMainPageEffect();
-        Pop = PopupManager.LoadView<TView>(this, $"UI/DigOutTreasure/{typeof(TView).Name}", popContainer);
+        Pop = PopupManager.LoadView<TView>(this, UIPaths.Find<TView>(), popContainer);
         Open();
     }
 

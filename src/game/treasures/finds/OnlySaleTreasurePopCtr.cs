@@ -34,7 +34,7 @@ public sealed class OnlySaleTreasurePopCtr(
             Pop.btnVideo.Node.Active = false;
             Pop.btnSell.Widget.SetAnchoredPosX(0);
         }
-        Tutor.Tell("TreasureFound", Pop.btnSell.Widget);
+        Tutor.Tell(TutorMessages.TreasureFound, Pop.btnSell.Widget);
 
         Pop.ShowTitle(vo.Name);
         (Pop.txtValue.Value, Pop.txtDes.Text.Value) = ("0", "");
@@ -64,7 +64,7 @@ public sealed class OnlySaleTreasurePopCtr(
     void OnClickSell()
     {
         Sell(Pop.btnSell, Price, "挖出直接卖出的商品", flyingCoins: 5);
-        Tutor.Tell("TreasureSold");
+        Tutor.Tell(TutorMessages.TreasureSold);
         CountSale();
     }
 

@@ -9,7 +9,7 @@ public sealed class RelicPopCtr : IPopupController
 
     public void Show(Node popContainer)
     {
-        _ExhibitionPop = PopupManager.LoadView<RelicPop>(this, "UI/Relic/RelicPop", popContainer);
+        _ExhibitionPop = PopupManager.LoadView<RelicPop>(this, UIPaths.RelicPop, popContainer);
         Analytics.Send("view_relic_show", 1, null);
     }
 }

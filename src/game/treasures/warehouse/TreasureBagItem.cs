@@ -15,6 +15,6 @@ public sealed class TreasureBagItem : TreasureCell
             UIManager.Instance.mainPage.OnClickTopOrBottom();
         ((TreasureBagPopCtr)ParentPop.Controller).OnClickClose();
         if (TreasureBagTip.HoldTutorial())
-            Tutor.Tell("OnExhibiteClicked");
+            Tutor.Tell(TutorMessages.OnExhibiteClicked);
     }
 }

@@ -35,7 +35,7 @@ public sealed class TreasureBagPop : TreasureGridPop
         if (!GuideData.IsTeaching)
             return;
         scrollView.Movement = ScrollMovement.Unrestricted;
-        Tutor.Tell("OnBagClicked", Cells.First().Node);
+        Tutor.Tell(TutorMessages.OnBagClicked, Cells.First().Node);
     }
 
     public override void OnScroll()

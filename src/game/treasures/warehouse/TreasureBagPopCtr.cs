@@ -10,7 +10,7 @@ public sealed class TreasureBagPopCtr : IPopupController
     public void Show(Node popContainer)
     {
         UIManager.HideMainPageEffect();
-        _TreasureBagPop = PopupManager.LoadView<TreasureBagPop>(this, "UI/TreasureBag/TreasureBagPop", popContainer);
+        _TreasureBagPop = PopupManager.LoadView<TreasureBagPop>(this, UIPaths.TreasureBagPop, popContainer);
         _TreasureBagPop.btnClose.onClick += OnClickClose;
         _TreasureBagPop.btnUnlock.onClick += OnClickUnlock;
         Analytics.Send("view_treasurebag_show", 1, null);

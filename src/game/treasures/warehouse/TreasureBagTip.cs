@@ -58,7 +58,9 @@ public sealed class TreasureBagTip : WidgetComponent
 
         if (!HoldTutorial())
             return;
-        var message = GameData.IsInExhibitionHall ? "OnReplaceTreasureClicked" : "OnTreasureClicked";
+        var message = GameData.IsInExhibitionHall
+            ? TutorMessages.OnReplaceTreasureClicked
+            : TutorMessages.OnTreasureClicked;
         Timer.Instance.DelayCall(this, () => Tutor.Tell(message, btnShow?.Widget), 0);
     }
 

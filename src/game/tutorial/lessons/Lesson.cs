@@ -44,11 +44,11 @@ public abstract partial class Lesson(Enums.GuideProcess index, string descriptio
             return false;
         switch (message)
         {
-            case "TreasureFound":
+            case TutorMessages.TreasureFound:
                 PauseWorld();
                 Mask.MaskRect(target, 0);
                 return true;
-            case "TreasureSold":
+            case TutorMessages.TreasureSold:
                 WaitOn();
                 return true;
             default:

@@ -13,11 +13,11 @@ public abstract class SaleLesson(Enums.GuideProcess index, string description, s
     {
         switch (message)
         {
-            case "TreasureFound" when !IsLeading:
+            case TutorMessages.TreasureFound when !IsLeading:
                 PauseWorld();
                 Script().Wait(AdmiringSeconds).Call(() => Mask.ShowFinger(Mask.MaskRect(target, 0)));
                 return true;
-            case "TreasureSold":
+            case TutorMessages.TreasureSold:
                 SaveGoal();
                 Lead().Wait(ClosingDelay).Say(closingLine).Call(Manager.StepFinished);
                 return true;

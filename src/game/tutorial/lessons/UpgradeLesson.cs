@@ -14,14 +14,14 @@ public abstract class UpgradeLesson(Enums.GuideProcess index, string description
     {
         switch (message)
         {
-            case "MinerClicked":
+            case TutorMessages.MinerClicked:
                 PointAtRow(target);
                 return true;
-            case "MinerUpgradeClicked":
+            case TutorMessages.MinerUpgradeClicked:
                 SaveGoal();
                 Script().Wait(AdmiringSeconds).Call(() => PointAtCloseButton(target));
                 return true;
-            case "MinerCloseClicked":
+            case TutorMessages.MinerCloseClicked:
                 Script().Say(closingLine).Call(Manager.StepFinished);
                 return true;
             default:

@@ -32,7 +32,7 @@ public sealed partial class GuideController : MonoSingleton<GuideController>
         _accTipTimer = now;
         var ui = UIManager.Instance;
         Resources
-            .Get<Template>("UI/Guide/AccEnergyBubble")
+            .Get<Template>(UIPaths.AccEnergyBubble)
             .InstantiateUI(ui.mainPage.Node)
             .Get<GuideAccEnergyBubble>()
             .InitPage(ui.UIPosSetMainCanvas(ui.mainPage.BtnManualAccWorldPos, ifUI: true));

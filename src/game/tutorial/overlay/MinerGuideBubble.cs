@@ -18,7 +18,7 @@ public sealed class MinerGuideBubble : WidgetComponent
         new Sequence(Node)
             .Append(img.Node.ScaleTo(1, GrowTime).Ease(Ease.Linear))
             .Append(content.TypeOut(str, TypingSeconds))
-            .Call(() => Tutor.Tell("GuideBubble"))
+            .Call(() => Tutor.Tell(TutorMessages.GuideBubble))
             .Then(Node.Destroy);
     }
 

@@ -15,17 +15,17 @@ public sealed class AccelerateStep() : Lesson(Enums.GuideProcess.AccelerateStep,
     {
         switch (message)
         {
-            case "AccClicked":
+            case TutorMessages.AccClicked:
                 Mask.HidePointers();
                 ResumeWorld();
                 return true;
-            case "AccNotEnough":
+            case TutorMessages.AccNotEnough:
                 Mask.ShowTip("持续按住“加速”按钮试试", TipHeight);
                 return true;
-            case "AccEnough":
+            case TutorMessages.AccEnough:
                 Skip();
                 return true;
-            case "TreasureFound":
+            case TutorMessages.TreasureFound:
                 Skip();
                 Manager.GuideMsg(message, target);
                 return true;

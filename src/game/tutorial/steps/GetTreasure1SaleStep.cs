@@ -22,7 +22,7 @@ public sealed class GetTreasure1SaleStep()
 
     protected override bool Handle(string message, Widget target)
     {
-        if (message != "GuideBubble")
+        if (message != TutorMessages.GuideBubble)
             return base.Handle(message, target);
         if (!IsLeading && !Pops.HasOpenPop)
             ResumeWorld();

@@ -32,25 +32,25 @@ public sealed class GuideCleanStep() : Lesson(Enums.GuideProcess.CleanTreasureSt
     {
         switch (message)
         {
-            case "CleanTreasurePop":
+            case TutorMessages.CleanTreasurePop:
                 Explain(target, "我们挖出来了一个土疙瘩！", "可以先扫描一下，看看里面可能有些什么。");
                 return true;
-            case "XrayClicked":
+            case TutorMessages.XrayClicked:
                 Mask.HidePointers();
                 Mask.Touchable();
                 return true;
-            case "XrayFinished":
+            case TutorMessages.XrayFinished:
                 Explain(target, "看起来是个比较值钱的东西，可以去敲开看看。");
                 return true;
-            case "KnockClicked":
+            case TutorMessages.KnockClicked:
                 Mask.Touchable();
                 Mask.ShowFinger(Vector2.Zero);
                 _hintFrame = Time.Frame;
                 return true;
-            case "KnockFinished":
+            case TutorMessages.KnockFinished:
                 ShowCircleFinger();
                 return true;
-            case "CollectClicked":
+            case TutorMessages.CollectClicked:
                 HideHints();
                 Skip();
                 return true;
@@ -76,8 +76,7 @@ public sealed class GuideCleanStep() : Lesson(Enums.GuideProcess.CleanTreasureSt
 
     void ShowCircleFinger()
     {
-        var finger = (Widget)
-            Resources.Get<Template>("UI/Guide/CircleFinger").InstantiateUI(GuideController.Instance.Node);
+        var finger = (Widget)Resources.Get<Template>(UIPaths.CircleFinger).InstantiateUI(GuideController.Instance.Node);
         (_guideCircleFinger, _hintFrame) = (finger.At(0, CircleHeight), Time.Frame);
     }
 

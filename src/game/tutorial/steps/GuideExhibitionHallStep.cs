@@ -31,33 +31,33 @@ public sealed class GuideExhibitionHallStep() : Lesson(Enums.GuideProcess.Exhibi
     {
         switch (message)
         {
-            case "OnBagClicked":
+            case TutorMessages.OnBagClicked:
                 Mask.ShowStaticFinger(FrameCell(target), FingerPose.BesideCell);
                 return true;
-            case "OnTreasureClicked":
+            case TutorMessages.OnTreasureClicked:
                 Script().Wait(TipDelay).Call(() => Point(Mask.MaskRect(target, 0)));
                 return true;
-            case "OnExhibiteClicked":
+            case TutorMessages.OnExhibiteClicked:
                 Script().Wait(TransitionSeconds).WaitUntil(() => IsHallReady).Call(PointAtFirstBooth);
                 return true;
-            case "OnExhibitionPosClicked":
+            case TutorMessages.OnExhibitionPosClicked:
                 Point(FrameCell(target));
                 return true;
-            case "OnReplaceTreasureClicked":
+            case TutorMessages.OnReplaceTreasureClicked:
                 Point(Mask.ExhibitionMaskRect(target, 0));
                 return true;
-            case "OnTreasureReplaceUpClicked":
+            case TutorMessages.OnTreasureReplaceUpClicked:
                 PointAtCloseButton(target);
                 SaveGoal();
                 return true;
-            case "OnTreasureReplaceCloseClicked":
+            case TutorMessages.OnTreasureReplaceCloseClicked:
                 SuggestPublicity();
                 return true;
-            case "OnConductPageClicked":
+            case TutorMessages.OnConductPageClicked:
                 Mask.HidePointers();
                 Mask.ShowFinger(Mask.ExhibitionMaskRect(target, 0));
                 return true;
-            case "OnConductClicked":
+            case TutorMessages.OnConductClicked:
                 Script()
                     .Say("大功告成！村民们陆陆续续都进来了。别忘了在挖掘到新的宝贝后放到展览馆，获得更高收入！")
                     .Call(FinishTutorial);

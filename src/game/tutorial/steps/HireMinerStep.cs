@@ -24,20 +24,20 @@ public sealed class HireMinerStep() : RosterLesson(Enums.GuideProcess.HireMinerS
     {
         switch (message)
         {
-            case "CoinUpgrade2" when !IsLeading:
+            case TutorMessages.CoinUpgrade2 when !IsLeading:
                 Begin();
                 return true;
-            case "HireClicked" when !IsLeading:
+            case TutorMessages.HireClicked when !IsLeading:
                 SkipHiring();
                 return true;
-            case "MinerBoardHireClicked" when IsLeading:
+            case TutorMessages.MinerBoardHireClicked when IsLeading:
                 PointAtRow(target);
                 return true;
             // The roster closes by itself after a hire.
-            case "HireClicked":
+            case TutorMessages.HireClicked:
                 SaveGoal();
                 return true;
-            case "MinerCloseClicked" when IsGoalSaved:
+            case TutorMessages.MinerCloseClicked when IsGoalSaved:
                 Script().Say(Ergou, "石墩墩，你总算想起我了啊。").Say(Dundun, "一起发财嘛！").Call(Welcome);
                 return true;
             default:

@@ -13,7 +13,7 @@ public sealed class UnlockLiftStep() : FacilityLesson(ElevatorPop.Description, "
 
     protected override bool Handle(string message, Widget target)
     {
-        if (message != "UnlcokLift" || IsLeading)
+        if (message != TutorMessages.UnlockLift || IsLeading)
             return base.Handle(message, target);
         Begin();
         return true;

@@ -34,7 +34,7 @@ public sealed class UnlockTransportStep() : FacilityLesson(SalesmanPop.Descripti
 
     protected override bool Handle(string message, Widget target)
     {
-        if (message != "UpClicked")
+        if (message != TutorMessages.UpClicked)
             return base.Handle(message, target);
         ShowFactory();
         return true;

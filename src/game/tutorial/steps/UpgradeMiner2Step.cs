@@ -21,7 +21,7 @@ public sealed class UpgradeMiner2Step()
 
     protected override bool Handle(string message, Widget target)
     {
-        if (message != "CoinUpgrade" || IsLeading)
+        if (message != TutorMessages.CoinUpgrade || IsLeading)
             return base.Handle(message, target);
         OnEnoughCoins();
         return true;

@@ -11,7 +11,7 @@ public sealed class UpgradeStroageStep() : FacilityLesson(StoragePop.Description
 
     protected override bool Handle(string message, Widget target)
     {
-        if (message != "DirtOverFlow" || IsLeading)
+        if (message != TutorMessages.DirtOverFlow || IsLeading)
             return base.Handle(message, target);
         Hud.GuideStoragePre();
         DropPops();

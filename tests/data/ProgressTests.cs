@@ -87,7 +87,7 @@ public sealed class ProgressTests : IDisposable
         Assert.False(team.CheckPropertyCanBuy(SalemanProperty_Space));
 
         (string, double)? heard = null;
-        team.OnSalesmanPropertyUpgrade += (property, added) => heard = (property, added);
+        team.OnSalesmanPropertyUpgrade.Watch(null, (property, added) => heard = (property, added));
         team.SetPropertyLevel(SalemanProperty_Space, 1);
         Assert.Equal((SalemanProperty_Space, levels[1].ValueAdded), heard);
         Assert.Equal(2, Sent("salesman_level").Count);

@@ -66,6 +66,34 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void AComponentsWatchEndsWhenItIsDestroyedAndARaiseReachesThoseThatWereThereWhenItBegan()
+    {
+        var signal = new Signal<int>();
+        var heard = new List<string>();
+        var (first, second) = (Owned(), Owned());
+        signal.Watch(first, n => heard.Add($"first {n}"));
+        signal.Watch(second, n => heard.Add($"second {n}"));
+        signal.Watch(
+            null,
+            n =>
+            {
+                heard.Add($"anyone {n}");
+                second.Node.DestroyNow();
+            }
+        );
+        signal.Watch(second, n => heard.Add($"second again {n}"));
+
+        signal.Invoke(1);
+        first.Node.Destroy();
+        _game.Step();
+        signal.Invoke(2);
+
+        Assert.Equal(["first 1", "second 1", "anyone 1", "second again 1", "anyone 2"], heard);
+
+        static Owner Owned() => new Node("Owner", new Owner()).Spawn().Get<Owner>();
+    }
+
+    [Fact]
     public void ASecondManagerRemovesItselfWhileTheFirstLives()
     {
         var first = Spawn();
@@ -95,4 +123,6 @@ public sealed class CoreTests : IDisposable
     }
 
     sealed class Manager : MonoSingleton<Manager>;
+
+    sealed class Owner : Component;
 }

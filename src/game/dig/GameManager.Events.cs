@@ -3,43 +3,25 @@ namespace Strata.Game;
 // Purchases and the merchant's visits, as they reach the dig.
 public sealed partial class GameManager
 {
+    /// <summary>Every subscription ends with the dig.</summary>
     public void ActionRegist()
     {
-        ElevatorModel.Instance.OnElevatorPropertyUpgrade += ElevatorPropertyUpgrade;
-        ElevatorModel.Instance.OnElevatorUpgrade += ElevatorUpgrade;
-        StorageModel.Instance.OnStorageUpgrade += StorageUpgrade;
-        StorageModel.Instance.OnStoragePropertyUpgrade += StoragePropertyUpgrade;
-        SalesmanModel.Instance.OnSalesmanPropertyUpgrade += SalesmanPropertyUpgrade;
-        SalesmanModel.Instance.OnSalesmanUpgrade += SalesmanUpgrade;
-        CharacterModel.Instance.OnAddMiner += AddMiner;
-        CharacterModel.Instance.OnMinerUpgrade += MinerUpgrade;
+        ElevatorModel.Instance.OnElevatorPropertyUpgrade.Watch(this, ElevatorPropertyUpgrade);
+        ElevatorModel.Instance.OnElevatorUpgrade.Watch(this, ElevatorUpgrade);
+        StorageModel.Instance.OnStorageUpgrade.Watch(this, StorageUpgrade);
+        StorageModel.Instance.OnStoragePropertyUpgrade.Watch(this, StoragePropertyUpgrade);
+        SalesmanModel.Instance.OnSalesmanPropertyUpgrade.Watch(this, SalesmanPropertyUpgrade);
+        SalesmanModel.Instance.OnSalesmanUpgrade.Watch(this, SalesmanUpgrade);
+        CharacterModel.Instance.OnAddMiner.Watch(this, AddMiner);
+        CharacterModel.Instance.OnMinerUpgrade.Watch(this, MinerUpgrade);
 
         var merchant = SecretMerchantModel.Instance;
-        merchant.OnBuyOver += OnMerchantPurchaseOver;
-        merchant.OnWaitOver += OnMerchantWaitOver;
-        merchant.OnMerchanShow += OnMerchanShow;
-        merchant.OnPurchaseStart += OnBussinessManStartPurchase;
+        merchant.OnBuyOver.Watch(this, OnMerchantPurchaseOver);
+        merchant.OnWaitOver.Watch(this, OnMerchantWaitOver);
+        merchant.OnMerchanShow.Watch(this, OnMerchanShow);
+        merchant.OnPurchaseStart.Watch(this, OnBussinessManStartPurchase);
         merchant.Start();
-        MaterialCompanyModel.Instance.OnMaterialCompanyUpgrade += MarcketUpgrade;
-    }
-
-    public void RemoveRegist()
-    {
-        ElevatorModel.Instance.OnElevatorPropertyUpgrade -= ElevatorPropertyUpgrade;
-        ElevatorModel.Instance.OnElevatorUpgrade -= ElevatorUpgrade;
-        StorageModel.Instance.OnStorageUpgrade -= StorageUpgrade;
-        StorageModel.Instance.OnStoragePropertyUpgrade -= StoragePropertyUpgrade;
-        SalesmanModel.Instance.OnSalesmanPropertyUpgrade -= SalesmanPropertyUpgrade;
-        SalesmanModel.Instance.OnSalesmanUpgrade -= SalesmanUpgrade;
-        CharacterModel.Instance.OnAddMiner -= AddMiner;
-        CharacterModel.Instance.OnMinerUpgrade -= MinerUpgrade;
-
-        var merchant = SecretMerchantModel.Instance;
-        merchant.OnBuyOver -= OnMerchantPurchaseOver;
-        merchant.OnWaitOver -= OnMerchantWaitOver;
-        merchant.OnMerchanShow -= OnMerchanShow;
-        merchant.OnPurchaseStart -= OnBussinessManStartPurchase;
-        MaterialCompanyModel.Instance.OnMaterialCompanyUpgrade -= MarcketUpgrade;
+        MaterialCompanyModel.Instance.OnMaterialCompanyUpgrade.Watch(this, MarcketUpgrade);
     }
 
     void ElevatorPropertyUpgrade(string property, double val) => Elevator?.ElevatorUpgrade();

@@ -59,8 +59,6 @@ public sealed partial class GameManager : DigManager<GameManager>
 
     protected override void UpdateSurface() => TransportCTR.UpdateTransportCTR();
 
-    protected override void OnDestroy() => RemoveRegist();
-
     IEnumerable<Wait> StartUp()
     {
         BuildSite();

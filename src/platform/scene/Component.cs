@@ -5,6 +5,7 @@ public abstract class Component : Entity
 {
     bool _enabled = true;
     bool _created;
+    List<Action>? _endings;
 
     /// <summary>Set when the component is added, so not yet in its constructor.</summary>
     public Node Node { get; internal set; } = null!;
@@ -65,6 +66,15 @@ public abstract class Component : Entity
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
+
+    /// <summary>Calls back when this is destroyed, after its <see cref="OnDestroy"/>; at once if it is already.</summary>
+    public void WhenDestroyed(Action ending)
+    {
+        if (IsDestroyed)
+            ending();
+        else
+            (_endings ??= []).Add(ending);
+    }
 
     public sealed override void DestroyNow()
     {
@@ -128,5 +138,8 @@ public abstract class Component : Entity
         RefreshRunning();
         if (_created)
             Log.Guard(this, static component => component.OnDestroy());
+        foreach (var ending in _endings ?? [])
+            Log.Guard(ending);
+        _endings = null;
     }
 }

@@ -38,12 +38,6 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
 
     protected override void Start() => StartRoutine(StartUp());
 
-    protected override void OnDestroy()
-    {
-        CharacterModel.Instance.OnAddMiner -= AddMiner;
-        CharacterModel.Instance.OnMinerUpgrade -= MinerUpgrade;
-    }
-
     protected override Miner MakeMiner(CharacterVO vo) => BT_Miner.Replace(base.MakeMiner(vo));
 
     protected override void ShowFind(Node model) => BT_UIManager.Instance.ShowDigTreasurePop(model);
@@ -72,8 +66,8 @@ public sealed class BT_GameManager : DigManager<BT_GameManager>
 
         FillMapCube();
         SpawnMiners(BT_MinerDigRunState.Instance());
-        CharacterModel.Instance.OnAddMiner += AddMiner;
-        CharacterModel.Instance.OnMinerUpgrade += MinerUpgrade;
+        CharacterModel.Instance.OnAddMiner.Watch(this, AddMiner);
+        CharacterModel.Instance.OnMinerUpgrade.Watch(this, MinerUpgrade);
         BT_UIManager.Instance.DelayFrameInit();
 
         // Physics must have seen the treasure before the cubes can ask whether they touch it.

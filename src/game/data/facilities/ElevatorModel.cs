@@ -5,8 +5,8 @@ namespace Strata.Game;
 /// <summary>The lift, which raises the earth from the pit to the storage.</summary>
 public sealed class ElevatorModel : FacilityModel<ElevatorModel, ElevatorVO>
 {
-    public event Action<ElevatorVO>? OnElevatorUpgrade;
-    public event Action<string, double>? OnElevatorPropertyUpgrade;
+    public Signal<ElevatorVO> OnElevatorUpgrade { get; } = new();
+    public Signal<string, double> OnElevatorPropertyUpgrade { get; } = new();
 
     public ElevatorVO[] Elevators => Stages;
     public ElevatorVO CurrentElevator => Current;
@@ -42,8 +42,8 @@ public sealed class ElevatorModel : FacilityModel<ElevatorModel, ElevatorVO>
     public long Mission_PropertyBuyCount(ElevatorType type, string property, long max) =>
         PropertyCount((int)type, property, max);
 
-    protected override void RaiseStageUpgrade(ElevatorVO stage) => OnElevatorUpgrade?.Invoke(stage);
+    protected override void RaiseStageUpgrade(ElevatorVO stage) => OnElevatorUpgrade.Invoke(stage);
 
     protected override void RaisePropertyUpgrade(string property, double added) =>
-        OnElevatorPropertyUpgrade?.Invoke(property, added);
+        OnElevatorPropertyUpgrade.Invoke(property, added);
 }

@@ -5,8 +5,8 @@ namespace Strata.Game;
 /// <summary>The transport team, which carries the earth from the storage to the factory.</summary>
 public sealed class SalesmanModel : FacilityModel<SalesmanModel, SalesmanVO>
 {
-    public event Action<SalesmanVO>? OnSalesmanUpgrade;
-    public event Action<string, double>? OnSalesmanPropertyUpgrade;
+    public Signal<SalesmanVO> OnSalesmanUpgrade { get; } = new();
+    public Signal<string, double> OnSalesmanPropertyUpgrade { get; } = new();
 
     public SalesmanVO[] Salesmans => Stages;
     public SalesmanVO CurrentSalesman => Current;
@@ -42,8 +42,8 @@ public sealed class SalesmanModel : FacilityModel<SalesmanModel, SalesmanVO>
     public long Mission_PropertyBuyCount(SalesManType type, string property, long max) =>
         PropertyCount((int)type, property, max);
 
-    protected override void RaiseStageUpgrade(SalesmanVO stage) => OnSalesmanUpgrade?.Invoke(stage);
+    protected override void RaiseStageUpgrade(SalesmanVO stage) => OnSalesmanUpgrade.Invoke(stage);
 
     protected override void RaisePropertyUpgrade(string property, double added) =>
-        OnSalesmanPropertyUpgrade?.Invoke(property, added);
+        OnSalesmanPropertyUpgrade.Invoke(property, added);
 }

@@ -5,8 +5,8 @@ namespace Strata.Game;
 /// <summary>The storage, where the earth waits for the porters.</summary>
 public sealed class StorageModel : FacilityModel<StorageModel, StorageVO>
 {
-    public event Action<StorageVO>? OnStorageUpgrade;
-    public event Action<string, double>? OnStoragePropertyUpgrade;
+    public Signal<StorageVO> OnStorageUpgrade { get; } = new();
+    public Signal<string, double> OnStoragePropertyUpgrade { get; } = new();
 
     public StorageVO[] Storages => Stages;
     public StorageVO CurrentStorage => Current;
@@ -41,8 +41,8 @@ public sealed class StorageModel : FacilityModel<StorageModel, StorageVO>
     public long Mission_PropertyBuyCount(StorageType type, string property, long max) =>
         PropertyCount((int)type, property, max);
 
-    protected override void RaiseStageUpgrade(StorageVO stage) => OnStorageUpgrade?.Invoke(stage);
+    protected override void RaiseStageUpgrade(StorageVO stage) => OnStorageUpgrade.Invoke(stage);
 
     protected override void RaisePropertyUpgrade(string property, double added) =>
-        OnStoragePropertyUpgrade?.Invoke(property, added);
+        OnStoragePropertyUpgrade.Invoke(property, added);
 }

@@ -14,8 +14,8 @@ public sealed class CharacterModel : TableModel<CharacterModel>
     readonly List<CharacterVO> _owned = [];
     SavedList _mycharacterStr = null!;
 
-    public event Action<CharacterVO>? OnAddMiner;
-    public event Action<CharacterVO>? OnMinerUpgrade;
+    public Signal<CharacterVO> OnAddMiner { get; } = new();
+    public Signal<CharacterVO> OnMinerUpgrade { get; } = new();
 
     public CharacterVO[] CharacterList { get; private set; } = [];
 
@@ -46,7 +46,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         row.CurrentLv = vo.CurrentLv = 1;
         _owned.Add(row);
         _mycharacterStr.Add(Entry(row.CharacterID, 1));
-        OnAddMiner?.Invoke(row);
+        OnAddMiner.Invoke(row);
         MissionModel.Instance.UpdateMissionValue(
             MissionType.HireMiner,
             Mission_HireMinerCount(),
@@ -64,7 +64,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
 
         var level = ++character.CurrentLv;
         _mycharacterStr[index] = Entry(character.CharacterID, level);
-        OnMinerUpgrade?.Invoke(character);
+        OnMinerUpgrade.Invoke(character);
         MissionModel.Instance.UpdateMissionValue(
             MissionType.UpgradeMiner,
             level,

@@ -10,7 +10,7 @@ public sealed class MaterialCompanyModel : TableModel<MaterialCompanyModel>
     MaterialCompanyVO[] _companyList = [];
     int _companyStage;
 
-    public event Action<MaterialCompanyVO>? OnMaterialCompanyUpgrade;
+    public Signal<MaterialCompanyVO> OnMaterialCompanyUpgrade { get; } = new();
 
     public MaterialCompanyVO CurrMaterialCompany { get; private set; } = null!;
 
@@ -68,7 +68,7 @@ public sealed class MaterialCompanyModel : TableModel<MaterialCompanyModel>
         _companyStage = Math.Clamp(value, 1, _companyList.Length);
         Saved.Put(KEY_COMPANY, _companyStage);
         Refresh();
-        OnMaterialCompanyUpgrade?.Invoke(CurrMaterialCompany);
+        OnMaterialCompanyUpgrade.Invoke(CurrMaterialCompany);
         MissionModel.Instance.UpdateMissionValue(
             MissionType.UpgradeMatCompany,
             CurrMaterialCompany.Stage,

@@ -55,18 +55,10 @@ public sealed partial class MainPageCtr
     {
         _txtMerchanTime = btnMerchan.Node.FindChild("TextTime")!.Get<Text>();
         btnMerchan.Node.Active = false;
-        Merchant.OnWaitOver += HideMerchanBtn;
-        Merchant.OnBuyOver += HideMerchanBtn;
-        Merchant.OnMerchanShow += ShowMerchanBtn;
-        Merchant.OnPurchaseStart += ShowMerchanBtn;
-    }
-
-    void ReleaseMerchan()
-    {
-        Merchant.OnWaitOver -= HideMerchanBtn;
-        Merchant.OnBuyOver -= HideMerchanBtn;
-        Merchant.OnMerchanShow -= ShowMerchanBtn;
-        Merchant.OnPurchaseStart -= ShowMerchanBtn;
+        Merchant.OnWaitOver.Watch(this, HideMerchanBtn);
+        Merchant.OnBuyOver.Watch(this, HideMerchanBtn);
+        Merchant.OnMerchanShow.Watch(this, ShowMerchanBtn);
+        Merchant.OnPurchaseStart.Watch(this, ShowMerchanBtn);
     }
 
     /// <summary>A boost may also have run out while the player was at the other dig.</summary>

@@ -111,7 +111,6 @@ public sealed partial class MainPageCtr : DigHud
     {
         base.OnDestroy();
         ReleaseCounters();
-        ReleaseMerchan();
         MissionModel.Instance.OnMissionValueChanged -= RefreshMission;
     }
 

@@ -22,7 +22,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     const int VisitOffset = 1_000_000;
 
     /// <summary>Raised when he arrives, and when his visit resumes after a restart.</summary>
-    public Action? OnMerchanShow;
+    public Signal OnMerchanShow { get; } = new();
 
     SecretMerchantVO[] _merchantList = [];
     HashSet<int> _visitedDepths = [];
@@ -30,9 +30,9 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     /// <summary>The material whose digging brought him; 0 for a resumed visit.</summary>
     int _mat;
 
-    public event Action? OnWaitOver;
-    public event Action? OnBuyOver;
-    public event Action? OnPurchaseStart;
+    public Signal OnWaitOver { get; } = new();
+    public Signal OnBuyOver { get; } = new();
+    public Signal OnPurchaseStart { get; } = new();
 
     public GameTimer? WaitTimer { get; private set; }
     public GameTimer? BuyTimer { get; private set; }
@@ -105,7 +105,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
             EndVisit();
             return;
         }
-        OnMerchanShow?.Invoke();
+        OnMerchanShow.Invoke();
     }
 
     /// <summary>Hears of each emptied cube, which may bring him or send him away.</summary>
@@ -157,7 +157,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     {
         Timer.Instance.Remove(UpdateWaitTimer);
         WaitTimer = null;
-        OnWaitOver?.Invoke();
+        OnWaitOver.Invoke();
         ResetValues();
     }
 
@@ -166,7 +166,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
         Timer.Instance.Remove(UpdateBuyTimer);
         BuyTimer = null;
         BuyPriceVideoMultiply = 1;
-        OnBuyOver?.Invoke();
+        OnBuyOver.Invoke();
         ResetValues();
     }
 
@@ -195,7 +195,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
         BuyPriceMultiply = (float)Math.Round((decimal)Rng.Range(row.Price[0], row.Price[1]), 1);
         WaitTime = Now + row.WaitTime;
         BeginWait(row.WaitTime);
-        OnMerchanShow?.Invoke();
+        OnMerchanShow.Invoke();
     }
 
     void EndVisit()
@@ -210,7 +210,7 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     {
         BuyPriceVideoMultiply = BuyPriceDouble;
         BuyTimer = StartCountdown(seconds, UpdateBuyTimer, HandleBuyTimerOver);
-        OnPurchaseStart?.Invoke();
+        OnPurchaseStart.Invoke();
     }
 
     GameTimer StartCountdown(int seconds, Action step, Action onOver)

@@ -40,20 +40,14 @@ public sealed class SecretMerchantPop : PanelPop
         ShowOffer();
         ShowPrices();
         ShowEffect();
-        Model.OnWaitOver += close;
-        Model.OnBuyOver += close;
+        Model.OnWaitOver.Watch(this, close);
+        Model.OnBuyOver.Watch(this, close);
         btnSell.onClick += OnClickSell;
         btnVideoSell.onClick += OnClickVideoSell;
         btnVideoAddTime.onClick += OnClickAddBuyTime;
     }
 
     protected override void FixedUpdate() => ShowProgress();
-
-    protected override void OnDestroy()
-    {
-        Model.OnWaitOver -= _close;
-        Model.OnBuyOver -= _close;
-    }
 
     void ShowOffer()
     {

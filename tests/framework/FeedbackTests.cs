@@ -47,9 +47,9 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void TheCoinBarCountsUpOnlyWhenTheFirstCoinLands()
+    public void TheCoinBarFollowsTheBalanceButCountsFlyingCoinsOnlyWhenTheFirstLands()
     {
-        GameData.AddCoin(12345, "");
+        GameData.AddCoin(12345, "", flies: true);
 
         UI.CollectCoin(UI.Node.Position, 10);
         _game.Play(1.3);
@@ -60,6 +60,10 @@ public sealed class FeedbackTests : IDisposable
         Assert.Empty(UI.flyCoinCanvas.Children);
         Assert.Equal("1.23万", UI.mainPage.CoinText.Value);
         Assert.Contains("Audio/Comm/CashCollected", _game.Sounds);
+
+        Purchase.Pay(2345, "");
+        _game.Play(0.6);
+        Assert.Equal("1万", UI.mainPage.CoinText.Value);
     }
 
     [Theory]

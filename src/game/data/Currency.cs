@@ -9,14 +9,21 @@ sealed class Currency(string key, int moneyType, string moneyName)
     readonly Dictionary<string, object> _SharedEvent = [];
     double? _balance;
 
+    /// <summary>After every change, with whether coins fly to the bar for it.</summary>
+    public Signal<bool> Changed { get; } = new();
+
     public double Balance
     {
         get => _balance ??= Saved.Amount(key);
-        set
-        {
-            _balance = Math.Clamp(value, -MaxBalance, MaxBalance);
-            Saved.Put(key, _balance.Value);
-        }
+        set => Put(value, flies: false);
+    }
+
+    /// <param name="flies">Coins fly to the bar for this change, which counts it when the first lands.</param>
+    public void Put(double balance, bool flies)
+    {
+        _balance = Math.Clamp(balance, -MaxBalance, MaxBalance);
+        Saved.Put(key, _balance.Value);
+        Changed.Invoke(flies);
     }
 
     public void Gain(double amount, string? reason)

@@ -111,12 +111,16 @@ public static class GameData
         }
     }
 
+    /// <summary>Raised at every change of the coins, with whether coins fly to the bar for it.</summary>
+    public static Signal<bool> CoinsChanged => _gameCoin.Changed;
+
     /// <param name="pos">Where the coins come from; without it no event is sent.</param>
-    public static void AddCoin(double coin, string? pos)
+    /// <param name="flies">Coins fly to the bar for them, and it counts when the first lands.</param>
+    public static void AddCoin(double coin, string? pos, bool flies = false)
     {
         if (!(coin > 0))
             return;
-        _gameCoin.Balance += coin;
+        _gameCoin.Put(_gameCoin.Balance + coin, flies);
         TellTutorial();
         MissionModel.Instance.UpdateMissionValue(
             Enums.MissionType.EarnMoney,

@@ -31,7 +31,6 @@ public sealed partial class GameManager
     public void PayForEarth(double coins, string reason, Vector3 place)
     {
         GameData.AddCoin(coins, reason);
-        UIManager.Instance.mainPage.UpdateCoinBar(0);
         ShowGetMoneyVFX(place, coins);
     }
 

@@ -29,7 +29,7 @@ public sealed class BT_UIManager() : DigUIRoot<BT_UIManager, BT_MainPageCtr>(UIP
     void Reward(BigTreasureVO row, Vector3 place)
     {
         HoleDataModel.Instance.CollectBigTreasure(row.ID);
-        GameData.AddCoin(row.BTMRewardCoin, RewardReason);
+        GameData.AddCoin(row.BTMRewardCoin, RewardReason, flies: true);
         GameData.AddMysterium(row.BTMRewardMysterium, RewardReason);
         CollectCoin(ToUIWorld(place, DigCamera), RewardCoinIcons);
     }

@@ -60,7 +60,6 @@ public sealed class GetFreeMoneyPopCtr(double needMoney, Action<bool>? callback)
         GameData.FreeMoneyCount--;
         ShowClaimsLeft();
         GlobalGameTip.Show($"你的钱增加{Pop.txtMoney.Value}");
-        UIManager.UpdateCoinBar(0);
         Answer(true);
     }
 

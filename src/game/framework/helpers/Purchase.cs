@@ -14,11 +14,8 @@ public static class Purchase
         price.OutlineEnabled = affordable;
     }
 
-    public static void Pay(double cost, string reason)
-    {
-        GameData.CostCoin(cost, reason);
-        UIManager.UpdateCoinBar(0);
-    }
+    /// <summary>The one way to spend coins. The coin bar follows by itself.</summary>
+    public static void Pay(double cost, string reason) => GameData.CostCoin(cost, reason);
 
     public static void OfferMissingCoins(double cost) => GetFreeMoneyPopCtr.Show(cost - GameData.GameCoin);
 

@@ -42,6 +42,19 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
 
     public void UpdateMysterDot() => CompassModel.Instance.CalculateRedDot();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GameData.CoinsChanged.Watch(this, FollowCoins);
+    }
+
+    /// <summary>Coins that fly to the bar are counted when the first lands.</summary>
+    static void FollowCoins(bool flies)
+    {
+        if (!flies)
+            UIManager.UpdateCoinBar();
+    }
+
     protected override void Start()
     {
         uiCamera.OrthographicSize = DigCamera.OrthographicSize;

@@ -7,11 +7,7 @@ public sealed class GMPanel : Component
 {
     public Toggle adsToggle = null!;
 
-    public void OnClickAddCoin()
-    {
-        GameData._DebugAddCoin(0);
-        UIManager.UpdateCoinBar();
-    }
+    public void OnClickAddCoin() => GameData._DebugAddCoin(0);
 
     /// <summary>Leaves a new game, whatever else is saved before the window closes.</summary>
     public void OnClickClearData()

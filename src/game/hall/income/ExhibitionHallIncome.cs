@@ -76,7 +76,7 @@ public sealed class ExhibitionHallIncome : HallAccount<ExhibitionHallIncome>
     }
 
     protected override void Pay(double amount, bool forVideo) =>
-        GameData.AddCoin(amount, forVideo ? "展厅看广告一键领取" : "领取地上金币");
+        GameData.AddCoin(amount, forVideo ? "展厅看广告一键领取" : "领取地上金币", flies: true);
 
     void RunFever(int seconds) => (HugePeopleTimer, HugeInocomeRate) = (new(seconds, OnHugePeopleTimeOver), FeverRate);
 }

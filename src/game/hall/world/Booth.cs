@@ -120,13 +120,12 @@ public sealed class Booth : CoinBooth
         _localFlag?.ShowPrice(true);
         if (!IsAffordable)
         {
-            GetFreeMoneyPopCtr.Show(BoothVO.Cost - GameData.GameCoin);
+            Purchase.OfferMissingCoins(BoothVO.Cost);
             return;
         }
         _localFlag?.Dismiss();
         GlobalGameTip.Show("解锁了新展台！");
-        GameData.CostCoin(BoothVO.Cost, "解锁展台");
-        HallUIManager.Instance.mainPage.UpdateCoinBar(0);
+        Purchase.Pay(BoothVO.Cost, "解锁展台");
         ExhibitionHallModel.Instance.UnlockABooth(BoothVO.ID);
     }
 

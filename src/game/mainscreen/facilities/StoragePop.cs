@@ -70,7 +70,7 @@ public sealed class StoragePop : FacilityPop
     {
         if (Store.CurrentOverFlow <= 0)
             return;
-        GameData.AddCoin(OverflowPrice, "爆仓挽回");
+        GameData.AddCoin(OverflowPrice, "爆仓挽回", flies: true);
         UIManager.Instance.CollectCoin(btnSaved.Node.Position, RescueCoins);
         Store.ClearOverFlow();
         ShowInfo();

@@ -23,7 +23,7 @@ public sealed class MissionCtr() : PanelCtr<MissionPop>(UIPaths.MissionPop, "vie
 
     public void OnClickClaim()
     {
-        GameData.AddCoin(_mission.Reward, "任务奖励");
+        GameData.AddCoin(_mission.Reward, "任务奖励", flies: true);
         UIManager.Instance.CollectCoin(Pop.iconRewardMoney.Position, RewardCoins);
         MissionModel.Instance.GetNextMission();
         OnClickClose();

@@ -48,7 +48,7 @@ public sealed partial class CleanTreasurePopCtr
 
     void OnClickSell()
     {
-        GameData.AddCoin(SalePrice.Of(ExhibitVO.Price), "清洗后直接卖出");
+        GameData.AddCoin(SalePrice.Of(ExhibitVO.Price), "清洗后直接卖出", flies: true);
         UIManager.UICollectCoin(Pop.btnSell.Node.Position, 5);
         RemoveFromDugQueue();
         OnClickBack();

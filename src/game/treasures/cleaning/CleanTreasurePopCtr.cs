@@ -99,12 +99,11 @@ public sealed partial class CleanTreasurePopCtr(
             Pop.ShowXRay();
             Tutor.Tell(TutorMessages.XrayClicked);
         }
-        else if (GameData.GameCoin < GetScanCost())
-            GetFreeMoneyPopCtr.Show(GetScanCost() - GameData.GameCoin);
+        else if (!Purchase.CanAfford(GetScanCost()))
+            Purchase.OfferMissingCoins(GetScanCost());
         else
         {
-            GameData.CostCoin(GetScanCost(), "X光扫描");
-            UIManager.UpdateCoinBar(0);
+            Purchase.Pay(GetScanCost(), "X光扫描");
             Pop.ShowXRay();
         }
     }

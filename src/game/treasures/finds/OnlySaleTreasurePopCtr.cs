@@ -78,7 +78,7 @@ public sealed class OnlySaleTreasurePopCtr(
     {
         var from = button.Node.Position;
         Destory();
-        GameData.AddCoin(coins, reason);
+        GameData.AddCoin(coins, reason, flies: true);
         UIManager.UICollectCoin(from, flyingCoins);
     }
 

@@ -77,7 +77,7 @@ public sealed class TreasureBagTip : WidgetComponent
         btnSell.image.CatchesPointer = false;
         if (CellOfPiece is { } cell)
         {
-            GameData.AddCoin(SalePrice.Of(cell.Entry!.ExhibitVO.Price), cell.SaleReason);
+            GameData.AddCoin(SalePrice.Of(cell.Entry!.ExhibitVO.Price), cell.SaleReason, flies: true);
             cell.SellItem();
             UIRoutes.Purse.CollectCoin(btnSell.Node.Position, FlyingCoins);
         }

@@ -81,20 +81,12 @@ public sealed class SideSceneTests : IDisposable
 
     sealed class Door() : SideSceneTransition(SceneName, "Audio/BGM_Hall")
     {
-        protected override bool IsInside
-        {
-            get => GameData.IsInHole;
-            set => GameData.IsInHole = value;
-        }
+        protected override UIPlace Place => UIPlace.Cave;
 
         public static void Enter() => Enter<Door>(from3D: true);
 
         public static void Leave() => Leave<Door>();
 
-        protected override IEnumerable<Wait> CoverEntry()
-        {
-            IsInside = true;
-            return Iris(new(0.3f, 0.7f));
-        }
+        protected override IEnumerable<Wait> CoverEntry() => Iris(new(0.3f, 0.7f));
     }
 }

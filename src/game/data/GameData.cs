@@ -32,9 +32,9 @@ public static class GameData
 
     /// <summary>The main camera shows the surface, not the dig.</summary>
     public static bool MapIsTop;
-    public static bool IsInExhibitionHall;
-    public static bool IsInBTHall;
-    public static bool IsInHole;
+    public static bool IsInExhibitionHall => SceneTransition.PlayerPlace == UIPlace.ExhibitionHall;
+    public static bool IsInBTHall => SceneTransition.PlayerPlace == UIPlace.BTHall;
+    public static bool IsInHole => SceneTransition.PlayerPlace == UIPlace.Cave;
 
     static readonly Currency _gameCoin = new("GameCoin", 1, "钱");
     static readonly Currency _gameMysterium = new("Mysterium", 2, "神秘物质");

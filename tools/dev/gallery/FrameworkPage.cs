@@ -10,9 +10,9 @@ sealed class FrameworkPage : IGalleryPage
         StartUp(gallery);
         using var game = Driver.Start(Saves.AfterTutorial.WithCoins(1250));
         Alerts(gallery, game, "");
-        GameData.IsInHole = true;
+        CavePretence.Enter(true);
         Alerts(gallery, game, "cave-");
-        GameData.IsInHole = false;
+        CavePretence.Enter(false);
         Offers(gallery, game);
         Feedback(gallery, game);
         Settings(gallery, game);
@@ -118,5 +118,11 @@ sealed class FrameworkPage : IGalleryPage
         UIManager.GetPopupManager().ClearQueue(clearPops: true);
         UIManager.ShowMainPageEffect();
         game.Step();
+    }
+
+    /// <summary>Has the player in a cave while the dig stays on screen, for the cave's layouts of the alerts.</summary>
+    sealed class CavePretence : SceneTransition
+    {
+        public static void Enter(bool inCave) => MovePlayer(inCave ? UIPlace.Cave : null);
     }
 }

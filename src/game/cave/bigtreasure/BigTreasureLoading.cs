@@ -18,7 +18,7 @@ public sealed class BigTreasureLoading : SceneTransition
     {
         yield return Wait.For(Scenes.Load(toBigTreasure ? SceneName : "Main"));
         GameData.IsDiggingBigTreasure = toBigTreasure;
-        GameData.IsInHole = false;
+        MovePlayer(null);
         yield return Wait.Seconds(SettleTime);
     }
 }

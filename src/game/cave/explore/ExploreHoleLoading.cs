@@ -5,11 +5,7 @@ public sealed class ExploreHoleLoading() : SideSceneTransition("ExploreHole", mu
 {
     public bool IsToHole => IsEntering;
 
-    protected override bool IsInside
-    {
-        get => GameData.IsInHole;
-        set => GameData.IsInHole = value;
-    }
+    protected override UIPlace Place => UIPlace.Cave;
 
     protected override bool FadesLate => true;
 
@@ -19,7 +15,6 @@ public sealed class ExploreHoleLoading() : SideSceneTransition("ExploreHole", mu
 
     protected override IEnumerable<Wait> CoverEntry()
     {
-        IsInside = true;
         return from3D && Scenes.Find(HoleMouths.NameAt(GameData.CurrentHoleDepth)) is { } mouth
             ? Iris(InViewport(mouth.Get<Collider>().Bounds.Center))
             : Fade();

@@ -51,12 +51,6 @@ public sealed partial class ExploreHoleManager : MonoSingleton<ExploreHoleManage
     public bool HeroIsAttackBigTreasure() =>
         BigTreasurePos is { } spot && Vector3.Distance(hero.Position, spot.Position) < SpotReach;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        GameData.IsInHole = true;
-    }
-
     protected override void Start()
     {
         var depth = GameData.CurrentHoleDepth;

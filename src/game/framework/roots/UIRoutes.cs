@@ -11,8 +11,8 @@ public enum UIPlace
 }
 
 /// <summary>
-/// Finds the interface that the player is looking at. A place's flag is set while its transition still covers the
-/// screen, so a place counts only once its root is alive, and until then the main dig answers.
+/// Finds the interface that the player is looking at. The player is in a place while its transition still covers the
+/// screen, so a place counts only once its root is alive, and until then the dig answers.
 /// </summary>
 public static class UIRoutes
 {
@@ -38,10 +38,8 @@ public static class UIRoutes
     static bool IsPlayerIn(UIPlace place) =>
         place switch
         {
-            UIPlace.ExhibitionHall => GameData.IsInExhibitionHall,
-            UIPlace.BTHall => GameData.IsInBTHall,
-            UIPlace.Cave => GameData.IsInHole,
             UIPlace.BigTreasureDig => GameData.IsDiggingBigTreasure,
-            _ => true,
+            UIPlace.MainDig => true,
+            _ => SceneTransition.PlayerPlace == place,
         };
 }

@@ -22,10 +22,18 @@ public abstract class SceneTransition : Component
 
     public static bool IsUnderWay => _running.IsAlive();
 
+    /// <summary>
+    /// The scene beside the dig that the player is in, if any. Only the transitions move him: in as the screen starts
+    /// to close on the place, or else once its scene is made, and out once it is gone.
+    /// </summary>
+    public static UIPlace? PlayerPlace { get; private set; }
+
     /// <summary>A frame passes before the screen starts to fade.</summary>
     protected virtual bool FadesLate => false;
 
     Material Shutter => bg.Material!;
+
+    protected static void MovePlayer(UIPlace? place) => PlayerPlace = place;
 
     /// <summary>Fades out and destroys the overlay.</summary>
     public void Hide() => FadeTo(0).Then(Node.Destroy);

@@ -17,8 +17,9 @@ public abstract class SideSceneTransition(
 
     public bool IsEntering { get; private set; }
 
-    /// <summary>The game's flag for this place.</summary>
-    protected abstract bool IsInside { get; set; }
+    protected abstract UIPlace Place { get; }
+
+    bool IsInside => PlayerPlace == Place;
 
     protected static void Enter<T>(bool from3D)
         where T : SideSceneTransition
@@ -34,8 +35,13 @@ public abstract class SideSceneTransition(
     protected static Vector2 InViewport(Vector3 point) =>
         Camera.ScreenToViewport(CameraCtr.Instance.MainCamera.WorldToScreen(point).XY());
 
-    protected sealed override IEnumerable<Wait> Cover() =>
-        IsEntering && !IsInside && UIManager.Instance.IsAlive() ? CoverEntry() : Fade();
+    protected sealed override IEnumerable<Wait> Cover()
+    {
+        if (!IsEntering || IsInside || !UIManager.Instance.IsAlive())
+            return Fade();
+        MovePlayer(Place);
+        return CoverEntry();
+    }
 
     /// <summary>How the screen is covered on the ordinary way in from the dig.</summary>
     protected virtual IEnumerable<Wait> CoverEntry() => Fade();
@@ -55,9 +61,14 @@ public abstract class SideSceneTransition(
     IEnumerable<Wait> LoadScene()
     {
         if (Scenes.Get(sceneName) == null)
-            yield return Wait.For(Scenes.LoadAdditive(sceneName));
+        {
+            // The player is in before the scene's components start.
+            var load = Scenes.LoadAdditive(sceneName);
+            load.Then(() => MovePlayer(Place));
+            yield return Wait.For(load);
+        }
         Scenes.Active = Scenes.Get(sceneName) ?? Scenes.Active;
-        IsInside = true;
+        MovePlayer(Place);
         ShowDig(false);
         yield return Wait.Seconds(settleTime);
         if (music != null)
@@ -69,7 +80,7 @@ public abstract class SideSceneTransition(
     {
         ShowDig(true);
         yield return Wait.For(Scenes.Unload(sceneName));
-        IsInside = false;
+        MovePlayer(null);
         yield return Wait.Seconds(ShortSettle);
         AudioManager.Instance.PlayBgMusic("Audio/BGM_Dig");
         UIManager.UpdateCoinBar();

@@ -5,11 +5,7 @@ public sealed class BTHallLoading() : SideSceneTransition(SceneName, HallLoading
 {
     public const string SceneName = "BTHall";
 
-    protected override bool IsInside
-    {
-        get => GameData.IsInBTHall;
-        set => GameData.IsInBTHall = value;
-    }
+    protected override UIPlace Place => UIPlace.BTHall;
 
     public static void LoadBigTreasure() => Enter<BTHallLoading>(from3D: false);
 

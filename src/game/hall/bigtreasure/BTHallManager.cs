@@ -17,12 +17,6 @@ public sealed class BTHallManager : HallManager<BTHallManager, BTHallIncome, BTB
 
     public void RandomBoothGenerateMoney() => DropCoinAtAny(booths);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        GameData.IsInBTHall = true;
-    }
-
     protected override void Start() => StartRoutine(Open());
 
     protected override void DropCoins() => RandomBoothGenerateMoney();

@@ -11,11 +11,7 @@ public sealed class HallLoading() : SideSceneTransition(SceneName, Music)
 
     public bool IsToHall => IsEntering;
 
-    protected override bool IsInside
-    {
-        get => GameData.IsInExhibitionHall;
-        set => GameData.IsInExhibitionHall = value;
-    }
+    protected override UIPlace Place => UIPlace.ExhibitionHall;
 
     public static void LoadExhibitionHall(bool from3D) => Enter<HallLoading>(from3D);
 
@@ -23,7 +19,6 @@ public sealed class HallLoading() : SideSceneTransition(SceneName, Music)
 
     protected override IEnumerable<Wait> CoverEntry()
     {
-        IsInside = true;
         if (!from3D)
             yield return Wait.Seconds(IrisDelay);
         yield return Wait.Run(Iris(InViewport(UIManager.Instance.mainPage.ExhibitionHallUI.Position)));

@@ -26,7 +26,6 @@ public sealed partial class ExhibitionHallManager : HallManager<ExhibitionHallMa
     protected override void OnCreate()
     {
         base.OnCreate();
-        GameData.IsInExhibitionHall = true;
         _zones = [new(1, hall1), new(2, hall2)];
         _booths = [.. booth1, .. booth2];
         for (var i = 0; i < _booths.Length; i++)

@@ -47,6 +47,24 @@ public sealed class BigTreasureHallTests
         Assert.Equal(farthest, BTHallCameraCtr.Instance.Node.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CoinsDropAtTheHallsOwnPaceWhateverTheExhibitionHallsFever(bool fever)
+    {
+        using var game = Inside(Saves.AfterTutorial.WithBigTreasures(2));
+        if (fever)
+            ExhibitionHallIncome.Instance.StartHugeTimer();
+        var pace = BTHallManager.Instance.generateMoneyTime;
+        var lying = Account.BoothCoins.Count;
+        game.WaitUntil(() => Account.BoothCoins.Count > lying);
+
+        game.Play(pace * 0.9);
+        Assert.Equal(lying + 1, Account.BoothCoins.Count);
+        game.Play(pace * 0.2);
+        Assert.Equal(lying + 2, Account.BoothCoins.Count);
+    }
+
     static Driver Inside(Saves save)
     {
         var game = Driver.Start(save);

@@ -56,7 +56,7 @@ public static class GameData
     }
 
     /// <summary>The layer that the main dig is working on, or the saved depth while that scene is not loaded.</summary>
-    public static int MainTopDepth => GameManager.Instance.IsAlive() ? GameManager.Instance.TopLayerDepth : DigTopDepth;
+    public static int MainTopDepth => IDigSite.Main?.TopLayerDepth ?? DigTopDepth;
 
     public static bool IsDiggingBigTreasure
     {
@@ -169,15 +169,11 @@ public static class GameData
 
     static void TellTutorial()
     {
-        if (
-            GuideData.IsGuideFinished
-            || !GameManager.Instance.IsAlive()
-            || GameManager.Instance.GuideMag is not { } guide
-        )
+        if (GuideData.IsGuideFinished)
             return;
         if (GameCoin >= Consts.GuideCoin2)
-            guide.GuideMsg(TutorMessages.CoinUpgrade2, null);
+            Tutor.Tell(TutorMessages.CoinUpgrade2);
         if (GameCoin >= Consts.GuideCoin)
-            guide.GuideMsg(TutorMessages.CoinUpgrade, null);
+            Tutor.Tell(TutorMessages.CoinUpgrade);
     }
 }

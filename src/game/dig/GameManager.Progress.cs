@@ -9,11 +9,6 @@ public sealed partial class GameManager
     /// <summary>The deepest layer reached.</summary>
     public int BottomLayerDepth { get; set; }
 
-    public bool IsCubeCleared(int x, int depth, int z) =>
-        Map[x, z].cube is { } cube
-            ? cube.pos.Y > depth || (cube.pos.Y == depth && cube.IsEmpty)
-            : Map[x, z].depth > depth;
-
     public override void OnMaterialDug(int materialId, int depth)
     {
         base.OnMaterialDug(materialId, depth);

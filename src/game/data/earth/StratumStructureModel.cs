@@ -15,7 +15,7 @@ public sealed class StratumStructureModel : TableModel<StratumStructureModel>
     {
         var stratum = GetStratumStructureVOByDepth(depth).StratumID;
         var layers = Array.FindAll(StratumStructures, layer => layer.StratumID == stratum);
-        var cubes = layers.Sum(layer => GameManager.Instance.Earth.GetEarthLayer(layer.Depth)?.RefrenceCount ?? 0);
+        var cubes = layers.Sum(layer => IDigSite.Main?.Earth.GetEarthLayer(layer.Depth)?.RefrenceCount ?? 0);
         return (float)cubes / (layers.Length * Consts.CUBES_PER_LAYER);
     }
 

@@ -12,7 +12,8 @@ public sealed class HoleStructureModel : TableModel<HoleStructureModel>
     /// <summary>Whether the cube in front of the cave's entrance has been dug away.</summary>
     public bool HoleIsUnlocked(int depth) =>
         GetHoleByDepth(depth) is { } hole
-        && GameManager.Instance.IsCubeCleared(hole.LocalPosition[0], depth, hole.LocalPosition[1]);
+        && IDigSite.Main is { } dig
+        && dig.IsCubeCleared(hole.LocalPosition[0], depth, hole.LocalPosition[1]);
 
     protected override void Load()
     {

@@ -34,7 +34,7 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
             0
         );
         CalculateRedDot();
-        if (GameManager.Instance.IsAlive())
+        if (IDigSite.Main != null)
             Analytics.Send(
                 "unlock_booth",
                 1,
@@ -49,7 +49,7 @@ public sealed class ExhibitionHallModel : TableModel<ExhibitionHallModel>
 
     public void CalculateRedDot()
     {
-        var canBuy = GameManager.Instance.IsAlive() && ExhibitionHalls.Any(CanUnlock);
+        var canBuy = IDigSite.Main != null && ExhibitionHalls.Any(CanUnlock);
         RedDotManager.GetOrAddNode(RedDotManager.DOT_HALLBOOTH).Num = canBuy ? 1 : 0;
     }
 

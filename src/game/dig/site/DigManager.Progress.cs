@@ -9,6 +9,11 @@ public abstract partial class DigManager<T>
     /// <summary>Every column has run past the loaded layers.</summary>
     public bool IsGameFinised { get; set; }
 
+    public bool IsCubeCleared(int x, int depth, int z) =>
+        Map[x, z].cube is { } cube
+            ? cube.pos.Y > depth || (cube.pos.Y == depth && cube.IsEmpty)
+            : Map[x, z].depth > depth;
+
     public virtual void OnMaterialDug(int materialId, int depth) =>
         EarthMaterialModel.Instance.AddDiggedEarthMaterial(materialId, depth);
 

@@ -6,6 +6,9 @@ namespace Strata.Game;
 /// </summary>
 public interface IDigSite
 {
+    /// <summary>The main dig, while its scene is loaded: the one that the models follow.</summary>
+    static IDigSite? Main => GameManager.Instance.IsAlive() ? GameManager.Instance : null;
+
     Node Node { get; }
     IDigCamera Camera { get; }
     Mapping Map { get; }
@@ -16,6 +19,9 @@ public interface IDigSite
 
     /// <summary>The shallowest layer that still has cubes to dig.</summary>
     int TopLayerDepth { get; }
+
+    /// <summary>Whether the cube of this column at this depth has been dug away.</summary>
+    bool IsCubeCleared(int x, int depth, int z);
 
     /// <summary>The state in which a miner sets off with a full bag.</summary>
     State FullBagState { get; }

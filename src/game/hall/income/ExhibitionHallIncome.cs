@@ -31,7 +31,7 @@ public sealed class ExhibitionHallIncome : HallAccount<ExhibitionHallIncome>
 
     protected override IHall Hall => ExhibitionHallManager.Instance;
 
-    protected override double Rate => HugeInocomeRate;
+    public override double Rate => HugeInocomeRate;
 
     protected override IEnumerable<int> Revenues =>
         TreasureBagModel

@@ -42,7 +42,8 @@ public abstract class HallAccount<T>(string incomeKey, string coinsKey, string o
     /// <summary>What each earning piece brings in a second.</summary>
     protected abstract IEnumerable<int> Revenues { get; }
 
-    protected virtual double Rate => 1;
+    /// <summary>The factor on the earnings, and on how often coins drop.</summary>
+    public virtual double Rate => 1;
 
     double Claimable => Math.Min(HallIncome, MaxIncome());
 

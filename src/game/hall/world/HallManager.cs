@@ -75,7 +75,7 @@ public abstract class HallManager<TSelf, TIncome, TBooth> : MonoSingleton<TSelf>
         }
 
         _generateMoneyTime += Time.Delta;
-        if (_generateMoneyTime < generateMoneyTime / ExhibitionHallIncome.Instance.HugeInocomeRate)
+        if (_generateMoneyTime < generateMoneyTime / Income.Rate)
             return;
         _generateMoneyTime = 0;
         DropCoins();

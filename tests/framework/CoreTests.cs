@@ -44,7 +44,7 @@ public sealed class CoreTests : IDisposable
     {
         List<int> heard = [];
         var leaf = RedDotManager.GetOrAddNode("a.b.c");
-        RedDotManager.GetOrAddNode("a").OnValueChanged += node => heard.Add(node.Num);
+        RedDotManager.GetOrAddNode("a").OnValueChanged.Watch(null, node => heard.Add(node.Num));
         leaf.Num = 1;
         leaf.Num = 1;
         RedDotManager.GetOrAddNode("a.b.d").Num = 2;

@@ -128,7 +128,7 @@ public sealed class PopTests : IDisposable
     {
         var refreshes = 0;
         _game.Play(2);
-        UIRoutes.Dig.OnDataChanged += () => refreshes++;
+        UIRoutes.Dig.OnDataChanged.Watch(null, () => refreshes++);
 
         GameData.AddMysterium(5, "");
         _game.Step();

@@ -9,7 +9,7 @@ public sealed class RedDotNode
     readonly Dictionary<string, RedDotNode> _chidren = [];
     int _num;
 
-    public event Action<RedDotNode>? OnValueChanged;
+    public Signal<RedDotNode> OnValueChanged { get; } = new();
 
     public int Num
     {
@@ -21,7 +21,7 @@ public sealed class RedDotNode
             _num = value;
             if (RedDotManager.showLog)
                 Log.Info($"[RedDot] {name} -> {value}");
-            OnValueChanged?.Invoke(this);
+            OnValueChanged.Invoke(this);
             parent?.OnNumChanged();
         }
     }

@@ -15,7 +15,7 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
     bool _updateValid;
     float _updateTimeTick;
 
-    public event Action? OnDataChanged;
+    public Signal OnDataChanged { get; } = new();
 
     ToolTip IDigUIRoot.ToolTip => toolTip;
 
@@ -82,6 +82,6 @@ public abstract class DigUIRoot<TSelf, TPage>(UIPlace place) : UIRoot<TSelf, TPa
             return;
         (_updateValid, _updateTimeTick) = (false, 0);
         UpdateDot();
-        OnDataChanged?.Invoke();
+        OnDataChanged.Invoke();
     }
 }

@@ -17,7 +17,7 @@ public interface IUIRoot
 public interface IDigUIRoot : IUIRoot
 {
     /// <summary>What the player can afford may have changed. Raised at most once a second.</summary>
-    event Action? OnDataChanged;
+    Signal OnDataChanged { get; }
 
     ToolTip ToolTip { get; }
 }

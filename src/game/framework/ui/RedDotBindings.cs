@@ -3,13 +3,10 @@ namespace Strata.Game;
 /// <summary>Keeps a page's red dots in step with their counts, for as long as the page lives.</summary>
 public sealed class RedDotBindings : Component
 {
-    readonly List<(RedDotNode Source, Action<RedDotNode> Handler)> _bindings = [];
-
     public void Bind(string key, Node dot, bool pulses = false)
     {
         var source = RedDotManager.GetOrAddNode(key);
-        source.OnValueChanged += Show;
-        _bindings.Add((source, Show));
+        source.OnValueChanged.Watch(this, Show);
         Show(source);
 
         void Show(RedDotNode _)
@@ -20,11 +17,5 @@ public sealed class RedDotBindings : Component
             else if (pulses)
                 dot.StopPulse();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var (source, handler) in _bindings)
-            source.OnValueChanged -= handler;
     }
 }

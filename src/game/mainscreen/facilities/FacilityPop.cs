@@ -91,10 +91,8 @@ public abstract class FacilityPop : PanelPop
         ShowInfo();
         ShowEffect();
         btnUpgrade.onClick += OnClickUpgrade;
-        UIManager.Instance.OnDataChanged += OnDataChanged;
+        UIManager.Instance.OnDataChanged.Watch(this, OnDataChanged);
     }
-
-    protected override void OnDestroy() => UIManager.Instance.OnDataChanged -= OnDataChanged;
 
     void Evolve()
     {

@@ -13,7 +13,6 @@ public sealed class MinerPop : PanelPop
     public Template itemPrefab = null!;
 
     readonly List<MinerItem> _items = [];
-    IDigUIRoot? _root;
 
     public IReadOnlyList<MinerItem> Items => _items;
 
@@ -54,11 +53,8 @@ public sealed class MinerPop : PanelPop
     protected override void Start()
     {
         scrollView.Movement = ScrollMovement.Unrestricted;
-        _root = UIRoutes.Dig;
-        _root.OnDataChanged += OnDataChanged;
+        UIRoutes.Dig.OnDataChanged.Watch(this, OnDataChanged);
     }
-
-    protected override void OnDestroy() => _root?.OnDataChanged -= OnDataChanged;
 
     /// <summary>A step that takes the message up frames the row's button.</summary>
     static void OfferToTutorial(MinerItem item, string message)

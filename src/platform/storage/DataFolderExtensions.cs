@@ -14,6 +14,9 @@ public static class DataFolderExtensions
         folder.Rename(name + TemporarySuffix, name);
     }
 
+    internal static IOException TooLarge(string name, long size) =>
+        new($"{name} is {size} bytes long, more than a file of the game may be.");
+
     internal static bool IsFileFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
 }

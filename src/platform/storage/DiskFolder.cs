@@ -42,20 +42,48 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public IReadOnlyList<string> List() => [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)];
 
-    public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+    public long? SizeOf(string name) =>
+        new FileInfo(PathOf(name)) switch
+        {
+            { Exists: true } file => file.Length,
+            var other when Directory.Exists(other.FullName) => 0,
+            _ => null,
+        };
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        var filePath = PathOf(name);
+        // A pipe would block the start, and a device would never end.
+        if (UnixFiles.KindOf(filePath) is var kind and (FileKind.Folder or FileKind.Special))
+            throw new IOException($"{name} is {(kind == FileKind.Folder ? "a folder" : "a pipe or a device")}.");
+        using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        if (file.Length > IDataFolder.LargestFile)
+            throw DataFolderExtensions.TooLarge(name, file.Length);
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
 
     public void Write(string name, byte[] content)
     {
-        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        // Made anew, so that whatever lay there (a link, a pipe) is replaced and not written through.
+        File.Delete(PathOf(name));
+        using var file = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }
 
     public void Append(string name, byte[] content) => File.AppendAllBytes(PathOf(name), content);
 
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    public void Rename(string name, string newName)
+    {
+        var (from, to) = (PathOf(name), PathOf(newName));
+        if (Directory.Exists(from) && !File.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+        UnixFiles.SyncFolder(path);
+    }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 

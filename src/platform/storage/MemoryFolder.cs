@@ -56,7 +56,8 @@ public sealed class MemoryFolder : IDataFolder
     public byte[] Read(string name)
     {
         Take(FileStep.Read, name);
-        return [.. Find(name)];
+        var file = Find(name);
+        return file.Count > IDataFolder.LargestFile ? throw DataFolderExtensions.TooLarge(name, file.Count) : [.. file];
     }
 
     public void Write(string name, byte[] content)

@@ -38,7 +38,7 @@ public static class Prefs
     public static void Flush() => _flushed = _changed;
 
     /// <summary>
-    /// Leaves a truly new game: deletes the save, its backup and the game's data files, and writes none of them
+    /// Leaves a truly new game: deletes the save, all its backups and the game's data files, and writes none of them
     /// again in this run. The caller names its files, as the player may have chosen a folder that holds others.
     /// </summary>
     public static void Wipe(Func<string, bool> isDataFile)
@@ -53,31 +53,42 @@ public static class Prefs
     /// When an older copy of the save holds a value under the key, that value takes its place and the result is true:
     /// read it again, and reject it again if it too is damaged. False when no copy has another value to offer.
     /// </summary>
-    public static bool Reject(string key) => false;
+    public static bool Reject(string key)
+    {
+        var replaced = Storage.Loaded.Reject(key, _data);
+        _changed |= replaced;
+        return replaced;
+    }
 
     /// <summary>
     /// Judges the loaded save as a whole, before the game reads from it. A save that was read from a file and is not
     /// whole (it lacks what every started game has written) is set aside, and the next best copy loads and is judged
     /// in turn. When no copy is whole, a new game begins and the player is told.
     /// </summary>
-    public static void Check(Func<bool> isWhole) { }
+    public static void Check(Func<bool> isWhole) => Storage.Loaded.Check(isWhole, Storage.Use);
 
     /// <summary>
     /// The game has read everything it loads at start. If nothing was rejected, the loaded save may become a backup.
     /// </summary>
-    public static void Settle() { }
+    public static void Settle() => Storage.Loaded.Settle();
 
     /// <summary>The oldest notice the player has not been shown yet, or null. Each is raised once.</summary>
-    public static SaveNotice? TakeNotice() => null;
+    public static SaveNotice? TakeNotice() => Storage.TakeNotice();
 
     internal static void Load(SaveData data) => _data = data;
 
-    /// <summary>The store as JSON, or null when nothing new was flushed.</summary>
-    internal static byte[]? TakeSnapshot()
+    /// <summary>The store as JSON, with the play clock, or null when nothing new was flushed.</summary>
+    /// <exception cref="InvalidOperationException">The store has grown too large to be read back.</exception>
+    internal static byte[]? TakeSnapshot(double played)
     {
         if (!_flushed)
             return null;
         _changed = _flushed = false;
+        // Every character is at least a byte, so this saves building what could never be written.
+        var least = _data.Keys.Sum(key => (long)key.Length) + _data.Strings.Values.Sum(value => (long)value.Length);
+        if (least > IDataFolder.LargestFile)
+            throw new InvalidOperationException($"The save would be over {least} bytes long, too long to be read back.");
+        _data.Played = Math.Round(played, 1);
         return _data.ToJson();
     }
 }

@@ -11,6 +11,8 @@ public sealed class SaveData
     const string IntSection = "int";
     const string FloatSection = "float";
     const string StringSection = "string";
+    const string PlayedMember = "played";
+    const string SumMember = "sum";
 
     static readonly JsonWriterOptions Readable = new()
     {
@@ -27,36 +29,36 @@ public sealed class SaveData
     /// <summary>The keys whose entries were left out as unreadable when the save was parsed.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
+    /// <summary>Seconds of play over all runs, by which the backups' generations are told apart.</summary>
+    public double Played { get; set; }
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 
-    /// <summary>Reads a save. An entry of the wrong type is left out and reported; the rest is kept.</summary>
-    /// <exception cref="JsonException">The bytes are no save at all.</exception>
+    /// <summary>
+    /// Reads a save. An entry of the wrong type is left out and reported; the rest is kept. A save that has a checksum
+    /// must match it; one written before there were checksums loads without.
+    /// </summary>
+    /// <exception cref="JsonException">The bytes are no save at all, or a damaged one.</exception>
     public static SaveData Parse(byte[] json, Action<string>? onBadEntry = null)
     {
         var start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-        using var document = JsonDocument.Parse(json.AsMemory(start));
-        var data = new SaveData();
         try
         {
-            var sections = document.RootElement.EnumerateObject().Where(IsSection).ToList();
-            if (sections.Count == 0)
-                throw new JsonException("It holds no saved values.");
-            foreach (var section in sections)
-            foreach (var entry in section.Value.EnumerateObject())
-            {
-                if (data.TryAdd(section.Name, entry.Name, entry.Value))
-                    continue;
-                data.Unreadable.Add(entry.Name);
-                onBadEntry?.Invoke(entry.Name);
-            }
+            using var document = JsonDocument.Parse(json.AsMemory(start));
+            var data = new SaveData();
+            var sum = data.Read(document.RootElement);
+            if (sum != null && (data.Unreadable.Count > 0 || sum != SaveSum.Of(data)))
+                throw new JsonException("It does not match its checksum.");
+            foreach (var key in data.Unreadable)
+                onBadEntry?.Invoke(key);
+            return data;
         }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
             throw new JsonException(e.Message, e);
         }
-        return data;
     }
 
     public byte[] ToJson()
@@ -68,6 +70,8 @@ public sealed class SaveData
         // JSON has no word for the others; they read back as their defaults.
         WriteSection(FloatSection, Floats.Where(entry => float.IsFinite(entry.Value)), json.WriteNumber);
         WriteSection(StringSection, Strings, json.WriteString);
+        json.WriteNumber(PlayedMember, Played);
+        json.WriteString(SumMember, SaveSum.Of(this));
         json.WriteEndObject();
         json.Flush();
         return buffer.WrittenSpan.ToArray();
@@ -92,7 +96,54 @@ public sealed class SaveData
         return true;
     }
 
-    static bool IsSection(JsonProperty member) => member.Name is IntSection or FloatSection or StringSection;
+    /// <summary>The entry under the key, as text that tells its type and value apart; null when there is none.</summary>
+    internal string? EntryText(string key) =>
+        Ints.TryGetValue(key, out var whole) ? $"int {whole}"
+        : Floats.TryGetValue(key, out var real) ? $"float {BitConverter.SingleToInt32Bits(real)}"
+        : Strings.TryGetValue(key, out var text) ? $"string {text}"
+        : null;
+
+    /// <summary>Puts the other save's entry under the key in place of this one's, in whichever section it is.</summary>
+    internal void Take(SaveData other, string key)
+    {
+        if (other.Ints.TryGetValue(key, out var whole))
+            Set(Ints, key, whole);
+        else if (other.Floats.TryGetValue(key, out var real))
+            Set(Floats, key, real);
+        else if (other.Strings.TryGetValue(key, out var text))
+            Set(Strings, key, text);
+    }
+
+    /// <summary>Takes in the members of the save, and returns its checksum, if it has one.</summary>
+    string? Read(JsonElement root)
+    {
+        string? sum = null;
+        var (sections, played) = (0, false);
+        foreach (var member in root.EnumerateObject())
+            switch (member.Name, member.Value.ValueKind)
+            {
+                case (IntSection or FloatSection or StringSection, _):
+                    sections++;
+                    foreach (var entry in member.Value.EnumerateObject())
+                        if (!TryAdd(member.Name, entry.Name, entry.Value))
+                            Unreadable.Add(entry.Name);
+                    break;
+                case (PlayedMember, JsonValueKind.Number)
+                    when member.Value.TryGetDouble(out var seconds) && double.IsFinite(seconds) && seconds >= 0:
+                    (Played, played) = (seconds, true);
+                    break;
+                case (SumMember, JsonValueKind.String):
+                    sum = member.Value.GetString();
+                    break;
+                default:
+                    // A section whose name was damaged would otherwise vanish with all its values.
+                    throw new JsonException($"It holds an unknown or damaged member \"{member.Name}\".");
+            }
+        if (sections == 0)
+            throw new JsonException("It holds no saved values.");
+        // The play clock came with the checksum, so a save that has one and not the other has lost it.
+        return played && sum == null ? throw new JsonException("It has lost its checksum.") : sum;
+    }
 
     bool TryAdd(string section, string key, JsonElement value)
     {

@@ -1,46 +1,28 @@
-using System.Text.Json;
-
 namespace Strata.Platform;
 
-/// <summary>Finds the best save in a data folder, and keeps the last one that loaded as a backup.</summary>
+/// <summary>The save and its backups in the data folder, and how a damaged one is put out of the way.</summary>
 public static class SaveFile
 {
     public const string Name = "save.json";
+
+    /// <summary>The last save that loaded with nothing rejected.</summary>
     public const string BackupName = "save.backup.json";
 
-    internal static SaveData Load(IDataFolder folder, WriteQueue writes)
-    {
-        if (TryLoad(folder, Name) is var (save, saveBytes))
-        {
-            writes.Add(BackupName, saveBytes);
-            return save;
-        }
-        if (TryLoad(folder, BackupName) is var (backup, backupBytes))
-        {
-            Log.Warning($"Loaded the backup {BackupName} in place of {Name}.");
-            writes.Add(Name, backupBytes);
-            return backup;
-        }
-        return new SaveData();
-    }
+    /// <summary>The save as it was a few minutes of play ago.</summary>
+    public const string MinutesName = "save.backup-minutes.json";
 
-    static (SaveData Data, byte[] Bytes)? TryLoad(IDataFolder folder, string name)
-    {
-        if (!folder.Has(name))
-            return null;
-        try
-        {
-            var bytes = folder.Read(name);
-            return (SaveData.Parse(bytes, key => Log.Warning($"{name}: skipped the bad value of \"{key}\".")), bytes);
-        }
-        catch (Exception e) when (e is JsonException || e.IsFileFailure())
-        {
-            Log.Warning($"{name} is unreadable and was set aside as {SetAside(folder, name)}: {e.Message}");
-            return null;
-        }
-    }
+    /// <summary>The save as it was an hour of play ago.</summary>
+    public const string HourName = "save.backup-hour.json";
 
-    static string SetAside(IDataFolder folder, string name)
+    /// <summary>The save as it was a day of play ago.</summary>
+    public const string DayName = "save.backup-day.json";
+
+    /// <summary>Every backup, in the order in which they stand in for each other when they are as old.</summary>
+    public static IReadOnlyList<string> Backups { get; } = [BackupName, MinutesName, HourName, DayName];
+
+    /// <summary>Renames a damaged file to a name that nothing has, and returns that name.</summary>
+    /// <exception cref="IOException">It cannot be renamed.</exception>
+    internal static string SetAside(IDataFolder folder, string name)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !folder.Has(n));
         try
@@ -48,10 +30,9 @@ public static class SaveFile
             folder.Rename(name, aside);
             return aside;
         }
-        catch (Exception e) when (e.IsFileFailure())
+        catch (UnauthorizedAccessException e)
         {
-            // Playing on would overwrite a file that somebody may yet be able to repair.
-            throw new StartupException($"The save {name} is unreadable and cannot be set aside: {e.Message}");
+            throw new IOException(e.Message, e);
         }
     }
 }

@@ -5,24 +5,43 @@ public static class Storage
 {
     const float SecondsBetweenWrites = 0.25f;
 
+    static readonly Queue<SaveNotice> Notices = [];
     static IDisposable? _claim;
     static float _secondsUntilWrite;
     static bool _wiped;
+    static double _played;
+    static BackupLadder _ladder = new(0);
 
     internal static IDataFolder Folder { get; private set; } = new MemoryFolder();
     internal static WriteQueue Writes { get; private set; } = new(Folder);
+    internal static SaveLoad Loaded { get; private set; } = new(Folder, Write, Notices.Enqueue);
 
     /// <summary>Takes the folder for this copy of the game. Nothing in it is touched before this succeeds.</summary>
     internal static void Claim(IDataFolder folder)
     {
         _claim = folder.Claim();
-        (Folder, Writes) = (folder, new(folder));
+        (Folder, Writes) = (folder, new(folder, () => Notices.Enqueue(new(SaveNoticeKind.WriteFailed, []))));
     }
 
-    internal static void Load() => Prefs.Load(SaveFile.Load(Folder, Writes));
+    internal static void Load()
+    {
+        Loaded = new(Folder, Write, Notices.Enqueue);
+        Use(Loaded.Load());
+    }
+
+    /// <summary>Puts a loaded save into the store, and sets the play clock by it.</summary>
+    internal static void Use(SaveData data)
+    {
+        Prefs.Load(data);
+        _played = data.Played;
+        _ladder = new(_played);
+    }
+
+    internal static SaveNotice? TakeNotice() => Notices.TryDequeue(out var notice) ? notice : null;
 
     internal static void EndFrame(float seconds)
     {
+        _played += seconds;
         _secondsUntilWrite -= seconds;
         if (_secondsUntilWrite <= 0 && !Writes.IsBusy && Commit())
             _secondsUntilWrite = SecondsBetweenWrites;
@@ -63,15 +82,52 @@ public static class Storage
         Writes.CancelAll();
         foreach (var name in Folder.List().Where(isDataFile))
             Delete(name);
-        // The backup goes first: left on its own by a crash, it would bring an older game back.
-        Delete(SaveFile.BackupName);
+        // The backups go first: left on their own by a crash, they would bring an older game back.
+        foreach (var backup in SaveFile.Backups.Reverse())
+            Delete(backup);
         Delete(SaveFile.Name);
     }
 
     static bool Commit()
     {
-        if (Prefs.TakeSnapshot() is { } snapshot)
-            Write(SaveFile.Name, snapshot);
+        // A backup may be read below, and none may be half written meanwhile.
+        Writes.Finish();
+        try
+        {
+            if (Prefs.TakeSnapshot(_played) is { } snapshot)
+                Save(snapshot);
+        }
+        catch (InvalidOperationException e)
+        {
+            Writes.Refuse(SaveFile.Name, e.Message);
+        }
         return Writes.Start();
+    }
+
+    static void Save(byte[] snapshot)
+    {
+        Write(SaveFile.Name, snapshot);
+        if (Loaded.IsSettledClean && snapshot.Length <= IDataFolder.LargestFile)
+            _ladder.Climb(_played, snapshot, SoundBackup, WriteBackup);
+    }
+
+    /// <summary>
+    /// What a backup holds, if it is sound. A damaged one is set aside rather than copied or written over; one that
+    /// merely could not be read this time stays.
+    /// </summary>
+    static byte[]? SoundBackup(string name)
+    {
+        if (Writes.Peek(name) is { } unwritten)
+            return unwritten;
+        var copy = new SaveCopy(name).Read(Folder);
+        if (copy is { Damage: { } damage, Unreadable: false })
+            Loaded.SetAside(copy, damage);
+        return copy.Bytes;
+    }
+
+    static void WriteBackup(string name, byte[] content)
+    {
+        if (!Loaded.IsLeftAlone(name))
+            Write(name, content);
     }
 }

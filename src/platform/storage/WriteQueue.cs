@@ -2,9 +2,9 @@ namespace Strata.Platform;
 
 /// <summary>
 /// Writes whole files atomically, one batch at a time and off the frame's thread. A file whose write failed is
-/// logged once and goes into the next batch.
+/// logged once and goes into the next batch. A file that a start could not read back is never written.
 /// </summary>
-sealed class WriteQueue(IDataFolder folder)
+sealed class WriteQueue(IDataFolder folder, Action? onFailing = null)
 {
     readonly Dictionary<string, byte[]> _unwritten = [];
     readonly HashSet<string> _failing = [];
@@ -46,17 +46,27 @@ sealed class WriteQueue(IDataFolder folder)
         if (_batch is not { } batch)
             return;
         _batch = null;
-        foreach (var (name, content, failure) in batch.Result)
+        foreach (var outcome in batch.Result)
+            Note(outcome);
+    }
+
+    /// <summary>Counts a file as failing to write, as when it cannot even be made.</summary>
+    public void Refuse(string name, string reason) => Note(new(name, [], reason));
+
+    void Note(Outcome outcome)
+    {
+        var (name, content, failure) = outcome;
+        if (failure is null)
         {
-            if (failure is null)
-            {
-                _failing.Remove(name);
-                if (Peek(name) == content)
-                    _unwritten.Remove(name);
-            }
-            else if (_failing.Add(name))
-                Log.Error($"Could not write {name}; the old file is kept, and the game will try again: {failure}");
+            _failing.Remove(name);
+            if (Peek(name) == content)
+                _unwritten.Remove(name);
+            return;
         }
+        if (_failing.Count == 0)
+            onFailing?.Invoke();
+        if (_failing.Add(name))
+            Log.Error($"Could not write {name}; the old file is kept, and the game will try again: {failure}");
     }
 
     Task<Outcome[]> Write(KeyValuePair<string, byte[]>[] files)
@@ -67,6 +77,8 @@ sealed class WriteQueue(IDataFolder folder)
 
     Outcome Write(string name, byte[] content)
     {
+        if (content.Length > IDataFolder.LargestFile)
+            return new(name, content, DataFolderExtensions.TooLarge(name, content.Length).Message);
         try
         {
             folder.WriteAtomically(name, content);

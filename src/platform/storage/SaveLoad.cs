@@ -1,0 +1,139 @@
+namespace Strata.Platform;
+
+/// <summary>
+/// Which copy of the save this run began from, and what became of it: the main file, or the best backup when that is
+/// damaged. Backups are read only when they are needed, and each only once. Until the game has settled, their values
+/// stand in for the ones it rejects, and a copy that it finds wanting gives way to the next.
+/// </summary>
+sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<SaveNotice> tell)
+{
+    readonly SaveCopy _main = new(SaveFile.Name);
+    readonly SaveCopy[] _backups = [.. SaveFile.Backups.Select(name => new SaveCopy(name))];
+    readonly List<string> _setAside = [];
+    readonly HashSet<string> _leftAlone = [];
+    readonly Dictionary<string, HashSet<string>> _rejected = [];
+    SaveCopy? _loaded;
+    bool _fellBack;
+    bool _clean = true;
+    bool _judged;
+    bool _settled;
+    bool _told;
+
+    /// <summary>The game has read all it loads, and nothing was damaged: the run's saves may become backups.</summary>
+    public bool IsSettledClean { get; private set; }
+
+    /// <summary>A damaged file that could not be set aside, and that must therefore never be written over.</summary>
+    public bool IsLeftAlone(string name) => _leftAlone.Contains(name);
+
+    public SaveData Load()
+    {
+        if (_main.Read(folder) is { Data: { } data })
+        {
+            _loaded = _main;
+            _clean = data.Unreadable.Count == 0;
+            return data;
+        }
+        if (_main.Damage != null)
+            SetAside(_main, _main.Damage);
+        else if (!SaveFile.Backups.Any(folder.Has))
+            return new SaveData();
+        else
+            Log.Warning($"{SaveFile.Name} is missing, though its backups are there.");
+        return FallBack();
+    }
+
+    public bool Reject(string key, SaveData store)
+    {
+        _clean = false;
+        var rejected = _rejected.TryGetValue(key, out var values) ? values : _rejected[key] = [];
+        if (store.EntryText(key) is { } damaged)
+            rejected.Add(damaged);
+        foreach (var copy in Backups())
+            if (copy.Data!.EntryText(key) is { } text && rejected.Add(text))
+            {
+                Log.Warning($"Took the value of \"{key}\" from {copy.Name}.");
+                store.Take(copy.Data, key);
+                return true;
+            }
+        return false;
+    }
+
+    public void Check(Func<bool> isWhole, Action<SaveData> load)
+    {
+        if (_judged)
+            return;
+        _judged = true;
+        while (_loaded is { } copy && !isWhole())
+        {
+            SetAside(copy, "it lacks what every started game has written");
+            load(FallBack());
+        }
+        Tell();
+    }
+
+    public void Settle()
+    {
+        if (_settled)
+            return;
+        _settled = true;
+        Tell();
+        IsSettledClean = _clean;
+        if (_clean && _loaded == _main && !IsLeftAlone(SaveFile.BackupName))
+            write(SaveFile.BackupName, _main.Bytes!);
+    }
+
+    /// <summary>The sound backups that may yet stand in, newest first.</summary>
+    List<SaveCopy> Backups()
+    {
+        foreach (var backup in _backups)
+            if (backup.Read(folder) is { Damage: { } damage, Spent: false })
+                SetAside(backup, damage);
+        return [.. _backups.Where(backup => backup.IsSound && backup != _loaded).OrderByDescending(Played)];
+
+        static double Played(SaveCopy copy) => copy.Data!.Played;
+    }
+
+    SaveData FallBack()
+    {
+        _clean = false;
+        _fellBack = true;
+        _loaded = Backups().FirstOrDefault();
+        if (_loaded is { Data: { } data, Bytes: { } bytes })
+        {
+            Log.Warning($"Loaded the backup {_loaded.Name} in place of {SaveFile.Name}.");
+            write(SaveFile.Name, bytes);
+            return data;
+        }
+        Log.Warning("Every copy of the save is damaged; they are kept aside, and a new game begins.");
+        return new SaveData();
+    }
+
+    public void SetAside(SaveCopy copy, string damage)
+    {
+        copy.Spent = true;
+        try
+        {
+            var aside = SaveFile.SetAside(folder, copy.Name);
+            _setAside.Add(aside);
+            Log.Warning($"{copy.Name} is damaged and was set aside as {aside}: {damage}");
+        }
+        catch (Exception e) when (e.IsFileFailure())
+        {
+            // Playing on would write over a file that somebody may yet be able to repair.
+            if (copy == _main)
+                throw new StartupException($"The save {copy.Name} is damaged and cannot be set aside: {e.Message}");
+            _leftAlone.Add(copy.Name);
+            Log.Warning($"{copy.Name} is damaged, and is left alone as it cannot be set aside: {damage}");
+        }
+    }
+
+    /// <summary>Tells the player how the load went, once, when it is known for good.</summary>
+    void Tell()
+    {
+        if (_told)
+            return;
+        _told = true;
+        if (_fellBack)
+            tell(new(_loaded == null ? SaveNoticeKind.AllDamaged : SaveNoticeKind.Restored, [.. _setAside]));
+    }
+}

@@ -87,7 +87,9 @@ public static class Prefs
         // Every character is at least a byte, so this saves building what could never be written.
         var least = _data.Keys.Sum(key => (long)key.Length) + _data.Strings.Values.Sum(value => (long)value.Length);
         if (least > IDataFolder.LargestFile)
-            throw new InvalidOperationException($"The save would be over {least} bytes long, too long to be read back.");
+            throw new InvalidOperationException(
+                $"The save would be over {least} bytes long, too long to be read back."
+            );
         _data.Played = Math.Round(played, 1);
         return _data.ToJson();
     }

@@ -98,10 +98,9 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         _clean = false;
         _fellBack = true;
         _loaded = Backups().FirstOrDefault();
-        if (_loaded is { Data: { } data, Bytes: { } bytes })
+        if (_loaded is { Data: { } data })
         {
             Log.Warning($"Loaded the backup {_loaded.Name} in place of {SaveFile.Name}.");
-            write(SaveFile.Name, bytes);
             return data;
         }
         Log.Warning("Every copy of the save is damaged; they are kept aside, and a new game begins.");
@@ -127,13 +126,16 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         }
     }
 
-    /// <summary>Tells the player how the load went, once, when it is known for good.</summary>
+    /// <summary>
+    /// Once the copy that stays is known for good, puts it in the place of the main file and tells the player, once.
+    /// </summary>
     void Tell()
     {
-        if (_told)
+        if (_told || !_fellBack)
             return;
         _told = true;
-        if (_fellBack)
-            tell(new(_loaded == null ? SaveNoticeKind.AllDamaged : SaveNoticeKind.Restored, [.. _setAside]));
+        if (_loaded?.Bytes is { } bytes)
+            write(SaveFile.Name, bytes);
+        tell(new(_loaded == null ? SaveNoticeKind.AllDamaged : SaveNoticeKind.Restored, [.. _setAside]));
     }
 }

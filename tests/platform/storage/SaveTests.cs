@@ -1,7 +1,13 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Strata.Tests.Platform;
 
 public class SaveTests
 {
+    static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     const string OldSave = """{ "int": { "Level": 1 }, "float": {}, "string": { "Coins": "100" } }""";
 
     [Fact]
@@ -17,9 +23,13 @@ public class SaveTests
         Prefs.Delete("Gone");
         game.Restart();
 
+        var saved = JsonNode.Parse(game.Files[SaveFile.Name])!.AsObject();
+        Assert.Equal(["int", "float", "string", "played", "sum"], saved.Select(member => member.Key));
+        saved.Remove("played");
+        saved.Remove("sum");
         Assert.Equal(
             """{"int":{"Level":12},"float":{"Energy":0.1},"string":{"Name":"土\"宝\n"}}""",
-            string.Concat(game.Files[SaveFile.Name].Where(c => !char.IsWhiteSpace(c)))
+            saved.ToJsonString(Plain)
         );
         Assert.Equal(["Level", "Energy", "Name"], Prefs.Keys);
         Assert.Equal(
@@ -82,6 +92,7 @@ public class SaveTests
         game.Play(2);
         Assert.Equal(OldSave, game.Files[SaveFile.Name]);
         Assert.Single(game.Lines, line => line.Level == LogLevel.Error);
+        Assert.Equal(("WriteFailed: ", "none"), (Notice.Next(), Notice.Next()));
 
         game.Files.Fails = null;
         game.Play(0.5);
@@ -100,12 +111,15 @@ public class SaveTests
     public void AnUnreadableSaveIsSetAsideAndTheBackupLoads(string damaged)
     {
         using var game = BootWith(OldSave);
+        Prefs.Settle();
         game.Step();
         game.Files["save.json.damaged-1"] = "an earlier casualty";
         game.Files[SaveFile.Name] = damaged;
         game.Restart();
+        Prefs.Check(() => true);
 
         Assert.Equal((1, "100"), Progress);
+        Assert.Equal("Restored: save.json.damaged-2", Notice.Next());
         Assert.Equal("an earlier casualty", game.Files["save.json.damaged-1"]);
         Assert.Equal(damaged, game.Files["save.json.damaged-2"]);
         Assert.Contains("Loaded the backup", game.Files[LogViewer.FileName]);
@@ -118,8 +132,10 @@ public class SaveTests
     public void WithTheBackupUnreadableTooANewGameBeginsAndBothAreKept()
     {
         using var game = Driver.Boot(folder: new MemoryFolder { [SaveFile.Name] = "?", [SaveFile.BackupName] = "!" });
+        Prefs.Check(() => throw new InvalidOperationException("A save that could not be read was judged."));
         Assert.Empty(Prefs.Keys);
         Assert.Equal(("?", "!"), (game.Files["save.json.damaged-1"], game.Files["save.backup.json.damaged-1"]));
+        Assert.Equal("AllDamaged: save.json.damaged-1, save.backup.json.damaged-1", Notice.Next());
     }
 
     [Fact]
@@ -148,6 +164,8 @@ public class SaveTests
     public void AWipeLeavesANewGameWhateverIsWrittenAfterIt()
     {
         using var game = BootWith(OldSave);
+        foreach (var backup in SaveFile.Backups)
+            game.Files[backup] = OldSave;
         game.Files["notes.txt"] = "not the game's";
         DataFiles.Write("28.txt", "001");
         game.Step();

@@ -101,6 +101,40 @@ public class SaveTests
     }
 
     [Theory]
+    [InlineData('x', IDataFolder.LargestFile + 1)]
+    [InlineData('宝', IDataFolder.LargestFile / 2)]
+    public void ASaveTooLargeToBeReadBackIsNeverWritten(char letter, int length)
+    {
+        using var game = BootWith(OldSave);
+        game.ExpectError("Could not write save.json");
+        Prefs.SetString("Coins", new string(letter, length));
+        Prefs.Flush();
+        game.Play(1);
+        Assert.Equal((OldSave, "WriteFailed: "), (game.Files[SaveFile.Name], Notice.Next()));
+
+        Prefs.SetString("Coins", "0");
+        Prefs.SetInt("Level", 2);
+        Prefs.Flush();
+        game.Play(1);
+        game.Kill();
+        Assert.Equal((2, "0"), Progress);
+    }
+
+    [Fact]
+    public void ASaveThatTheFolderWillNotReadIsSetAsideAndTheBackupLoads()
+    {
+        var folder = new MemoryFolder
+        {
+            [SaveFile.Name] = OldSave,
+            [SaveFile.BackupName] = OldSave,
+            Fails = (step, name) => step == FileStep.Read && name == SaveFile.Name,
+        };
+        using var game = Driver.Boot(folder: folder);
+        Prefs.Check(() => true);
+        Assert.Equal(((1, "100"), "Restored: save.json.damaged-1"), (Progress, Notice.Next()));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("""{ "int": { "Level": 7 }, "flo""")]
     [InlineData("\0\0\0garbage")]

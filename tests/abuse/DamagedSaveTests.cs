@@ -33,6 +33,7 @@ public class DamagedSaveTests
         var save = WellPlayedSave();
         var (before, coins) = Look(save);
         var keys = save.AsObject()
+            .Where(member => member.Value is JsonObject)
             .SelectMany(section => section.Value!.AsObject().Select(key => (section.Key, key.Key)))
             .ToList();
         Assert.Contains(("string", "EnteredHoles"), keys);

@@ -9,9 +9,10 @@ sealed class SaveCopy(string name)
 
     public string Name => name;
 
-    /// <summary>What it holds, or null when it is missing or damaged.</summary>
+    /// <summary>What could be read of it, or null when it is missing or no save at all.</summary>
     public SaveData? Data { get; private set; }
 
+    /// <summary>Its bytes, when it is sound.</summary>
     public byte[]? Bytes { get; private set; }
 
     /// <summary>Why it is damaged, or null.</summary>
@@ -20,10 +21,13 @@ sealed class SaveCopy(string name)
     /// <summary>The folder would not read it, rather than its contents being wrong; at a start that is damage too.</summary>
     public bool Unreadable { get; private set; }
 
-    /// <summary>It was loaded and found wanting, or set aside: it can stand in for nothing any more.</summary>
-    public bool Spent { get; set; }
+    public bool IsSound => Data != null && Damage == null;
 
-    public bool IsSound => Data != null && !Spent;
+    /// <summary>The name it was set aside under, or null.</summary>
+    public string? Aside { get; set; }
+
+    /// <summary>It was loaded and found wanting: it can stand in for nothing any more.</summary>
+    public bool Spent { get; set; }
 
     /// <summary>Reads and judges the copy, unless that has been done already.</summary>
     public SaveCopy Read(IDataFolder folder)
@@ -39,7 +43,8 @@ sealed class SaveCopy(string name)
             var bytes = folder.Read(name);
             Unreadable = false;
             Data = SaveData.Parse(bytes, key => Log.Warning($"{name}: skipped the bad value of \"{key}\"."));
-            Bytes = bytes;
+            Damage = Data.Damage;
+            Bytes = IsSound ? bytes : null;
         }
         catch (Exception e) when (e is JsonException || e.IsFileFailure())
         {

@@ -32,15 +32,18 @@ public sealed class SaveData
     /// <summary>Seconds of play over all runs, by which the backups' generations are told apart.</summary>
     public double Played { get; set; }
 
+    /// <summary>Why the save cannot be trusted though it could be read (it fails its checksum), or null.</summary>
+    public string? Damage { get; private set; }
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 
     /// <summary>
     /// Reads a save. An entry of the wrong type is left out and reported; the rest is kept. A save that has a checksum
-    /// must match it; one written before there were checksums loads without.
+    /// must match it, or it is damaged; one written before there were checksums is taken without.
     /// </summary>
-    /// <exception cref="JsonException">The bytes are no save at all, or a damaged one.</exception>
+    /// <exception cref="JsonException">The bytes are no save at all.</exception>
     public static SaveData Parse(byte[] json, Action<string>? onBadEntry = null)
     {
         var start = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
@@ -50,7 +53,7 @@ public sealed class SaveData
             var data = new SaveData();
             var sum = data.Read(document.RootElement);
             if (sum != null && (data.Unreadable.Count > 0 || sum != SaveSum.Of(data)))
-                throw new JsonException("It does not match its checksum.");
+                data.Damage ??= "It does not match its checksum.";
             foreach (var key in data.Unreadable)
                 onBadEntry?.Invoke(key);
             return data;
@@ -115,6 +118,7 @@ public sealed class SaveData
     }
 
     /// <summary>Takes in the members of the save, and returns its checksum, if it has one.</summary>
+    /// <exception cref="JsonException">It holds no section at all.</exception>
     string? Read(JsonElement root)
     {
         string? sum = null;
@@ -137,12 +141,15 @@ public sealed class SaveData
                     break;
                 default:
                     // A section whose name was damaged would otherwise vanish with all its values.
-                    throw new JsonException($"It holds an unknown or damaged member \"{member.Name}\".");
+                    Damage ??= $"It holds an unknown or damaged member \"{member.Name}\".";
+                    break;
             }
         if (sections == 0)
             throw new JsonException("It holds no saved values.");
         // The play clock came with the checksum, so a save that has one and not the other has lost it.
-        return played && sum == null ? throw new JsonException("It has lost its checksum.") : sum;
+        if (played && sum == null)
+            Damage ??= "It has lost its checksum.";
+        return sum;
     }
 
     bool TryAdd(string section, string key, JsonElement value)

@@ -2,8 +2,9 @@ namespace Strata.Platform;
 
 /// <summary>
 /// Which copy of the save this run began from, and what became of it: the main file, or the best backup when that is
-/// damaged. Backups are read only when they are needed, and each only once. Until the game has settled, their values
-/// stand in for the ones it rejects, and a copy that it finds wanting gives way to the next.
+/// damaged, or when no backup is sound, what can still be read of a damaged copy. Backups are read only when they are
+/// needed, and each only once. Until the game has settled, their values stand in for the ones it rejects, and a copy
+/// that it finds wanting gives way to the next.
 /// </summary>
 sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<SaveNotice> tell)
 {
@@ -27,7 +28,7 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
 
     public SaveData Load()
     {
-        if (_main.Read(folder) is { Data: { } data })
+        if (_main.Read(folder) is { IsSound: true, Data: { } data })
         {
             _loaded = _main;
             _clean = data.Unreadable.Count == 0;
@@ -48,7 +49,7 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         var rejected = _rejected.TryGetValue(key, out var values) ? values : _rejected[key] = [];
         if (store.EntryText(key) is { } damaged)
             rejected.Add(damaged);
-        foreach (var copy in Backups())
+        foreach (var copy in SoundBackups())
             if (copy.Data!.EntryText(key) is { } text && rejected.Add(text))
             {
                 Log.Warning($"Took the value of \"{key}\" from {copy.Name}.");
@@ -65,6 +66,7 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         _judged = true;
         while (_loaded is { } copy && !isWhole())
         {
+            copy.Spent = true;
             SetAside(copy, "it lacks what every started game has written");
             load(FallBack());
         }
@@ -83,24 +85,37 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
     }
 
     /// <summary>The sound backups that may yet stand in, newest first.</summary>
-    List<SaveCopy> Backups()
+    IEnumerable<SaveCopy> SoundBackups()
     {
         foreach (var backup in _backups)
-            if (backup.Read(folder) is { Damage: { } damage, Spent: false })
+            if (backup.Read(folder) is { Damage: { } damage, Aside: null, Spent: false })
                 SetAside(backup, damage);
-        return [.. _backups.Where(backup => backup.IsSound && backup != _loaded).OrderByDescending(Played)];
-
-        static double Played(SaveCopy copy) => copy.Data!.Played;
+        return _backups
+            .Where(backup => backup.IsSound && !backup.Spent)
+            .OrderByDescending(backup => backup.Data!.Played);
     }
+
+    /// <summary>
+    /// The best copy that is left: a sound backup, or failing that what could be read of a damaged copy, which costs
+    /// less than a new game; the game judges each of its values.
+    /// </summary>
+    SaveCopy? BestLeft() =>
+        SoundBackups()
+            .Concat(_backups.Prepend(_main).Where(copy => copy is { IsSound: false, Data: not null, Spent: false }))
+            .FirstOrDefault(copy => copy != _loaded);
 
     SaveData FallBack()
     {
         _clean = false;
         _fellBack = true;
-        _loaded = Backups().FirstOrDefault();
+        _loaded = BestLeft();
         if (_loaded is { Data: { } data })
         {
-            Log.Warning($"Loaded the backup {_loaded.Name} in place of {SaveFile.Name}.");
+            Log.Warning(
+                _loaded.IsSound
+                    ? $"Loaded the backup {_loaded.Name} in place of {SaveFile.Name}."
+                    : $"No backup is sound, so what could be read of the damaged {_loaded.Name} was loaded."
+            );
             return data;
         }
         Log.Warning("Every copy of the save is damaged; they are kept aside, and a new game begins.");
@@ -109,10 +124,11 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
 
     public void SetAside(SaveCopy copy, string damage)
     {
-        copy.Spent = true;
+        if (copy.Aside != null)
+            return;
         try
         {
-            var aside = SaveFile.SetAside(folder, copy.Name);
+            var aside = copy.Aside = SaveFile.SetAside(folder, copy.Name);
             _setAside.Add(aside);
             Log.Warning($"{copy.Name} is damaged and was set aside as {aside}: {damage}");
         }
@@ -121,6 +137,7 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
             // Playing on would write over a file that somebody may yet be able to repair.
             if (copy == _main)
                 throw new StartupException($"The save {copy.Name} is damaged and cannot be set aside: {e.Message}");
+            copy.Spent = true;
             _leftAlone.Add(copy.Name);
             Log.Warning($"{copy.Name} is damaged, and is left alone as it cannot be set aside: {damage}");
         }
@@ -134,8 +151,8 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         if (_told || !_fellBack)
             return;
         _told = true;
-        if (_loaded?.Bytes is { } bytes)
-            write(SaveFile.Name, bytes);
+        if (_loaded?.Data is { } data)
+            write(SaveFile.Name, _loaded.Bytes ?? data.ToJson());
         tell(new(_loaded == null ? SaveNoticeKind.AllDamaged : SaveNoticeKind.Restored, [.. _setAside]));
     }
 }

@@ -204,7 +204,7 @@ public class GenerationTests
         {
             try
             {
-                return SaveData.Parse(bytes);
+                return SaveData.Parse(bytes) is { Damage: null } data ? data : null;
             }
             catch (System.Text.Json.JsonException)
             {
@@ -213,6 +213,22 @@ public class GenerationTests
         }
 
         static bool Same(SaveData a, SaveData b) => a.ToJson().AsSpan().SequenceEqual(b.ToJson());
+    }
+
+    [Fact]
+    public void WithNoSoundBackupWhatCanBeReadOfADamagedSaveLoadsRatherThanANewGame()
+    {
+        using var game = Boot(
+            (SaveFile.Name, Save(12, coins: "100").Replace("\"100\"", "\"101\"")),
+            (SaveFile.BackupName, "garbage")
+        );
+        Prefs.Check(() => true);
+        Assert.Equal((12, "101"), (Prefs.GetInt("Level"), Prefs.GetString("Coins")));
+        Assert.Equal("Restored: save.json.damaged-1, save.backup.json.damaged-1", Notice.Next());
+
+        game.Step();
+        game.Kill();
+        Assert.Equal((12, "none"), (Prefs.GetInt("Level"), Notice.Next()));
     }
 
     /// <summary>Every step of a save that turns every generation, failed in turn, and then the power cut.</summary>

@@ -52,10 +52,7 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public byte[] Read(string name)
     {
-        var filePath = PathOf(name);
-        // A pipe would block the start, and a device would never end.
-        if (UnixFiles.KindOf(filePath) is var kind and (FileKind.Folder or FileKind.Special))
-            throw new IOException($"{name} is {(kind == FileKind.Folder ? "a folder" : "a pipe or a device")}.");
+        var filePath = RegularFile(name);
         using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
         if (file.Length > IDataFolder.LargestFile)
             throw DataFolderExtensions.TooLarge(name, file.Length);
@@ -73,7 +70,7 @@ public sealed class DiskFolder(string path) : IDataFolder
         file.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, byte[] content) => File.AppendAllBytes(PathOf(name), content);
+    public void Append(string name, byte[] content) => File.AppendAllBytes(RegularFile(name), content);
 
     public void Rename(string name, string newName)
     {
@@ -88,6 +85,15 @@ public sealed class DiskFolder(string path) : IDataFolder
     public void Delete(string name) => File.Delete(PathOf(name));
 
     string PathOf(string name) => Path.Combine(path, name);
+
+    /// <summary>The file's path, unless something other than a file has the name: a pipe would block, a device never end.</summary>
+    string RegularFile(string name)
+    {
+        var filePath = PathOf(name);
+        return UnixFiles.KindOf(filePath) is var kind and (FileKind.Folder or FileKind.Special)
+            ? throw new IOException($"{name} is {(kind == FileKind.Folder ? "a folder" : "a pipe or a device")}.")
+            : filePath;
+    }
 
     static bool IsHeldByAnother(IOException e)
     {

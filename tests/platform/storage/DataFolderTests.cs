@@ -95,12 +95,24 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(Path.Combine(_path, other), name == SaveFile.Name ? Save : "damaged");
         Make(thing, Path.Combine(_path, name));
 
-        using var game = BootInTime(new DiskFolder(_path));
+        using var game = InTime(() => Driver.Boot(folder: new DiskFolder(_path)));
         Prefs.Check(() => true);
 
         Assert.Equal((name == SaveFile.Name ? 1 : 0, told), (Prefs.GetInt("Level"), Notice.Next()));
         var aside = new FileInfo(Path.Combine(_path, name + ".damaged-1"));
         Assert.True(aside.Exists || Directory.Exists(aside.FullName));
+    }
+
+    [Fact]
+    public void ALogThatIsAPipeHoldsNothingUp()
+    {
+        Make(Thing.Pipe, Path.Combine(_path, LogViewer.FileName));
+        using var game = InTime(() =>
+        {
+            var started = Driver.Boot(folder: new DiskFolder(_path));
+            Log.Warning("Nobody reads this.");
+            return started;
+        });
     }
 
     [Fact]
@@ -134,8 +146,8 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    /// <summary>Boots on another thread, as a pipe that was opened would hold the start up for good.</summary>
-    static Driver BootInTime(IDataFolder folder)
+    /// <summary>Starts on another thread, as a pipe that was opened would hold the start up for good.</summary>
+    static Driver InTime(Func<Driver> boot)
     {
         Driver? game = null;
         Exception? failure = null;
@@ -143,7 +155,7 @@ public sealed class DataFolderTests : IDisposable
         {
             try
             {
-                game = Driver.Boot(folder: folder);
+                game = boot();
             }
             catch (Exception e)
             {

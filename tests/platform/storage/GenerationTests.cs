@@ -303,7 +303,10 @@ public class GenerationTests
         return Encoding.UTF8.GetString(data.ToJson());
     }
 
-    static int LevelOf(string save) => SaveData.Parse(Encoding.UTF8.GetBytes(save)).Ints["Level"];
+    static int LevelOf(string save) =>
+        SaveData.Parse(Encoding.UTF8.GetBytes(save)) is { Damage: null } data
+            ? data.Ints["Level"]
+            : throw new InvalidOperationException($"A damaged save: {save}");
 
     static MemoryFolder Folder(params (string Name, string Text)[] files)
     {

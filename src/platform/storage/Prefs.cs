@@ -70,7 +70,7 @@ public static class Prefs
     /// <summary>
     /// The game has read everything it loads at start. If nothing was rejected, the loaded save may become a backup.
     /// </summary>
-    public static void Settle() => Storage.Loaded.Settle();
+    public static void Settle() => Storage.Settle();
 
     /// <summary>The oldest notice the player has not been shown yet, or null. Each is raised once.</summary>
     public static SaveNotice? TakeNotice() => Storage.TakeNotice();

@@ -80,9 +80,12 @@ sealed class SaveLoad(IDataFolder folder, Action<string, byte[]> write, Action<S
         _settled = true;
         Tell();
         IsSettledClean = _clean;
-        if (_clean && _loaded == _main && !IsLeftAlone(SaveFile.BackupName))
-            write(SaveFile.BackupName, _main.Bytes!);
+        if (CleanLoad is { } save && !IsLeftAlone(SaveFile.BackupName))
+            write(SaveFile.BackupName, save);
     }
+
+    /// <summary>The bytes of the main file, once they loaded with nothing rejected; otherwise null.</summary>
+    public byte[]? CleanLoad => IsSettledClean && _loaded == _main ? _main.Bytes : null;
 
     /// <summary>The sound backups that may yet stand in, newest first.</summary>
     IEnumerable<SaveCopy> SoundBackups()

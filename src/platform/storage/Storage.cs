@@ -37,6 +37,13 @@ public static class Storage
         _ladder = new(_played);
     }
 
+    internal static void Settle()
+    {
+        Loaded.Settle();
+        if (Loaded.CleanLoad is { } save)
+            _ladder.Hold(save);
+    }
+
     internal static SaveNotice? TakeNotice() => Notices.TryDequeue(out var notice) ? notice : null;
 
     internal static void EndFrame(float seconds)

@@ -52,13 +52,28 @@ public class GenerationTests
         Prefs.SetInt("Level", 9);
         PlayAndSave(game, seconds: 2);
 
-        // Oldest first: each takes what the next younger held before it turned.
+        // Oldest first: each takes what the next younger held before it turned, the youngest the save as loaded.
         int[] before = [102, 103, 104];
-        int[] after = [9, 102, 103];
+        int[] after = [1, 102, 103];
         Assert.Equal(
             before.Select((level, rung) => rung < turned ? after[rung] : level).ToArray(),
             Rungs.Select(rung => LevelOf(game.Files[rung])).ToArray()
         );
+    }
+
+    [Fact]
+    public void TheYoungestGenerationIsAlwaysAtLeastItsAgeOld()
+    {
+        using var game = Boot(Ladder(300 - 1));
+        Prefs.Settle();
+        Prefs.SetInt("Level", 9);
+        PlayAndSave(game, seconds: 2);
+        Prefs.SetInt("Level", 10);
+        PlayAndSave(game, seconds: 300 - 2);
+        Assert.Equal((1, 10), (LevelOf(game.Files[SaveFile.MinutesName]), LevelOf(game.Files[SaveFile.Name])));
+
+        PlayAndSave(game, seconds: 2);
+        Assert.Equal(9, LevelOf(game.Files[SaveFile.MinutesName]));
     }
 
     [Fact]
@@ -263,7 +278,7 @@ public class GenerationTests
         [
             (SaveFile.Name, 1, 9),
             (SaveFile.BackupName, 100, 1),
-            (SaveFile.MinutesName, 102, 9),
+            (SaveFile.MinutesName, 102, 1),
             (SaveFile.HourName, 103, 102),
             (SaveFile.DayName, 104, 103),
         ];

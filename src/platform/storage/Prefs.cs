@@ -63,12 +63,14 @@ public static class Prefs
     /// <summary>
     /// Judges the loaded save as a whole, before the game reads from it. A save that was read from a file and is not
     /// whole (it lacks what every started game has written) is set aside, and the next best copy loads and is judged
-    /// in turn. When no copy is whole, a new game begins and the player is told.
+    /// in turn. When no copy is whole, a new game begins and the player is told. A new player, whose folder held no
+    /// save at all, is not judged. Call it once, before anything is read; the load's notice is raised when it returns.
     /// </summary>
     public static void Check(Func<bool> isWhole) => Storage.Loaded.Check(isWhole, Storage.Use);
 
     /// <summary>
-    /// The game has read everything it loads at start. If nothing was rejected, the loaded save may become a backup.
+    /// The game has read everything it loads at start. If nothing was rejected, the loaded save may become a backup,
+    /// and from then on the run's saves turn the backups a few minutes, an hour and a day of play old. Call it once.
     /// </summary>
     public static void Settle() => Storage.Settle();
 

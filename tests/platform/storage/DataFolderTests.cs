@@ -101,6 +101,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((name == SaveFile.Name ? 1 : 0, told), (Prefs.GetInt("Level"), Notice.Next()));
         var aside = new FileInfo(Path.Combine(_path, name + ".damaged-1"));
         Assert.True(aside.Exists || Directory.Exists(aside.FullName));
+        Assert.Equal(thing is Thing.LinkToDevice or Thing.LinkToFolder, aside.LinkTarget != null);
     }
 
     [Fact]

@@ -86,7 +86,9 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     string PathOf(string name) => Path.Combine(path, name);
 
-    /// <summary>The file's path, unless something other than a file has the name: a pipe would block, a device never end.</summary>
+    /// <summary>
+    /// The file's path, unless something other than a file has the name: a pipe would block, a device would never end.
+    /// </summary>
     string RegularFile(string name)
     {
         var filePath = PathOf(name);

@@ -3,7 +3,10 @@ namespace Strata.Platform;
 /// <summary>What the player must hear about the save.</summary>
 public enum SaveNoticeKind
 {
-    /// <summary>The save was damaged, and the game came back from a backup.</summary>
+    /// <summary>
+    /// The save was damaged or missing, and the game came back from a backup, or, when no backup was sound, from what
+    /// could still be read of the damaged save.
+    /// </summary>
     Restored,
 
     /// <summary>Saving fails (a full disk, an unwritable folder); the old file is kept and the game keeps trying.</summary>

@@ -129,6 +129,8 @@ public static class Storage
         var copy = new SaveCopy(name).Read(Folder);
         if (copy is { Damage: { } damage, Unreadable: false })
             Loaded.SetAside(copy, damage);
+        else if (copy is { Damage: { } failure, Unreadable: true })
+            Log.Warning($"Could not read {name}, so the older backup stays as it is: {failure}");
         return copy.Bytes;
     }
 

@@ -21,18 +21,10 @@ public static class SaveFile
     public static IReadOnlyList<string> Backups { get; } = [BackupName, MinutesName, HourName, DayName];
 
     /// <summary>Renames a damaged file to a name that nothing has, and returns that name.</summary>
-    /// <exception cref="IOException">It cannot be renamed.</exception>
     internal static string SetAside(IDataFolder folder, string name)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !folder.Has(n));
-        try
-        {
-            folder.Rename(name, aside);
-            return aside;
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new IOException(e.Message, e);
-        }
+        folder.Rename(name, aside);
+        return aside;
     }
 }

@@ -76,6 +76,7 @@ public sealed class HallCoinTests
             {
                 var way = Rotations.About(Vector3.UnitY, angle).Apply(Vector3.UnitX);
                 coin.Position = booth.Node.Position + way * distance;
+                game.Step();
                 var ray = camera.MainCamera.ScreenToRay(game.PointOf(coin));
                 Physics.Raycast(ray, out var hit, 1000, camera.clickableLayer);
                 Assert.True(game.CanTap(coin) && hit.Node == coin, $"booth {booth.BoothVO.ID} at {angle}°, {distance}");
@@ -95,6 +96,22 @@ public sealed class HallCoinTests
 
         Assert.False(game.Shows("点击收钱"));
         Assert.Equal(3, GuideData.GuideStepFinishTimes(Enums.GuideStep.ExtabitionHallMoney3D));
+    }
+
+    [Fact]
+    public void ATapOnTheHintCollectsItsCoinAndOpensNoBooth()
+    {
+        using var game = InHall(Showing(1).With("HallIncome", 50.0));
+        var hint = Scenes.FindAll<CoinHint>().Single();
+        var (before, coin) = (game.Coins, LyingCoins[0].coin);
+
+        game.TapWhenReady(hint.bubble);
+        game.Play(1);
+
+        Assert.True(game.Coins > before);
+        Assert.False(coin.IsAlive());
+        Assert.False(game.Shows("点击收钱"));
+        Assert.Null(Scenes.FindAll<BoothPop>().FirstOrDefault());
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed class HallContent : IContentPack
             catalog.Template($"ExhibitionHall/0/People/Tourist_{number}", () => HallModels.Tourist(number));
 
         catalog.Template(LockFlagPath, () => BoothLabels.LockFlag(new()));
-        catalog.Template(CoinHintPath, BoothLabels.CoinHint);
+        catalog.Template(CoinHintPath, () => BoothLabels.CoinHint(new()));
         catalog.Template(UIPaths.BoothPop, () => BoothPopLayout.Build(new()));
         catalog.Template(UIPaths.HallPublicityPop, () => PublicityLayout.Build(new()));
     }

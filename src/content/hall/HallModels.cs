@@ -44,7 +44,7 @@ static class HallModels
             new Node("Anchor").At(0, Furniture.PlinthHeight, 0).Bind(out booth.anchor),
             new Node(
                 "Info",
-                Tag(booth).Bind(out tag),
+                Tag(booth).Bind(out tag).Bind(out booth.tag),
                 new Node("Glitter", new ParticleSystem(Glitter)).At(0, 2.4f, -0.5f).Bind(out glitter)
             ).Bind(out booth.infoGroup),
             new InView(tag, glitter)

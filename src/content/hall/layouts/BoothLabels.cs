@@ -2,7 +2,7 @@ using static Strata.Content.Kit;
 
 namespace Strata.Content;
 
-/// <summary>What floats over the booths and the coins. None of it takes taps, which go to the things themselves.</summary>
+/// <summary>What floats over the booths and the coins. Only the coin hint takes taps; the rest leave them to the things themselves.</summary>
 static class BoothLabels
 {
     /// <summary>The level and the income of the piece on show.</summary>
@@ -27,11 +27,20 @@ static class BoothLabels
                 Picture(Icons.Lock, 56).Anchor(Align.Top, 0, 6),
                 Price(Caption("", 28).Bind(out flag.txtPrice)).At(0, -4).Bind(out flag.priceGroup),
                 Body(168, 64, size: Theme.SmallType).At(0, -4).Bind(out flag.txtDepth),
-                RedDot().Bind(out flag.redDot)
+                // Within the corner, where the zone arrows at the screen's edges leave it free.
+                RedDot().Anchor(Align.TopRight, -24, -20).Bind(out flag.redDot)
             )
         );
 
-    public static Widget CoinHint() => Group("Hint", Bubble(152, 64, Label("点击收钱", 26).At(0, 2)).At(0, 66));
+    /// <summary>Its pivot is the tip of its tail, which its view turns to the side on which it stands.</summary>
+    public static Widget CoinHint(CoinHint hint) =>
+        Group(
+            "Hint",
+            hint,
+            hint.button = new(),
+            Plate(Skins.Bubble, 152, 64, Label("点击收钱", 26).At(0, 2)).Solid().Bind(out hint.bubble),
+            Plate(Skins.BubbleTail, 44, 30).Solid().Bind(out hint.tail)
+        );
 
     static Widget Bubble(float width, float height, params IEnumerable<Entity?> contents) =>
         Plate(Skins.Bubble, width, height, [Plate(Skins.BubbleTail, 44, 30).Pin(Align.Bottom, 0, -19), .. contents])

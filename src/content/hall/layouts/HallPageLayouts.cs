@@ -8,6 +8,9 @@ static class HallPageLayouts
 {
     const float ClaimWidth = 248;
 
+    /// <summary>Above the middle, in the gap between the labels of the first and the second row of booths.</summary>
+    const float ArrowHeight = 152;
+
     public static Widget Exhibition(HallMainPage page)
     {
         page.leftUI = [Arrow(Align.Left).Bind(out page.zoneLeft).Bind(out page.txtZoneLeft)];
@@ -87,6 +90,6 @@ static class HallPageLayouts
                 Picture(Icons.Next, 52).At(0, 20).Turned(0, 0, outwards < 0 ? 180 : 0),
                 Caption("", Theme.SmallType).At(0, -18)
             )
-            .Pin(side, -8 * outwards, 88);
+            .Pin(side, -8 * outwards, ArrowHeight);
     }
 }

@@ -11,22 +11,26 @@ public static class BuildingLabels
     /// <summary>In world coordinates.</summary>
     public static Node[] Build(MainPageCtr page) =>
         [
-            Tag("text_lift", "升降机", SitePlan.LiftHead).Bind(out page.ElevatorUI),
-            Tag("text_transportation", "运输队", SitePlan.Depot).Bind(out page.TransportUI),
-            Tag("text_factory", "建材公司", SitePlan.Factory).Bind(out page.FactoryUI),
-            Tag("text_warehouse", "仓储中心", SitePlan.Storage, aside: -1.2f)
+            Tag(page, "text_lift", "升降机", SitePlan.LiftHead).Bind(out page.ElevatorUI),
+            Tag(page, "text_transportation", "运输队", SitePlan.Depot).Bind(out page.TransportUI),
+            Tag(page, "text_factory", "建材公司", SitePlan.Factory).Bind(out page.FactoryUI),
+            Tag(page, "text_warehouse", "仓储中心", SitePlan.Storage, aside: -1.2f)
                 .With(StorageGauge(new()))
                 .Bind(out page.StorageUI),
-            Tag("text_gallery", "展览馆", SitePlan.Hall).With(HallIncome(new())).Bind(out page.ExhibitionHallUI),
+            Tag(page, "text_gallery", "展览馆", SitePlan.Hall).With(HallIncome(new())).Bind(out page.ExhibitionHallUI),
         ];
 
     /// <param name="aside">How far to the right of its plot it floats, to stay inside the dig view.</param>
-    static Widget Tag(string name, string words, Plot plot, float aside = 0) =>
-        Plate(
+    static Widget Tag(MainPageCtr page, string name, string words, Plot plot, float aside = 0)
+    {
+        var group = new CanvasGroup();
+        return Plate(
                 Skins.Bubble,
                 26 * words.Length + 32,
                 56,
                 new Canvas { SortingOrder = 1, DepthTested = false },
+                group,
+                new ClearOfHud { hud = page, group = group },
                 RedDot().At(-6, -6),
                 Plate(Skins.BubbleTail, 30, 20).Anchor(Align.Bottom, 0, -2),
                 Label(words, 26).At(0, 2)
@@ -35,6 +39,7 @@ public static class BuildingLabels
             .Scaled(Scale)
             .At(plot.Above + SitePlan.OnGround(aside, 0))
             .Do(tag => tag.LocalEuler = SitePlan.CameraAngles);
+    }
 
     static Widget StorageGauge(MainStorageInfo info) =>
         Bar(

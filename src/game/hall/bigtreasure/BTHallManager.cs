@@ -11,6 +11,8 @@ public sealed class BTHallManager : HallManager<BTHallManager, BTHallIncome, BTB
 
     public override IHallUI UI => BTHallUIManager.Instance;
 
+    protected override IEnumerable<BTBooth> Booths => booths;
+
     /// <summary>An empty booth counts as none: the camera cannot go there.</summary>
     public override BTBooth? GetBoothByID(int boothID) =>
         booths.ElementAtOrDefault(boothID) is { HasTreasure: true } booth ? booth : null;

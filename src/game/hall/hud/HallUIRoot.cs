@@ -9,7 +9,10 @@ public abstract class HallUIRoot<TSelf, TPage>(UIPlace place, Enums.GuideStep hi
     where TPage : BaseMainPage
 {
     const int HintShowings = 3;
+
+    /// <summary>Above the coin's foot, in the hall's units, where its top and its middle are.</summary>
     const float HintHeight = 0.5f;
+    const float CoinMiddle = 0.25f;
     const float BobHeight = 5;
     const float BobPerFrame = 0.1f;
 
@@ -17,8 +20,10 @@ public abstract class HallUIRoot<TSelf, TPage>(UIPlace place, Enums.GuideStep hi
     public Widget treasureUICanvas = null!;
     public Template money3DGuideTipPrefab = null!;
 
-    Widget? _money3DTip;
+    CoinHint? _money3DTip;
     Node? _money3D;
+    IHall? _hall;
+    Rect _coinBox;
 
     public PopupManager popupManager => popUpManager;
 
@@ -30,21 +35,23 @@ public abstract class HallUIRoot<TSelf, TPage>(UIPlace place, Enums.GuideStep hi
     public void CollectCoin(Vector3 startPos, int num, bool isFrom3D) =>
         CollectCoin(isFrom3D ? ToUIWorld(startPos, HallCamera) : startPos, num);
 
-    public void CreateMoney3DGuideTip(Node money3D)
+    public void CreateMoney3DGuideTip(Node money3D, IHall hall)
     {
         if (_money3DTip != null || GuideData.GuideStepFinishTimes(hint) >= HintShowings)
             return;
-        _money3D = money3D;
-        _money3DTip = (Widget)money3DGuideTipPrefab.InstantiateUI(treasureUICanvas);
-        _money3DTip.SiblingIndex = 0;
+        (_money3D, _hall) = (money3D, hall);
+        var tip = (Widget)money3DGuideTipPrefab.InstantiateUI(treasureUICanvas);
+        tip.SiblingIndex = 0;
+        _money3DTip = tip.Get<CoinHint>();
+        _money3DTip.button.onClick += () => hall.OnClick3D(money3D);
     }
 
     public void ClearMoney3DGuideTip()
     {
         if (_money3DTip == null)
             return;
-        _money3DTip.Destroy();
-        (_money3DTip, _money3D) = (null, null);
+        _money3DTip.Node.Destroy();
+        (_money3DTip, _money3D, _hall) = (null, null, null);
         GuideData.AddGuideStepFinishTimes(hint);
     }
 
@@ -53,6 +60,38 @@ public abstract class HallUIRoot<TSelf, TPage>(UIPlace place, Enums.GuideStep hi
         if (_money3DTip == null || !_money3D.IsAlive())
             return;
         var bob = BobHeight * MathF.Sin(Time.Frame * BobPerFrame);
-        _money3DTip.AnchoredPosition = ToCanvas(_money3D.Position + HintHeight * Vector3.UnitY) + new Vector2(0, bob);
+        var foot = _money3D.Position;
+        _coinBox = CoinBox(foot);
+        _money3DTip.Follow(
+            ToCanvas(foot + HintHeight * Vector3.UnitY),
+            ToCanvas(foot + CoinMiddle * Vector3.UnitY),
+            ToCanvas(foot),
+            bob,
+            Covered
+        );
+    }
+
+    /// <summary>The coin's own place on the screen, which the hint leaves free: it is about as wide as high.</summary>
+    Rect CoinBox(Vector3 foot)
+    {
+        var low = HallCamera.WorldToScreen(foot).XY();
+        var high = HallCamera.WorldToScreen(foot + HintHeight * Vector3.UnitY).XY();
+        var half = new Vector2(MathF.Abs(high.Y - low.Y) / 2, 0);
+        return Rect.Between(Vector2.Min(low, high) - half, Vector2.Max(low, high) + half);
+    }
+
+    /// <summary>How much of the coin, of the labels over the booths and of the HUD a rectangle of the screen would hide.</summary>
+    float Covered(Rect rect)
+    {
+        var covered = HudCover.Overlap(mainPage, rect) + HudCover.Area(_coinBox, rect);
+        foreach (var label in _hall!.Labels)
+            covered += HudCover.Overlap(label, rect);
+        return OffScreen(rect) + covered;
+    }
+
+    static float OffScreen(Rect rect)
+    {
+        var inside = Rect.Between(Vector2.Max(rect.Min, Vector2.Zero), Vector2.Min(rect.Max, Screen.Size));
+        return rect.Width * rect.Height - MathF.Max(inside.Width, 0) * MathF.Max(inside.Height, 0);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Booth : CoinBooth
 
     public Template lockFlagPrefab = null!;
     public Node infoGroup = null!;
+
+    /// <summary>The level and income over the piece, within <see cref="infoGroup"/>.</summary>
+    public Widget tag = null!;
     public Text txtIncome = null!;
     public Text txtLv = null!;
 
@@ -28,6 +31,8 @@ public sealed class Booth : CoinBooth
     public bool IsUnlocked => ExhibitionHallModel.Instance.BoothIsUnlock(BoothVO.ID);
 
     public override bool HasTreasure => BoothBagVO != null;
+
+    public override IEnumerable<Widget> Labels => _localFlag.IsAlive() ? [tag, (Widget)_localFlag.Node] : [tag];
 
     protected override int RecordID => BoothVO.ID;
     protected override int CoinNumber => BoothVO.ExhibitionHallID;

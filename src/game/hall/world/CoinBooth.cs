@@ -19,6 +19,9 @@ public abstract class CoinBooth : Component
 
     public abstract bool HasTreasure { get; }
 
+    /// <summary>What floats over it, when anything does.</summary>
+    public virtual IEnumerable<Widget> Labels => [];
+
     /// <summary>What the coin records call this booth.</summary>
     protected abstract int RecordID { get; }
     protected abstract int CoinNumber { get; }
@@ -63,6 +66,6 @@ public abstract class CoinBooth : Component
     void Settle(Node coin)
     {
         coin.ScaleTo(1, Rng.Range(0.8f, 1)).Delay(Rng.Range(0, 0.25f)).Ease(Ease.Linear).Yoyo();
-        Hall.UI.CreateMoney3DGuideTip(coin);
+        Hall.UI.CreateMoney3DGuideTip(coin, Hall);
     }
 }

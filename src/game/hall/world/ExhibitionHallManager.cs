@@ -18,6 +18,8 @@ public sealed partial class ExhibitionHallManager : HallManager<ExhibitionHallMa
 
     public override IHallUI UI => HallUIManager.Instance;
 
+    protected override IEnumerable<Booth> Booths => _booths;
+
     public override Booth? GetBoothByID(int boothID) => Array.Find(_booths, booth => booth.BoothVO.ID == boothID);
 
     public void RandomBoothGenerateMoney(Booth[] booths, bool checkTourist) =>

@@ -24,6 +24,10 @@ public abstract class HallManager<TSelf, TIncome, TBooth> : MonoSingleton<TSelf>
     /// <summary>Income waits, and there is no coin to collect it with.</summary>
     protected static bool NeedsOpeningCoins => Income.HallIncome > 0 && Income.BoothCoins.Count == 0;
 
+    public IEnumerable<Widget> Labels => Booths.SelectMany(booth => booth.Labels);
+
+    protected abstract IEnumerable<TBooth> Booths { get; }
+
     public abstract TBooth? GetBoothByID(int boothID);
 
     public void OnClick3D(Node go)

@@ -7,6 +7,12 @@ public interface IHall
     Node Node { get; }
     IHallUI UI { get; }
 
+    /// <summary>What floats over the booths and must stay in view.</summary>
+    IEnumerable<Widget> Labels { get; }
+
+    /// <summary>Pays a coin that was tapped; anything else is not for the hall.</summary>
+    void OnClick3D(Node tapped);
+
     /// <summary>Books a coin that a booth has just dropped.</summary>
     void Record(int boothID, Node coin);
 

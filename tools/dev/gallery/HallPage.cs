@@ -8,6 +8,8 @@ sealed class HallPage : IGalleryPage
     public void Take(Gallery gallery)
     {
         Empty(gallery);
+        foreach (var pieces in (int[])[1, 2])
+            FewPieces(gallery, pieces);
         Full(gallery);
         BigTreasures(gallery);
     }
@@ -25,6 +27,16 @@ sealed class HallPage : IGalleryPage
         gallery.Shot(game, "empty");
         game.OpenBooth(game.Hall.booth1[0]);
         gallery.Shot(game, "booth-window-empty");
+    }
+
+    /// <summary>A booth's window when the warehouse holds only the first finds.</summary>
+    static void FewPieces(Gallery gallery, int pieces)
+    {
+        var save = Saves.AfterTutorial.WithMaterialsFound().WithBooths(3);
+        using var game = Driver.Start(save.WithAntiques(0, Saves.Antiques[..pieces]));
+        game.EnterHall();
+        game.OpenBooth(game.Hall.booth1[0]);
+        gallery.Shot(game, $"booth-window-{pieces}");
     }
 
     static void Full(Gallery gallery)

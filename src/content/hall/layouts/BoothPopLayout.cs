@@ -36,6 +36,16 @@ static class BoothPopLayout
             cell,
             Pill(160, 32, Price(Caption("", Theme.SmallType, Theme.Gold).Bind(out cell.txtIncome)))
                 .At(0, -48)
-                .Bind(out cell.incomeBar)
+                .Bind(out cell.incomeBar),
+            Column(
+                    8,
+                    Picture(Icons.Pick, 72).Tinted(Faded),
+                    Body(168, 64, "挖到宝贝\n摆上展台", size: 24)
+                        .Do(words => words.Get<Text>().Color = Theme.Brown.WithAlpha(0.6f))
+                )
+                .At(0, 40)
+                .Bind(out cell.invite)
         );
+
+    static Color Faded => Color.White.WithAlpha(0.55f);
 }

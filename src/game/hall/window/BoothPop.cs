@@ -3,6 +3,12 @@ namespace Strata.Game;
 /// <summary>A booth's window: every piece of the warehouse, to be put on this booth or sold.</summary>
 public sealed class BoothPop : TreasureGridPop
 {
+    /// <summary>A window with a few pieces is this many rows high, and their empty places invite the player to dig.</summary>
+    const int LeastRows = 2;
+
+    /// <summary>Between the rows and the hollow's edges.</summary>
+    const float GridPadding = 8;
+
     public Image mask = null!;
     public Empty4Raycast block = null!;
 
@@ -15,10 +21,12 @@ public sealed class BoothPop : TreasureGridPop
 
     public void Show()
     {
+        var rows = Math.Max(LeastRows, (MyTreasures.Count + Columns - 1) / Columns);
+        FitRows(rows);
         txtAlert.Active = MyTreasures.Count == 0;
         if (txtAlert.Active)
             return;
-        ShowSlots(MyTreasures.Count);
+        ShowSlots(rows * Columns);
         if (GuideData.IsTeaching)
             Tutor.Tell(TutorMessages.OnExhibitionPosClicked, Cells.First().Node);
     }
@@ -29,6 +37,15 @@ public sealed class BoothPop : TreasureGridPop
         UIManager.ClosePopEffect(Node, block);
         if (!GuideData.IsGuideFinished)
             Tutor.Tell(TutorMessages.OnTreasureReplaceCloseClicked);
+    }
+
+    /// <summary>Shrinks the window round the rows when they fit in it, so that it has no empty stretch below them.</summary>
+    void FitRows(int rows)
+    {
+        var grid = scrollView.Widget;
+        var height = MathF.Min(rows * RowHeight + GridPadding, grid.Height);
+        container.Height -= grid.Height - height;
+        grid.Height = height;
     }
 
     protected override void Start()

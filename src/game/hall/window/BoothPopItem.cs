@@ -6,6 +6,9 @@ namespace Strata.Game;
 public sealed class BoothPopItem : TreasureCell
 {
     public Node incomeBar = null!;
+
+    /// <summary>Fills an empty place with the promise of a find.</summary>
+    public Node invite = null!;
     public Text txtIncome = null!;
 
     public BoothPop ParentPop => (BoothPop)Grid;
@@ -25,6 +28,7 @@ public sealed class BoothPopItem : TreasureCell
     {
         base.Show();
         incomeBar.Active = Entry != null;
+        invite.Active = Entry == null;
         if (Entry != null)
             txtIncome.Value = TreasureLabels.Income(Entry.ExhibitVO);
     }

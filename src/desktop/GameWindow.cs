@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using SDL;
+using Strata.Content;
 using static SDL.SDL3;
 
 namespace Strata.Desktop;
@@ -13,12 +15,19 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for a title bar.</summary>
     const float MostOfDisplay = 0.95f;
 
+    /// <summary>How long the window's size must hold before the bars beside the picture are painted for it.</summary>
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.15);
+
     readonly GlWindow _gl;
 
     /// <summary>Where the picture lies, in pixels from the window's bottom left.</summary>
     Rect _picture;
     Vector2 _sizeInPixels;
     float _pixelDensity;
+
+    /// <summary>When the window last changed its size, while its bars wait for a backdrop of that size.</summary>
+    long? _resizedAt;
+    Task<Pixels>? _painting;
 
     public GameWindow()
     {
@@ -126,6 +135,26 @@ sealed unsafe class GameWindow : IDisposable
         else
             Screen.Resize(width, Maths.Round(width / Screen.Aspect));
         _picture = new((width - Screen.Width) / 2, (height - Screen.Height) / 2, Screen.Width, Screen.Height);
+        _resizedAt = _picture.Size == _sizeInPixels ? null : Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Paints the backdrop off the frame's thread once the size has settled, and hands it over when done.</summary>
+    void PaintBars()
+    {
+        if (_painting is { IsCompleted: true } painted)
+        {
+            if (painted.IsCompletedSuccessfully)
+                _gl.Renderer.Backdrop = painted.Result;
+            else
+                Log.Error($"The window's backdrop could not be painted: {painted.Exception}");
+            _painting = null;
+        }
+        if (_painting != null || _resizedAt is not { } resized || Stopwatch.GetElapsedTime(resized) < SettlingTime)
+            return;
+        var (size, picture) = (_sizeInPixels, _picture);
+        var fromTop = picture with { Min = new(picture.Min.X, size.Y - picture.Max.Y) };
+        _painting = Task.Run(() => WindowBackdrop.Paint((int)size.X, (int)size.Y, fromTop));
+        _resizedAt = null;
     }
 
     Vector2 ToScreen(float x, float y) =>
@@ -133,6 +162,7 @@ sealed unsafe class GameWindow : IDisposable
 
     void Present()
     {
+        PaintBars();
         _gl.Renderer.Present(_picture, _sizeInPixels);
         _gl.Swap();
     }

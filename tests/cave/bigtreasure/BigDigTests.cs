@@ -37,10 +37,11 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(mysterium + row.BTMRewardMysterium, GameData.GameMysterium);
         Assert.Equal(finds, DiggedTreasureModel.Instance.GetDiggedTreasureCount());
 
-        var alert = game.WaitForPop<InfoAlertPop>();
-        Assert.True(game.Shows(row.BTMissionTitle) && game.Shows(row.BTMissionDes));
+        var card = game.WaitForPop<BigTreasureCard>();
+        Assert.True(game.Shows(row.BTMissionTitle) && game.Shows(row.BTMissionDes) && game.Shows(row.BigTreasureName));
+        Assert.True(card.icon.Sprite != null && game.Shows(MathUtil.NumberString(row.BTMRewardCoin)));
         var income = ExhibitionHallIncome.Instance.HallIncome;
-        game.Tap(alert.btnClose);
+        game.Tap(card.btnBack);
         game.WaitForReturnToMain();
         Assert.True(income > 0);
         Assert.InRange(
@@ -52,7 +53,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Restart();
         game.SkipToBigDig(depth);
         coins = game.Coins;
-        game.WaitForPop<InfoAlertPop>();
+        Assert.False(game.WaitForPop<BigTreasureCard>().rewards.Active);
         Assert.Equal((coins, mysterium + row.BTMRewardMysterium), (game.Coins, GameData.GameMysterium));
         Assert.Equal([row.ID], HoleDataModel.Instance.MyBigTreasures.Select(owned => owned.ID));
     }
@@ -137,7 +138,7 @@ public class BigDigTests(Xunit.Abstractions.ITestOutputHelper output)
         using var game = Driver.Start(BigDigSaves.At(First).WithBigDig(First, layersDug: 20));
         game.SkipToBigDig(First.Depth);
 
-        game.WaitForPop<InfoAlertPop>();
+        game.WaitForPop<BigTreasureCard>();
         Assert.Equal(First.BTID, Assert.Single(HoleDataModel.Instance.MyBigTreasures).ID);
     }
 

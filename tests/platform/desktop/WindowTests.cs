@@ -29,7 +29,7 @@ public sealed class WindowTests : IDisposable
         Sleep(Arrival);
 
         var sound = true;
-        foreach (var (width, height) in new[] { (540, 960), (1100, 600), (360, 1150) })
+        foreach (var (width, height) in new[] { (540, 960), (1100, 600), (1200, 600), (360, 1150) })
         {
             game.Resize(width, height);
             for (var click = 0; click < 4; click++)

@@ -1,6 +1,6 @@
 namespace Strata.Tools;
 
-/// <summary>Each big treasure as the crew finds it, half dug out and free, and the alert that ends the dig.</summary>
+/// <summary>Each big treasure as the crew finds it, half dug out and free, and the card that ends the dig.</summary>
 sealed class BigTreasurePage : IGalleryPage
 {
     const int LongestDig = 1200;
@@ -24,8 +24,9 @@ sealed class BigTreasurePage : IGalleryPage
             game.WaitUntil(() => treasure.IsRaised, LongestDig);
             game.Play(2.5);
             gallery.Shot(game, $"{hole.BTID}-free");
-            game.WaitForPop<InfoAlertPop>();
-            gallery.Shot(game, $"{hole.BTID}-alert");
+            game.WaitForPop<BigTreasureCard>();
+            game.Play(1);
+            gallery.Shot(game, $"{hole.BTID}-card");
         }
     }
 }

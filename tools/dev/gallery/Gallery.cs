@@ -19,6 +19,9 @@ sealed class Gallery(string folder, string page)
     public void Sheet(string name, IEnumerable<(string Label, Texture Picture)> pictures, int cellSize = 256) =>
         Save(ContactSheet.Of(pictures, cellSize), name);
 
+    /// <summary>A picture that the page has put together itself.</summary>
+    public void Picture(string name, Pixels pixels) => Save(pixels, name);
+
     void Save(Pixels pixels, string name)
     {
         var path = Path.Combine(folder, $"{page}-{name}.png");

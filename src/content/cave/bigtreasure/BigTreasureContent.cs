@@ -15,7 +15,11 @@ sealed class BigTreasureContent : IContentPack
         catalog.Scene(BigTreasureLoading.SceneName, BigTreasureScene.Build);
         catalog.Transition<BigTreasureLoading>();
         catalog.Material("Env/WallStencilMat", () => new(EarthShader.Shader) { Name = "WallStencilMat" });
+        catalog.Template("UI/BigTreasure/Card", () => BigTreasureCardLayout.Build(new()));
         foreach (var treasure in Treasures)
+        {
             catalog.Template($"Treasure/Big/{treasure.Slug}", treasure.Build);
+            catalog.Add($"Texture/Icon/BigTreasure/{treasure.Slug}", treasure.Icon);
+        }
     }
 }

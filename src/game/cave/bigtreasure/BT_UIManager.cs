@@ -17,12 +17,13 @@ public sealed class BT_UIManager() : DigUIRoot<BT_UIManager, BT_MainPageCtr>(UIP
     public void ShowDigTreasurePop(Node treasure)
     {
         var row = BigTreasureModel.Instance.GetBigTreasureByID(int.Parse(treasure.Name))!;
-        if (!HoleDataModel.Instance.MyBigTreasures.Contains(row))
+        var paid = !HoleDataModel.Instance.MyBigTreasures.Contains(row);
+        if (paid)
             Reward(row, treasure.Position);
         treasure.FindInChildren<ParticleSystem>()?.Play();
 
-        var alert = new InfoAlertPopCtr(row.BTMissionTitle, row.BTMissionDes, BigTreasureLoading.LoadMain, "返回矿坑");
-        After(AdmiringSeconds, () => popUpManager.AddPopup(alert));
+        var card = new BigTreasureCardCtr(row, paid, BigTreasureLoading.LoadMain);
+        After(AdmiringSeconds, () => popUpManager.AddPopup(card));
     }
 
     /// <summary>Paid at once, so that the reward is saved together with the last cube.</summary>

@@ -15,4 +15,7 @@ public sealed class BigTreasureVO
     public float LocalScale = 1;
     public string BTMissionTitle = "";
     public string BTMissionDes = "";
+
+    /// <summary>Its picture, named after its model.</summary>
+    public string IconUrl => $"Texture/Icon/BigTreasure/{Path.GetFileName(BigTreasureModel)}";
 }

@@ -12,6 +12,7 @@ public sealed class Renderer
     readonly Gpu _gpu;
     readonly Compositor _compositor;
     readonly Rehearsal _rehearsal;
+    readonly Surround _surround;
     readonly ConcurrentQueue<Node> _unrehearsed = [];
     readonly List<ViewPass> _passes = [];
     readonly List<Camera> _cameras = [];
@@ -24,7 +25,11 @@ public sealed class Renderer
         _gpu = new(GL.GetApi(findGlFunction));
         _compositor = new(_gpu);
         _rehearsal = new(_gpu);
+        _surround = new(_gpu.Gl);
     }
+
+    /// <summary>What the window shows beside the picture, of the window's size; null leaves it plain.</summary>
+    public Pixels? Backdrop { get; set; }
 
     /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
     public bool IsSoftware => _gpu.IsSoftware;
@@ -60,7 +65,10 @@ public sealed class Renderer
     /// <summary>Copies the picture to an area of the window, in pixels from its bottom left.</summary>
     public void Present(Rect area, Vector2 windowSize)
     {
-        if (area.Size != windowSize)
+        var hasBars = area.Size != windowSize;
+        if (hasBars && Backdrop is { } backdrop && new Vector2(backdrop.Width, backdrop.Height) == windowSize)
+            _surround.Show(backdrop, area);
+        else if (hasBars)
             ClearWindow();
         _compositor.Picture.Show(area);
     }

@@ -28,6 +28,12 @@ sealed class BigTreasure(string slug, Func<Decor, Shape> recipe) : Antique(slug,
 
     Bounds[] Body => field ??= SolidSpace.Of(Shape, GridSize);
 
+    /// <summary>Seen a little from above and from the side, as it stands in the hall.</summary>
+    static readonly Vector3 IconAngles = new(14, -24, 0);
+
+    /// <summary>Large enough for the card that ends its dig.</summary>
+    public Sprite Icon() => Art.Picture(() => Show(Shape), IconAngles, size: 384);
+
     public Node Build() =>
         Show(Shape)
             .With(

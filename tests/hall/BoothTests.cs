@@ -10,6 +10,24 @@ public sealed class BoothTests
     static readonly ExhibitionHallVO Second = Saves.Booths[1];
 
     [Theory]
+    [InlineData(1, 6)]
+    [InlineData(7, 9)]
+    [InlineData(10, 12)]
+    public void AWindowWithFewPiecesShrinksToItsRowsAndInvitesToTheEmptyPlaces(int pieces, int places)
+    {
+        using var game = InHall(Showing(0).WithAntiques(0, Saves.Antiques[..pieces]));
+
+        var window = game.OpenBooth(game.Hall.booth1[0]);
+
+        var (cells, list) = (window.Cells.ToList(), window.scrollView);
+        Assert.Equal(places, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(cell.Entry == null, ((BoothPopItem)cell).invite.IsActiveInTree));
+        var unseen = list.Content.Height - list.Widget.Height;
+        // Three rows fit: fewer leave no empty stretch below them, and more scroll.
+        Assert.InRange(unseen, pieces > 9 ? 1 : -16, pieces > 9 ? TreasureGridPop.RowHeight : 0);
+    }
+
+    [Theory]
     [InlineData(2, 2, new[] { 0, 1, 2 })] // from the warehouse onto an empty booth
     [InlineData(2, 0, new[] { 2, 1, None })] // from the warehouse in another's place
     [InlineData(0, 2, new[] { None, 1, 0 })] // from booth to booth

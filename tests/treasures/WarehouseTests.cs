@@ -105,7 +105,7 @@ public sealed class WarehouseTests : TreasureTest
         game.Tap(pop.tip.btnSell);
         game.Play(1);
 
-        ShowTip(pop, pop.Cells.Last());
+        ShowTip(pop, pop.Cells.Last(cell => cell.Entry != null));
         Assert.True(game.Shows("上架") && !pop.tip.btnShow!.Gray && game.CanTap(pop.tip.btnShow));
     }
 

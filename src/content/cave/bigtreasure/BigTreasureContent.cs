@@ -15,7 +15,7 @@ sealed class BigTreasureContent : IContentPack
         catalog.Scene(BigTreasureLoading.SceneName, BigTreasureScene.Build);
         catalog.Transition<BigTreasureLoading>();
         catalog.Material("Env/WallStencilMat", () => new(EarthShader.Shader) { Name = "WallStencilMat" });
-        catalog.Template("UI/BigTreasure/Card", () => BigTreasureCardLayout.Build(new()));
+        catalog.Template(UIPaths.BigTreasureCard, () => BigTreasureCardLayout.Build(new()));
         foreach (var treasure in Treasures)
         {
             catalog.Template($"Treasure/Big/{treasure.Slug}", treasure.Build);

@@ -17,7 +17,7 @@ public sealed class BigTreasureCard : StandardPop
 /// <param name="paid">Whether this dig paid the reward; a treasure that was found before pays nothing more.</param>
 public sealed class BigTreasureCardCtr(BigTreasureVO row, bool paid, Action callback) : StandardPopCtr<BigTreasureCard>
 {
-    protected override string ViewPath => "UI/BigTreasure/Card";
+    protected override string ViewPath => UIPaths.BigTreasureCard;
 
     protected override bool CoversHud => false;
 

@@ -32,6 +32,7 @@ public static class UIPaths
     public const string MissionPop = "UI/Mission/MissionPop";
     public const string TreasureBagPop = "UI/TreasureBag/TreasureBagPop";
     public const string RelicPop = "UI/Relic/RelicPop";
+    public const string BigTreasureCard = "UI/BigTreasure/Card";
 
     /// <summary>The overlay of a transition, named after its class.</summary>
     public static string Transition<T>()

@@ -45,7 +45,6 @@ sealed class HallPage : IGalleryPage
         game.EnterHall();
         game.Play(45);
         gallery.Shot(game, "full");
-        HintBy(gallery, game, game.Hall.booth1[1], 0, "hint-by-the-edge");
 
         game.Tap(game.HallPage.btnVideoPeople);
         var pop = game.WaitForPop<HallPublicityPop>();
@@ -65,15 +64,6 @@ sealed class HallPage : IGalleryPage
         game.Tap(window.Cells.ElementAt(1));
         game.Play(1);
         gallery.Shot(game, "booth-window-tip");
-    }
-
-    /// <summary>Moves the coin that has the hint to a side of a booth.</summary>
-    static void HintBy(Gallery gallery, Driver game, Booth booth, float angle, string name)
-    {
-        var hinted = ExhibitionHallIncome.Instance.BoothCoins.Select(record => record.coin).OfType<Node>().First();
-        hinted.Position = booth.Node.Position + Rotations.About(Vector3.UnitY, angle).Apply(Vector3.UnitX) * 1.4f;
-        game.Play(0.2);
-        gallery.Shot(game, name);
     }
 
     static void BigTreasures(Gallery gallery)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strata.Game;
 
 /// <summary>Where a HUD stands on the screen, and whether a label that floats over the scene meets it.</summary>
@@ -9,13 +11,20 @@ public static class HudCover
     /// <summary>Whether any edge widget or the coin bar of the page, as they stand now, meets the rectangle.</summary>
     public static bool Covers(BaseMainPage page, Rect rect) => Overlap(page, rect) > 0;
 
+    /// <summary>The screen boxes of a page's edge widgets and coin bar, measured once a frame for all its labels.</summary>
+    static readonly List<Rect> Boxes = [];
+
+    /// <summary>Knows the page by its hash, so as not to keep a closed scene in memory.</summary>
+    static (int Page, long Frame) _measured = (0, -1);
+
     /// <summary>How many square pixels of the rectangle the page's edge widgets and coin bar cover, counting overlaps twice.</summary>
     public static float Overlap(BaseMainPage page, Rect rect)
     {
-        var covered = Overlap(page.coinBar, rect);
-        foreach (var group in (ReadOnlySpan<Widget[]>)[page.topUI, page.leftUI, page.rightUI, page.bottomUI])
-        foreach (var widget in group)
-            covered += Overlap(widget, rect);
+        if (_measured != (RuntimeHelpers.GetHashCode(page), Time.Frame))
+            Measure(page);
+        var covered = 0f;
+        foreach (var box in Boxes)
+            covered += Area(box, rect);
         return covered;
     }
 
@@ -36,6 +45,22 @@ public static class HudCover
     {
         var size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
         return size.X > Rim && size.Y > Rim ? size.X * size.Y : 0;
+    }
+
+    static void Measure(BaseMainPage page)
+    {
+        Boxes.Clear();
+        Add(page.coinBar);
+        foreach (var group in (ReadOnlySpan<Widget[]>)[page.topUI, page.leftUI, page.rightUI, page.bottomUI])
+        foreach (var widget in group)
+            Add(widget);
+        _measured = (RuntimeHelpers.GetHashCode(page), Time.Frame);
+
+        static void Add(Widget? widget)
+        {
+            if (widget is { IsActiveInTree: true } && Extent(widget) is { Width: > 0 } extent)
+                Boxes.Add(extent);
+        }
     }
 
     static void Grow(Widget widget, ref Vector2 min, ref Vector2 max)

@@ -135,7 +135,8 @@ sealed unsafe class GameWindow : IDisposable
         else
             Screen.Resize(width, Maths.Round(width / Screen.Aspect));
         _picture = new((width - Screen.Width) / 2, (height - Screen.Height) / 2, Screen.Width, Screen.Height);
-        _resizedAt = _picture.Size == _sizeInPixels ? null : Stopwatch.GetTimestamp();
+        var hasBars = _picture.Size != _sizeInPixels && width > 0 && height > 0;
+        _resizedAt = hasBars ? Stopwatch.GetTimestamp() : null;
     }
 
     /// <summary>Paints the backdrop off the frame's thread once the size has settled, and hands it over when done.</summary>

@@ -49,8 +49,9 @@ public sealed partial class Driver
     }
 
     /// <summary>Walks the hero round the walls to a place.</summary>
+    /// <param name="watch">Called after each frame of the walk.</param>
     /// <returns>False if a pop stopped him on the way.</returns>
-    public bool SteerTo(Vector3 place)
+    public bool SteerTo(Vector3 place, Action? watch = null)
     {
         var pops = ExploreHoleUIManager.Instance.popUpManager;
         foreach (var goal in Route(Cave.hero.Position, place))
@@ -61,6 +62,7 @@ public sealed partial class Driver
                 if (Seconds > deadline)
                     throw new TimeoutException($"The hero is stuck at {Cave.hero.Position}, on his way to {goal}.");
                 PushStick(way);
+                watch?.Invoke();
             }
         }
         if (Input.Held)

@@ -3,6 +3,9 @@ namespace Strata.Tools;
 /// <summary>Each cave on arrival, on the way and at a find; and once, the way in and the alerts.</summary>
 sealed class CavePage : IGalleryPage
 {
+    /// <summary>From one mark of a cave's map to the next.</summary>
+    const float CaveCell = 4;
+
     public string Name => "cave";
 
     public void Take(Gallery gallery)
@@ -40,6 +43,13 @@ sealed class CavePage : IGalleryPage
         game.EnterCave(cave.Depth);
         game.Play(1);
         gallery.Shot(game, $"{name}-start");
+
+        // Held down from the rails, the hero stops at the rocks along the lip of the wall in front.
+        game.SteerTo(game.Cave.hero.Position + Vector3.UnitZ * CaveCell);
+        for (var end = game.Seconds + 3; game.Seconds < end; )
+            game.PushStick(-Vector2.UnitY);
+        game.Release();
+        gallery.Shot(game, $"{name}-stopped");
 
         var finds = game.Cave.Treasures.ConvertAll(find => find.Position);
         game.SteerTo(finds[0]);

@@ -1,9 +1,16 @@
+using static Strata.Content.Growths;
+
 namespace Strata.Content;
 
 /// <summary>Furnishes a cave: what its plan marks, and then whatever grows along its walls and lies about.</summary>
 sealed class CaveScenery
 {
     const float LampSpacing = 5.2f;
+
+    /// <summary>Rocks this far apart, this deep in the wall, line its lip where the camera looks down over it.</summary>
+    const float RimSpacing = 0.7f;
+    const float RimDepth = 0.1f;
+    const float RimSunk = 0.25f;
 
     readonly CavePlan _plan;
     readonly List<Shape> _shapes = [];
@@ -17,6 +24,8 @@ sealed class CaveScenery
             var place = corner + new Vector3(Noise.Between(-0.4, 0.4, seed, 1), 0, Noise.Between(-0.4, 0.4, seed, 2));
             Scatter(place, seed, rock, look);
         }
+        foreach (var (seed, corner) in plan.Lattice(RimSpacing).Index())
+            Rim(corner, seed, rock, look);
     }
 
     public Shape Shape => Shape.Group(_shapes);
@@ -74,6 +83,22 @@ sealed class CaveScenery
                 Noise.Between(least, most, seed, 6)
             );
     }
+
+    /// <summary>
+    /// Seen from above, the ledges of a wall on the camera's side look like more floor, and its face is out of sight. A
+    /// row of fallen stone on its lip shows where the hero must stop.
+    /// </summary>
+    void Rim(Vector3 place, int seed, CaveRock rock, CaveLook look)
+    {
+        var depth = _plan.Rock.At(place);
+        if (depth is < RimDepth or >= RimDepth + RimSpacing || !FacesAway(place) || _plan.Shore.At(place) < -0.6f)
+            return;
+        var stone = look.Strata[1].Lighter(Noise.Between(0, 0.2, seed, 7));
+        var foot = place with { Y = rock.HeightAt(place) - RimSunk };
+        Put(Boulders(stone), foot, Noise.Between(0, 360, seed, 8), Noise.Between(1.15, 1.5, seed, 9));
+    }
+
+    bool FacesAway(Vector3 place) => _plan.Rock.Uphill(place).Z < -0.2f;
 
     /// <summary>A wall on the camera's side hides its own foot.</summary>
     bool IsInSight(Vector3 foot) => _plan.Rock.Uphill(foot).Z > -0.4f;

@@ -74,11 +74,13 @@ static class Growths
             Lathe(Curve.Line((0.36, 0.78), (0, 0.9)), 7).Paint(Coat.Lamp(0xFF8A1E), Coat.Lamp(0xFFF0A0))
         );
 
-    public static Shape Boulders(int rgb, float glow = 0) =>
+    public static Shape Boulders(int rgb, float glow = 0) => Boulders(Color.Hex(rgb), glow);
+
+    public static Shape Boulders(Color color, float glow = 0) =>
         Cut(
             (Rock(0.55, 1, sides: 6).At(0, 0.3, 0) + Rock(0.3, 2, sides: 6).At(0.6, 0.12, -0.2)).Paint(
-                Glowing(Color.Hex(rgb).Darker(0.3f), glow),
-                Glowing(Color.Hex(rgb).Lighter(0.2f), glow)
+                Glowing(color.Darker(0.3f), glow),
+                Glowing(color.Lighter(0.2f), glow)
             )
         );
 

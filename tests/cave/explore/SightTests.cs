@@ -33,8 +33,7 @@ public sealed class SightTests
     [MemberData(nameof(Depths))]
     public void WhereverTheHeroStopsHeIsSeenToMeetSomething(int depth)
     {
-        using var game = Driver.Start(Saves.AtCave(Saves.Caves.Single(cave => cave.Depth == depth)));
-        game.EnterCave(depth);
+        using var game = InCave(depth);
         var sight = new Sight(game.Cave);
         Vector3[] finds = [.. game.Cave.Treasures.Select(find => find.Position), .. Spot(game)];
         var reach = game.Cave.hero.Get<CapsuleCollider>().Bounds.Size.X / 2 + Gap;
@@ -65,8 +64,7 @@ public sealed class SightTests
     [MemberData(nameof(Depths))]
     public void OnTheWayToEachFindTheHeroStaysInSight(int depth)
     {
-        using var game = Driver.Start(Saves.AtCave(Saves.Caves.Single(cave => cave.Depth == depth)));
-        game.EnterCave(depth);
+        using var game = InCave(depth);
         var sight = new Sight(game.Cave);
         var unseenSince = game.Seconds;
         foreach (var goal in game.Cave.Treasures.Select(find => find.Position).Concat(Spot(game)).ToList())
@@ -84,6 +82,13 @@ public sealed class SightTests
             );
             ExploreHoleUIManager.Instance.popUpManager.ClearQueue(true);
         }
+    }
+
+    static Driver InCave(int depth)
+    {
+        var game = Driver.Start(Saves.AtCave(Saves.Caves.Single(cave => cave.Depth == depth)));
+        game.EnterCave(depth);
+        return game;
     }
 
     static IEnumerable<Vector3> Spot(Driver game) => game.Cave.BigTreasurePos is { } spot ? [spot.Position] : [];

@@ -187,7 +187,16 @@ public sealed class HudTests
         game.WaitUntil(() => sign._txtUnlockIntroGroup.Alpha < 1, within: 8);
         game.Dig.TopLayerDepth = milestones[^1].Depth;
         game.Play(1.5);
-        Assert.Equal((1, rotating.Description[1]), (sign._txtUnlockIntroGroup.Alpha, sign._txtUnlockIntro.Value));
+        Assert.Equal((1, milestones[^1].Description[0]), (sign._txtUnlockIntroGroup.Alpha, sign._txtUnlockIntro.Value));
+    }
+
+    [Fact]
+    public void AGameLoadedPastTheLastMilestoneStillShowsIt()
+    {
+        var last = Saves.Rows<MilestoneVO>("Milestone")[^1];
+        using var game = Paused(Plain.AtDepth(last.Depth + 5));
+        game.Play(1);
+        Assert.True(game.Shows(last.Description[0]));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ sealed class MainScreenPage : IGalleryPage
     {
         Early(gallery);
         Late(gallery);
+        Deepest(gallery);
         Hiring(gallery);
         Merchant(gallery);
     }
@@ -55,6 +56,14 @@ sealed class MainScreenPage : IGalleryPage
         game.PlayWithoutPops(2);
         gallery.Shot(game, "hud-late");
         Panels(gallery, game, "late");
+    }
+
+    /// <summary>A game loaded past the last milestone still has a line on its depth sign.</summary>
+    static void Deepest(Gallery gallery)
+    {
+        using var game = Driver.Start(Saves.LateGame.AtDepth(Saves.Rows<MilestoneVO>("Milestone")[^1].Depth + 5));
+        game.PlayWithoutPops(2);
+        gallery.Shot(game, "hud-deepest");
     }
 
     static void Panels(Gallery gallery, Driver game, string age)

@@ -17,5 +17,8 @@ public sealed class MilestoneModel : TableModel<MilestoneModel>
         return null;
     }
 
+    /// <summary>The deepest, which a dig past it still looks back on.</summary>
+    public MilestoneVO? Last => _milestones.LastOrDefault();
+
     protected override void Load() => _milestones = Table.Load<MilestoneVO>("Milestone");
 }

@@ -56,15 +56,15 @@ public sealed class DepthSign : Component
         ShowUnlockIntro();
     }
 
-    /// <summary>After the last milestone the text stays as it is.</summary>
+    /// <summary>After the last milestone its first line stays, so that a game loaded down there shows no empty sign.</summary>
     void ShowUnlockIntro()
     {
         _milestoreVO = MilestoneModel.Instance.GetNextMilestone(_digMatDepth);
         (_milestoreDesIndex, _milestoreScrollTime) = (0, 0);
         Tweens.Kill(_txtUnlockIntroGroup);
         _txtUnlockIntroGroup.Alpha = 1;
-        if (_milestoreVO != null)
-            _txtUnlockIntro.Value = _milestoreVO.Description[0];
+        if ((_milestoreVO ?? MilestoneModel.Instance.Last) is { } shown)
+            _txtUnlockIntro.Value = shown.Description[0];
     }
 
     void TurnLine(string[] lines)

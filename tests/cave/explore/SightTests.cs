@@ -4,16 +4,10 @@ namespace Strata.Tests.Cave;
 public sealed class SightTests
 {
     /// <summary>From the hero's body to what stops him, at most; farther off, it seems to stop him for nothing.</summary>
-    const float Gap = 1.2f;
+    const float Gap = 0.8f;
 
     /// <summary>Under the frames of old timbers he may pass out of sight for a moment, but not for longer.</summary>
     const double LongestUnseen = 0.6;
-
-    /// <summary>
-    /// One ray in this many may slip between the posts of old timbers, or into the back of a landmark, which the
-    /// camera never sees and so is not drawn.
-    /// </summary>
-    const int Slips = 50;
 
     const int Directions = 16;
 
@@ -21,9 +15,9 @@ public sealed class SightTests
     /// What stands in his way is drawn only on the side that the camera sees, which may be the far side; so a ray may
     /// run on this far through it.
     /// </summary>
-    const float Across = 1.5f;
+    const float Across = 1;
 
-    static readonly float[] Heights = [0.3f, 0.6f, 1];
+    static readonly float[] Heights = [0.3f, 0.6f, 1, 1.4f];
 
     public static TheoryData<int> Depths => [.. Saves.Caves.Select(cave => cave.Depth)];
 
@@ -36,7 +30,7 @@ public sealed class SightTests
         using var game = InCave(depth);
         var sight = new Sight(game.Cave);
         Vector3[] finds = [.. game.Cave.Treasures.Select(find => find.Position), .. Spot(game)];
-        var reach = game.Cave.hero.Get<CapsuleCollider>().Bounds.Size.X / 2 + Gap;
+        var radius = game.Cave.hero.Get<CapsuleCollider>().Bounds.Size.X / 2;
         List<string> unmarked = [];
         var stopped = 0;
         foreach (
@@ -48,14 +42,20 @@ public sealed class SightTests
             if (PushedHome(game, way) is not { } hero)
                 continue;
             stopped++;
-            Vector3[] ways = [way, Contact(game, hero)];
-            if (!ways.Any(way => Heights.Any(height => sight.MeetsSolid(hero with { Y = height }, way, reach))))
+
+            // From his knees to his chest, and across the width of his body.
+            var across = Vector3.Cross(way, Vector3.UnitY) * radius * 0.7f;
+            var rays =
+                from height in Heights
+                from aside in new[] { -1, 0, 1 }
+                select hero with { Y = height } + across * aside;
+            if (!rays.Any(ray => sight.MeetsSolid(ray, way, radius + Gap)))
                 unmarked.Add($"{hero.X:F1},{hero.Z:F1} going {way.X:F2},{way.Z:F2}");
         }
         game.Release();
         Assert.InRange(stopped, 100, 1000);
         Assert.True(
-            unmarked.Count <= stopped / Slips,
+            unmarked.Count == 0,
             $"{unmarked.Count} of {stopped} stops show nothing:\n{string.Join('\n', unmarked)}"
         );
     }
@@ -106,16 +106,6 @@ public sealed class SightTests
                 game.PushStick(way.XZ());
         }
         return null;
-    }
-
-    /// <summary>The way to the nearest part of what stops him, which he may not have met head on.</summary>
-    static Vector3 Contact(Driver game, Vector3 hero)
-    {
-        var barrier = game.Cave.terrain!.Get<Collider>();
-        return Enumerable
-            .Range(0, 64)
-            .Select(i => Way(i / 4f))
-            .MinBy(way => barrier.Raycast(new(hero + Vector3.UnitY, way), out var hit, 3) ? hit.Distance : 3);
     }
 
     /// <summary>From each way point near the edge, the middle of each run of directions in which the hero is soon stopped.</summary>

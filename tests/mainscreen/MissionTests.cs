@@ -28,18 +28,6 @@ public sealed class MissionTests
         Assert.True(game.Shows(MissionModel.Instance.CurrentMission!.Name));
     }
 
-    [Fact]
-    public void AMissionPassedBeforeItCameUpShowsItsTargetAsReached()
-    {
-        var mission = Saves.FirstMission(MissionType.UpgradeMiner);
-        using var game = Paused(Plain.WithMiners(1, level: (int)mission.Param1 + 9).WithMission(mission));
-        var reached = $"{mission.Param1}/{mission.Param1}";
-        Assert.True(game.Shows(reached));
-        var panel = Open(game);
-        Assert.True(panel.btnClaim.Node.Active);
-        Assert.Equal(reached, panel.txtMissionPro.Value);
-    }
-
     [Theory]
     [InlineData(MissionType.UpgradeMiner, typeof(MinerPopCtr))]
     [InlineData(MissionType.BuyElevatorSpace, typeof(ElevatorPopCtr))]

@@ -58,7 +58,7 @@ sealed class MainScreenPage : IGalleryPage
         Panels(gallery, game, "late");
     }
 
-    /// <summary>A game loaded past the last milestone, with a mission whose target its miner has long passed.</summary>
+    /// <summary>A game loaded past the last milestone still has a line on its depth sign.</summary>
     static void Deepest(Gallery gallery)
     {
         using var game = Driver.Start(Saves.LateGame.AtDepth(Saves.Rows<MilestoneVO>("Milestone")[^1].Depth + 5));

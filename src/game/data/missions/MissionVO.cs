@@ -18,7 +18,4 @@ public sealed class MissionVO
     public int Param2;
     public int Reward;
     public Enums.MissionType MissionType;
-
-    /// <summary>A target passed before the mission came up shows as reached, not as "12/5".</summary>
-    public string ProgressText(long count) => MathUtil.OutOf(Math.Min(count, Param1), Param1);
 }

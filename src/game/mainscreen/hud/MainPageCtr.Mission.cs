@@ -33,7 +33,7 @@ public sealed partial class MainPageCtr
         }
         var count = MissionModel.Instance.CurrMissionCount;
         _txtMissionInfo.Value = mission.Name;
-        _txtMissionPro.Value = mission.ProgressText(count);
+        _txtMissionPro.Value = MathUtil.OutOf(count, mission.Param1);
         _missionPro.Value = MathUtil.Share(count, mission.Param1);
         bar.Children[0].Active = count < mission.Param1;
         bar.Children[1].Active = count >= mission.Param1;

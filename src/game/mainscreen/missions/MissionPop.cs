@@ -18,7 +18,7 @@ public sealed class MissionPop : PanelPop
     public void ShowMission(MissionVO mission, long count)
     {
         txtMissionInfo.Value = mission.NameIn;
-        txtMissionPro.Value = mission.ProgressText(count);
+        txtMissionPro.Value = MathUtil.OutOf(count, mission.Param1);
         missionProbar.Value = MathUtil.Share(count, mission.Param1);
         txtRewardMoney.Value = MathUtil.NumberString(mission.Reward);
 

@@ -47,7 +47,7 @@ public static class GameData
 
     public static int DigTopDepth
     {
-        get => _digTopDepth ??= Saved.Clamped(DepthKey, 1, 1, MaxDepth);
+        get => _digTopDepth ??= Saved.Within(DepthKey, 1, 1, MaxDepth);
         set
         {
             _digTopDepth = value;
@@ -70,13 +70,13 @@ public static class GameData
 
     public static int CurrentHoleDepth
     {
-        get => Saved.Clamped(HoleDepthKey, DefaultHoleDepth, 0, MaxDepth);
+        get => Saved.Within(HoleDepthKey, DefaultHoleDepth, 1, MaxDepth);
         set => Saved.Put(HoleDepthKey, value);
     }
 
     public static int FreeMoneyCount
     {
-        get => Saved.Clamped(FreeMoneyKey, Consts.FreeMoneyTimes, 0, Consts.FreeMoneyTimes);
+        get => Saved.Within(FreeMoneyKey, Consts.FreeMoneyTimes, 0, Consts.FreeMoneyTimes);
         set => Saved.Put(FreeMoneyKey, value);
     }
 
@@ -85,8 +85,8 @@ public static class GameData
     {
         get
         {
-            if (GuideData.GuideStep > 0 && ReadMap(MapKey, DigTopDepth) is { } map)
-                return map;
+            if (GuideData.GuideStep > 0)
+                return ReadMap(MapKey, DigTopDepth, isRequired: true)!;
             DiggedTreasureModel.Instance.ClearData();
             CleanAllCoin();
             return GetDebugMap(1);
@@ -100,7 +100,7 @@ public static class GameData
         get
         {
             var floor = CurrentHoleDepth + Consts.BT_MAP_INIT_BOTTOM;
-            var isThisHoles = PlayerPrefsJSON.GetInt(BTMapHoleKey) == CurrentHoleDepth;
+            var isThisHoles = PlayerPrefsJSON.GetInt(BTMapHoleKey, 0, min: 1) == CurrentHoleDepth;
             var saved = isThisHoles ? ReadMap(BTMapKey, floor, floor, CurrentHoleDepth + BTMapReach) : null;
             return saved ?? GetDebugMap(floor);
         }
@@ -151,18 +151,32 @@ public static class GameData
     public static string GetDebugMap(int depth) =>
         string.Join('-', Enumerable.Repeat($"{depth:D4}", Consts.CUBES_PER_LAYER));
 
-    /// <summary>Null when no map is saved. A damaged one becomes a level floor, so that the progress is kept.</summary>
-    static string? ReadMap(string key, int floorIfDamaged, int shallowest = 1, int deepest = MaxDepth)
+    /// <summary>
+    /// Null when no map is saved and none need be. A damaged one (blank, or with a column out of its range) becomes a
+    /// level floor, so that the progress is kept; so does a missing one that every dig past its start has saved.
+    /// </summary>
+    static string? ReadMap(
+        string key,
+        int floorIfDamaged,
+        int shallowest = 1,
+        int deepest = MaxDepth,
+        bool isRequired = false
+    )
     {
-        var text = PlayerPrefsJSON.GetString(key, PlayerPrefsJSON.WasSaved(key) ? "not a text" : "");
-        if (text.Length == 0)
-            return null;
-
-        var fields = text.Split('-');
-        if (fields.Length == Consts.CUBES_PER_LAYER && fields.All(IsDepth))
-            return text;
-        PlayerPrefsJSON.ReportDamage(key);
-        return GetDebugMap(floorIfDamaged);
+        return PlayerPrefsJSON.Read(
+            key,
+            () =>
+            {
+                if (!PlayerPrefsJSON.WasSaved(key) && !isRequired)
+                    return null;
+                var fields = PlayerPrefsJSON.GetString(key).Split('-');
+                if (fields.Length == Consts.CUBES_PER_LAYER && fields.All(IsDepth))
+                    return string.Join('-', fields);
+                PlayerPrefsJSON.ReportDamage(key);
+                return GetDebugMap(floorIfDamaged);
+            },
+            mend: map => Saved.Put(key, map!)
+        );
 
         bool IsDepth(string field) => int.TryParse(field, out var depth) && depth >= shallowest && depth <= deepest;
     }

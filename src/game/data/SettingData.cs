@@ -35,7 +35,7 @@ public static class SettingData
 
     public static int GraphicQualityLevel
     {
-        get => Saved.Clamped(QualityKey, isLowMermory ? 0 : (int)Quality.Level, 0, (int)QualityLevel.High);
+        get => Saved.Within(QualityKey, isLowMermory ? 0 : (int)Quality.Level, 0, (int)QualityLevel.High);
         set
         {
             Quality.Level = (QualityLevel)value;
@@ -50,7 +50,7 @@ public static class SettingData
     /// <summary>The frame rate, in steps of 30.</summary>
     public static int FPS
     {
-        get => PlayerPrefsJSON.GetInt(FpsKey, DefaultFpsStep) is var step and >= 1 and <= 8 ? step : DefaultFpsStep;
+        get => Saved.Within(FpsKey, DefaultFpsStep, 1, 8);
         set
         {
             Quality.TargetFrameRate = value * FramesPerStep;

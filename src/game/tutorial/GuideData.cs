@@ -10,7 +10,7 @@ public static class GuideData
     public const int AccEnergyBubbleDletaTime = 10;
     public const float AccEnergyBubbleLifeTime = 4;
 
-    const string StepKey = "GuideStep";
+    public const string StepKey = "GuideStep";
 
     /// <summary>Set when the finishing step is entered, which happens anew at every start.</summary>
     public static bool IsGuideFinished { get; set; }
@@ -18,13 +18,22 @@ public static class GuideData
     const int FinishedStep = (int)Enums.GuideProcess.GuideFinishStep;
 
     /// <summary>
-    /// The step in progress, as an <see cref="Enums.GuideProcess"/>. Step 0 starts the pit and the purse afresh, so a
-    /// damaged step, or one below 0, counts as finished rather than as a new game: the progress is kept.
+    /// The step in progress, as an <see cref="Enums.GuideProcess"/>. Step 0 starts the pit and the purse afresh, and
+    /// is never saved: the first step saved is 1. So a saved step out of range, or none beside progress, is damage,
+    /// and when no copy mends it the tutorial counts as finished rather than as a new game: the progress is kept.
     /// </summary>
     public static int GuideStep =>
-        !PlayerPrefsJSON.HasKey(StepKey) ? (PlayerPrefsJSON.WasSaved(StepKey) ? FinishedStep : 0)
-        : PlayerPrefsJSON.GetInt(StepKey, -1) is >= 0 and var step ? Math.Min(step, FinishedStep)
-        : FinishedStep;
+        PlayerPrefsJSON.Read(StepKey, SavedStep, mend: step => Saved.Put(StepKey, step));
+
+    static int SavedStep()
+    {
+        if (PlayerPrefsJSON.WasSaved(StepKey))
+            return Saved.Within(StepKey, FinishedStep, 1, FinishedStep);
+        if (!SaveJudge.HasProgress())
+            return 0;
+        PlayerPrefsJSON.ReportDamage(StepKey);
+        return FinishedStep;
+    }
 
     /// <summary>By the saved step, unlike <see cref="IsGuideFinished"/>.</summary>
     public static bool IsTeaching => GuideStep < FinishedStep;
@@ -32,7 +41,7 @@ public static class GuideData
     public static void UpgradeGuideStepTo(int i) => Saved.Put(StepKey, i);
 
     public static int GuideStepFinishTimes(Enums.GuideStep step) =>
-        Saved.Clamped(HintKey(step), 0, 0, int.MaxValue - 1);
+        Saved.Within(HintKey(step), 0, 1, int.MaxValue - 1);
 
     public static void AddGuideStepFinishTimes(Enums.GuideStep step) =>
         Saved.Put(HintKey(step), GuideStepFinishTimes(step) + 1);

@@ -13,7 +13,7 @@ public sealed partial class HoleDataModel
 
     public int HoleHeroEnergy
     {
-        get => _energy ??= Saved.Clamped(EnergyKey, MaxEnergy, 0, MaxEnergy);
+        get => _energy ??= Saved.Within(EnergyKey, MaxEnergy, 0, MaxEnergy);
         set
         {
             _energy = Math.Clamp(value, 0, MaxEnergy);
@@ -45,7 +45,7 @@ public sealed partial class HoleDataModel
         if (HoleHeroEnergy >= MaxEnergy)
             return;
         var now = GameTimer.From1970Timestamp();
-        var (points, begun) = Math.DivRem(now - Saved.Clamped(StampKey, now, 0, now), SecondsPerPoint);
+        var (points, begun) = Math.DivRem(now - Saved.Moment(StampKey, now), SecondsPerPoint);
         ChangeEnergyCount(points);
         if (HoleHeroEnergy < MaxEnergy)
         {

@@ -17,8 +17,8 @@ public sealed partial class HoleDataModel : Singleton<HoleDataModel>
     public override void Init()
     {
         StartRecovery();
-        _entered = PlainList("EnteredHoles");
-        _completed = PlainList("CompletedHoles");
+        _entered = new("EnteredHoles", entry => entry);
+        _completed = new("CompletedHoles", entry => entry);
         _bigTreasureIds = SavedList.OfIds("MyBigTreasures", isKnown: _ => true);
         MyBigTreasures.Clear();
         foreach (var id in _bigTreasureIds)
@@ -43,18 +43,23 @@ public sealed partial class HoleDataModel : Singleton<HoleDataModel>
     public bool HasHeroPos(int depth) => PlayerPrefsJSON.HasKey(HeroPosKey(depth));
 
     /// <summary>Null when none is saved, or when it is damaged.</summary>
-    public Vector3? GetHeroPos(int depth)
-    {
-        if (!HasHeroPos(depth))
-            return null;
-        if (
-            PlayerPrefsJSON.GetString(HeroPosKey(depth)) is ['(', .. var inside, ')']
-            && Array.ConvertAll(inside.Split(','), Coordinate) is [{ } x, { } y, { } z]
-        )
-            return new(x, y, z);
-        PlayerPrefsJSON.ReportDamage(HeroPosKey(depth));
-        return null;
-    }
+    public Vector3? GetHeroPos(int depth) =>
+        PlayerPrefsJSON.Read(
+            HeroPosKey(depth),
+            () =>
+            {
+                if (!PlayerPrefsJSON.WasSaved(HeroPosKey(depth)))
+                    return null;
+                if (
+                    PlayerPrefsJSON.GetString(HeroPosKey(depth)) is ['(', .. var inside, ')']
+                    && Array.ConvertAll(inside.Split(','), Coordinate) is [{ } x, { } y, { } z]
+                )
+                    return new Vector3(x, y, z);
+                PlayerPrefsJSON.ReportDamage(HeroPosKey(depth));
+                return (Vector3?)null;
+            },
+            mend: _ => PlayerPrefsJSON.Drop(HeroPosKey(depth))
+        );
 
     public void RemoveHeroPos(int depth) => PlayerPrefsJSON.DeleteKeyFromString(HeroPosKey(depth));
 
@@ -74,9 +79,8 @@ public sealed partial class HoleDataModel : Singleton<HoleDataModel>
 
     static string HeroPosKey(int depth) => $"HoleHeroPos{depth}";
 
-    static SavedList Collected(int depth) => PlainList($"HoleCollected{depth}");
-
-    static SavedList PlainList(string key) => new(key, entry => entry);
+    /// <summary>Cleared when a cave is dug out again.</summary>
+    static SavedList Collected(int depth) => new($"HoleCollected{depth}", entry => entry, mayEmpty: true);
 
     static float? Coordinate(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;

@@ -38,10 +38,10 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
     }
 
     public int GetPropertyLevel(string property) =>
-        Saved.Clamped(
+        Saved.Within(
             LevelKey(property),
             0,
-            0,
+            1,
             UpgradeTypes.TryGetValue(property, out var levels) ? levels.Count - 1 : int.MaxValue
         );
 
@@ -105,7 +105,7 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
     protected override void Load()
     {
         Stages = Table.Load<TRow>($"{Kind.TablePrefix}_Evolution");
-        _stageID = Saved.Clamped(Kind.StageKey, 0, 0, Stages.Length - 1);
+        _stageID = Saved.Within(Kind.StageKey, 0, 0, Stages.Length - 1);
         Refresh();
     }
 

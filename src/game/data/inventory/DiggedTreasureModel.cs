@@ -62,7 +62,7 @@ public sealed class DiggedTreasureModel : TableModel<DiggedTreasureModel>
 
     protected override void Load()
     {
-        diggedTreasureStr = new SavedList(KEY_DIGGED_TREASURE, Repair);
+        diggedTreasureStr = new SavedList(KEY_DIGGED_TREASURE, Repair, mayEmpty: true);
         PrepareFirst();
     }
 

@@ -29,7 +29,7 @@ public sealed class RelicAndFragmentModel : TableModel<RelicAndFragmentModel>
 
     public bool IsCollectedRelic(int treasureId) => myRelicStr.Contains(treasureId);
 
-    public int GetMyFragCount(int fragID) => Saved.Clamped(KEY_FRAGMENT + fragID, 0, 0, int.MaxValue - 1);
+    public int GetMyFragCount(int fragID) => Saved.Within(KEY_FRAGMENT + fragID, 0, 1, int.MaxValue - 1);
 
     public void AddFragment(int fragID)
     {

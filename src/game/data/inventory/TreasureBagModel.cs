@@ -19,10 +19,7 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
 
     public int MyBagSize
     {
-        get =>
-            PlayerPrefsJSON.GetInt(KEY_BAG_SIZE) is var size and > 0
-                ? Math.Min(size, MaxSize)
-                : (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory");
+        get => Saved.Within(KEY_BAG_SIZE, (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory"), 1, MaxSize);
         set => Saved.Put(KEY_BAG_SIZE, Math.Min(value, MaxSize));
     }
 
@@ -76,8 +73,12 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
 
     public void SaveBagData() => BagTreasureStr = RecordJson.ToJson(myBag);
 
-    protected override void Load()
+    /// <summary>A damaged bag that no copy mends keeps its sound entries, and is saved so.</summary>
+    protected override void Load() => PlayerPrefsJSON.Read(KEY_BAG_TREASURE, ReadBag, mend: _ => SaveBagData());
+
+    bool ReadBag()
     {
+        MyTreasures.Clear();
         foreach (var saved in SavedEntries())
         {
             if (ReadEntry(saved) is { } entry)
@@ -85,15 +86,20 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
             else
                 PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
         }
+        return true;
     }
 
-    /// <summary>The entries are mapped one by one, so that a bad one does not take the others with it.</summary>
+    /// <summary>
+    /// The entries are mapped one by one, so that a bad one does not take the others with it. The bag is saved
+    /// whole from its first find on, never blank.
+    /// </summary>
     JsonArray SavedEntries()
     {
+        if (!PlayerPrefsJSON.WasSaved(KEY_BAG_TREASURE))
+            return [];
         if (SaveSnapshot.Parse(BagTreasureStr) is JsonObject bag && bag[nameof(MyBag.treasures)] is JsonArray entries)
             return entries;
-        if (BagTreasureStr.Length > 1)
-            PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
+        PlayerPrefsJSON.ReportDamage(KEY_BAG_TREASURE);
         return [];
     }
 

@@ -119,29 +119,39 @@ public sealed class CharacterModel : TableModel<CharacterModel>
     protected override void Load()
     {
         CharacterList = Table.Load<CharacterVO>("Character");
-        _mycharacterStr = new SavedList(MYCHARACTER_KEY, Restore, FirstMiner);
-        if (_owned.Count == 0)
-            Restore(FirstMiner);
+        _mycharacterStr = new SavedList(MYCHARACTER_KEY, Repair, FirstMiner);
+        foreach (var entry in _mycharacterStr)
+            Own(entry);
     }
 
     static string Entry(int characterID, int level) => $"{characterID}|{level}";
 
-    /// <summary>Takes on the miner of a saved entry, at a level that his table has. Null for an entry to skip.</summary>
-    string? Restore(string entry)
+    /// <summary>A saved entry of a miner that the table has, at a level that his table has. Null for one to skip.</summary>
+    string? Repair(string entry)
     {
-        var parts = entry.Split('|');
-        if (
-            !int.TryParse(parts[0], out var id)
-            || IsUnlockedCharacter(id)
-            || CharacterList.RowAt(id - CharacterList[0].CharacterID) is not { } row
-        )
+        if (Parse(entry) is not var (id, level) || CharacterList.RowAt(id - CharacterList[0].CharacterID) is null)
             return null;
-
-        var level = parts.Length == 2 && int.TryParse(parts[1], out var saved) ? saved : 1;
-        row.CurrentLv = Math.Clamp(level, 1, GetCharacterLevels(id).Length - 1);
-        _owned.Add(row);
-        return Entry(id, row.CurrentLv);
+        return Entry(id, Math.Clamp(level, 1, GetCharacterLevels(id).Length - 1));
     }
+
+    void Own(string entry)
+    {
+        var (id, level) = Parse(entry)!.Value;
+        if (IsUnlockedCharacter(id))
+        {
+            PlayerPrefsJSON.ReportDamage(MYCHARACTER_KEY);
+            return;
+        }
+        var row = GetCharacterVO(id);
+        row.CurrentLv = level;
+        _owned.Add(row);
+    }
+
+    /// <summary>An entry without its level stands for a miner at level 1.</summary>
+    static (int Id, int Level)? Parse(string entry) =>
+        entry.Split('|') is [var id, .. var rest] && int.TryParse(id, out var number)
+            ? (number, rest is [var level] && int.TryParse(level, out var lv) ? lv : 1)
+            : null;
 
     int IndexOfOwned(int characterID)
     {

@@ -19,13 +19,13 @@ public sealed class MissionModel : TableModel<MissionModel>
     /// <summary>An id below the first is damage, and would end the chain for good: it reads as the first.</summary>
     public int CurrMissionID
     {
-        get => Math.Max(PlayerPrefsJSON.GetInt(KEY_MISSION_ID, 1), 1);
+        get => PlayerPrefsJSON.GetInt(KEY_MISSION_ID, 1, min: 1);
         set => Saved.Put(KEY_MISSION_ID, value);
     }
 
     public long CurrMissionCount
     {
-        get => Math.Max(PlayerPrefsJSON.GetLong(KEY_MISSION_CURRENT_COUNT, 0), 0);
+        get => PlayerPrefsJSON.GetLong(KEY_MISSION_CURRENT_COUNT, 0, min: 0);
         set => Saved.Put(KEY_MISSION_CURRENT_COUNT, value);
     }
 

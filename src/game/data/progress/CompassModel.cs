@@ -12,7 +12,7 @@ public sealed class CompassModel : TableModel<CompassModel>
 
     /// <summary>Takes the function's level from the save.</summary>
     public void Refresh(CompassFuncType type) =>
-        _compassLevels[type] = Saved.Clamped(type.ToString(), 0, 0, _configKV[type].Count - 1);
+        _compassLevels[type] = Saved.Within(type.ToString(), 0, 1, _configKV[type].Count - 1);
 
     public CompassVO GetCurrCompassVO(CompassFuncType type) => _configKV[type][GetLevel(type)];
 

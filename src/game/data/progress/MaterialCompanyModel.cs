@@ -58,7 +58,7 @@ public sealed class MaterialCompanyModel : TableModel<MaterialCompanyModel>
     protected override void Load()
     {
         _companyList = Table.Load<MaterialCompanyVO>("MaterialCompany");
-        _companyStage = Saved.Clamped(KEY_COMPANY, 1, 1, _companyList.Length);
+        _companyStage = Saved.Within(KEY_COMPANY, 1, 1, _companyList.Length);
         Refresh();
     }
 

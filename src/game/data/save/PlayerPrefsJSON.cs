@@ -3,12 +3,22 @@ using System.Globalization;
 namespace Strata.Game;
 
 /// <summary>
-/// The one gateway to the saved game. It adds 64-bit integers and doubles to the store, as decimal text. A value that
-/// is damaged is logged and dropped, so it reads as its default and the rest of the save is kept.
+/// The one gateway to the saved game. It adds 64-bit integers and doubles to the store, as decimal text. A damaged
+/// value (blank, of the wrong type, out of its range, not finite) is logged and rejected, so that an older copy's
+/// takes its place; when no copy holds a sound one it reads as its default, and the rest of the save is kept.
 /// </summary>
 public static class PlayerPrefsJSON
 {
     public const string VERSION = SaveSnapshot.VersionKey;
+
+    /// <summary>Far more copies than the store keeps: a store that offered damage for ever must not hang the start.</summary>
+    const int MostRejections = 16;
+
+    /// <summary>The keys being read, and whether their reading has met damage.</summary>
+    static readonly Dictionary<string, bool> _readings = [];
+
+    /// <summary>Keys whose damage no copy could mend: until written anew, they read as their defaults.</summary>
+    static readonly HashSet<string> _dropped = [];
 
     /// <summary>The snapshot file, within the data folder.</summary>
     public const string Path = "savedata.db";
@@ -17,21 +27,82 @@ public static class PlayerPrefsJSON
 
     static SaveSnapshot Mirror => _mirror ??= LoadMirror();
 
-    public static string GetString(string key, string defaultValue = "") => Prefs.GetString(key, defaultValue);
+    /// <summary>The text under the key. A value of another type, or one that the judge finds unsound, is damage.</summary>
+    public static string GetString(string key, string defaultValue = "", Func<string, bool>? isSound = null) =>
+        Get(
+            key,
+            defaultValue,
+            () => Prefs.GetString(key, "\0") == Prefs.GetString(key, "\u0001") && isSound?.Invoke(Prefs.GetString(key)) != false,
+            Prefs.GetString
+        );
 
-    public static int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
+    /// <summary>The whole number under the key. One of another type, or outside the bounds, is damage.</summary>
+    public static int GetInt(string key, int defaultValue = 0, int min = int.MinValue, int max = int.MaxValue) =>
+        Get(
+            key,
+            defaultValue,
+            () => Prefs.GetInt(key, 0) == Prefs.GetInt(key, 1) && Prefs.GetInt(key) >= min && Prefs.GetInt(key) <= max,
+            Prefs.GetInt
+        );
 
-    public static float GetFloat(string key, float defaultValue = 0)
+    /// <summary>The number under the key. One of another type, outside the bounds or not finite, is damage.</summary>
+    public static float GetFloat(
+        string key,
+        float defaultValue = 0,
+        float min = float.MinValue,
+        float max = float.MaxValue
+    ) =>
+        Get(
+            key,
+            defaultValue,
+            () =>
+                Prefs.GetFloat(key, 0) == Prefs.GetFloat(key, 1)
+                && Prefs.GetFloat(key) is var value
+                && value >= min
+                && value <= max,
+            Prefs.GetFloat
+        );
+
+    /// <summary>The number written as text under the key; anything else, or one below the least, is damage.</summary>
+    public static long GetLong(string key, long defaultValue = 0, long min = long.MinValue) =>
+        GetNumber(key, defaultValue, NumberStyles.Integer, min);
+
+    /// <inheritdoc cref="GetLong"/>
+    public static double GetDouble(string key, double defaultValue = 0, double min = double.MinValue) =>
+        GetNumber(key, defaultValue, NumberStyles.Float, min);
+
+    /// <summary>
+    /// Reads a value that only its owner can judge: each time the reading reports damage under the key, the value is
+    /// rejected and, when an older copy offers another, read again. When none does, the last reading's salvage
+    /// stands, and <paramref name="mend"/> writes it back so that the same damage is not met at every start.
+    /// </summary>
+    public static T Read<T>(string key, Func<T> read, Action<T>? mend = null)
     {
-        var value = Prefs.GetFloat(key, defaultValue);
-        return float.IsFinite(value) ? value : Discard(key, defaultValue);
+        // A reading within a reading of the same key leaves the judgement to the outer one.
+        if (_readings.ContainsKey(key))
+            return read();
+        for (var rejections = 0; ; rejections++)
+        {
+            _readings[key] = false;
+            T value;
+            bool met;
+            try
+            {
+                value = read();
+            }
+            finally
+            {
+                _readings.Remove(key, out met);
+            }
+            if (!met)
+                return value;
+            if (rejections == MostRejections || !Prefs.Reject(key))
+            {
+                mend?.Invoke(value);
+                return value;
+            }
+        }
     }
-
-    public static long GetLong(string key, long defaultValue = 0) =>
-        GetNumber(key, defaultValue, NumberStyles.Integer, LongText(defaultValue));
-
-    public static double GetDouble(string key, double defaultValue = 0) =>
-        GetNumber(key, defaultValue, NumberStyles.Float, DoubleText(defaultValue));
 
     public static void SetString(string key, string value) => Prefs.SetString(key, Mirror._stringKV[key] = value);
 
@@ -56,7 +127,15 @@ public static class PlayerPrefsJSON
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
     /// <summary>Whether a value was saved under the key, though it may be damaged: not the same as a new game.</summary>
-    public static bool WasSaved(string key) => Prefs.HasKey(key) || Prefs.WasUnreadable(key);
+    public static bool WasSaved(string key) =>
+        Prefs.HasKey(key) || (Prefs.WasUnreadable(key) && !_dropped.Contains(key));
+
+    /// <summary>Gives up a damaged value that no copy could mend: until written anew, the key reads as absent.</summary>
+    public static void Drop(string key)
+    {
+        Prefs.Delete(key);
+        _dropped.Add(key);
+    }
 
     public static void DeleteKeyFromString(string key) => Delete(key, Mirror._stringKV);
 
@@ -93,8 +172,18 @@ public static class PlayerPrefsJSON
         return imported;
     }
 
-    /// <summary>Notes in the log that a saved value, or part of one, makes no sense and is passed over.</summary>
-    public static void ReportDamage(string key) => Log.Warning($"存档数据损坏，已忽略:{key}");
+    /// <summary>
+    /// Notes in the log that a saved value, or part of one, makes no sense. Within a <see cref="Read{T}"/> of the key
+    /// that reading then rejects it; elsewhere it is rejected at once, so that this load never becomes a backup.
+    /// </summary>
+    public static void ReportDamage(string key)
+    {
+        Log.Warning($"存档数据损坏，已忽略:{key}");
+        if (_readings.ContainsKey(key))
+            _readings[key] = true;
+        else
+            Prefs.Reject(key);
+    }
 
     /// <summary>Starts a new generation of the save, which then wins over older snapshots.</summary>
     internal static void RaiseVersion() => Mirror.Version++;
@@ -104,22 +193,29 @@ public static class PlayerPrefsJSON
     /// <summary>At most 15 significant digits, so a double comes back as it was written.</summary>
     static string DoubleText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
 
-    /// <summary>The text under the key as a number. An absent key gives the default as its own text reads.</summary>
-    static T GetNumber<T>(string key, T defaultValue, NumberStyles style, string defaultText)
+    /// <summary>A saved value that its type and bounds judge; a damaged one that no copy mends is dropped.</summary>
+    static T Get<T>(string key, T defaultValue, Func<bool> isSound, Func<string, T, T> value) =>
+        WasSaved(key)
+            ? Read(key, () => isSound() ? value(key, defaultValue) : Damaged(key, defaultValue), _ => Drop(key))
+            : defaultValue;
+
+
+    static T GetNumber<T>(string key, T defaultValue, NumberStyles style, T min)
         where T : struct, INumber<T>
     {
-        if (!Prefs.HasKey(key))
-            return Parse(defaultText) ?? defaultValue;
-        return Parse(Prefs.GetString(key, "")) ?? Discard(key, defaultValue);
+        return Get(key, defaultValue, () => Parse() is { } number && number >= min, (_, _) => Parse()!.Value);
 
-        T? Parse(string text) =>
-            T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : null;
+        // A value of another type reads as a text no number has.
+        T? Parse() =>
+            T.TryParse(Prefs.GetString(key, "-"), style, CultureInfo.InvariantCulture, out var value)
+            && T.IsFinite(value)
+                ? value
+                : null;
     }
 
-    static T Discard<T>(string key, T defaultValue)
+    static T Damaged<T>(string key, T defaultValue)
     {
         ReportDamage(key);
-        Prefs.Delete(key);
         return defaultValue;
     }
 

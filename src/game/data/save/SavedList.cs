@@ -10,21 +10,17 @@ public sealed class SavedList : IReadOnlyList<string>
 
     /// <param name="repair">Gives a saved entry in its proper form, or null for one that must be skipped.</param>
     /// <param name="defaultEntry">What a list without any sound entry holds.</param>
-    public SavedList(string key, Func<string, string?> repair, string? defaultEntry = null)
+    /// <param name="mayEmpty">
+    /// The list can lose its entries, and was then saved blank. A list that only grows is never blank: a blank is
+    /// damage.
+    /// </param>
+    public SavedList(string key, Func<string, string?> repair, string? defaultEntry = null, bool mayEmpty = false)
     {
         _key = key;
-        foreach (var saved in PlayerPrefsJSON.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var entry = repair(saved);
-            if (entry != saved)
-                PlayerPrefsJSON.ReportDamage(key);
-            if (entry is not null && !Contains(entry))
-                _entries.Add(entry);
-        }
+        PlayerPrefsJSON.Read(key, () => Load(repair, mayEmpty), mend: _ => Mend());
         if (Count == 0 && defaultEntry is not null)
             _entries.Add(defaultEntry);
     }
-
     public int Count => _entries.Count;
     public string Text => string.Join(',', _entries);
 
@@ -82,4 +78,33 @@ public sealed class SavedList : IReadOnlyList<string>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     void Save() => Saved.Put(_key, Text);
+
+    /// <summary>Reads the saved entries afresh, as an older copy's may have replaced the text.</summary>
+    bool Load(Func<string, string?> repair, bool mayEmpty)
+    {
+        _entries.Clear();
+        if (!PlayerPrefsJSON.WasSaved(_key))
+            return true;
+        var text = PlayerPrefsJSON.GetString(_key, "-");
+        if (text.Length == 0 && !mayEmpty)
+            PlayerPrefsJSON.ReportDamage(_key);
+        foreach (var saved in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var entry = repair(saved);
+            if (entry != saved)
+                PlayerPrefsJSON.ReportDamage(_key);
+            if (entry is not null && !Contains(entry))
+                _entries.Add(entry);
+        }
+        return true;
+    }
+
+    /// <summary>Keeps what could be saved of a damaged list, so that the damage is not met again.</summary>
+    void Mend()
+    {
+        if (Count > 0)
+            Save();
+        else
+            PlayerPrefsJSON.Drop(_key);
+    }
 }

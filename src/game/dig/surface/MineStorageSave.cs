@@ -10,15 +10,19 @@ public sealed class MineStorageSave
     public MaterialBag StorageDic { get; } = new();
     public MaterialBag OverFlow { get; } = new();
 
-    /// <summary>A text that cannot be read leaves both bags empty.</summary>
-    public void GetStorage()
+    /// <summary>A text that cannot be read, and that no older copy mends, leaves both bags empty.</summary>
+    public void GetStorage() => PlayerPrefsJSON.Read(Key, ReadStorage);
+
+    bool ReadStorage()
     {
-        var text = PlayerPrefsJSON.GetString(Key);
-        if (text.Length == 0)
-            return;
+        StorageDic.Clear();
+        OverFlow.Clear();
+        if (!PlayerPrefsJSON.WasSaved(Key))
+            return true;
         try
         {
-            var saved = RecordJson.FromJson<MineSaveInstance>(text);
+            // Saved whole from the first load on: a blank is damage too.
+            var saved = RecordJson.FromJson<MineSaveInstance>(PlayerPrefsJSON.GetString(Key));
             Fill(StorageDic, saved.storageList);
             Fill(OverFlow, saved.overFlowList);
         }
@@ -26,6 +30,7 @@ public sealed class MineStorageSave
         {
             PlayerPrefsJSON.ReportDamage(Key);
         }
+        return true;
     }
 
     public void SetStorage() =>

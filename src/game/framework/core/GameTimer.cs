@@ -31,6 +31,10 @@ public sealed class GameTimer
 
     public static string GetTodayDateString() => $"{Clock.LocalNow:yyyy-MM-dd}";
 
+    /// <summary>Whether a text is a day as <see cref="GetTodayDateString"/> writes it.</summary>
+    public static bool IsDateString(string text) =>
+        DateOnly.TryParseExact(text, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, default, out _);
+
     public static string FormatTime(int dur) => $"{Math.Max(dur, 0) / 3600:00}:{FormatTime2(dur)}";
 
     /// <summary>Minutes and seconds; whole hours are dropped.</summary>

@@ -107,7 +107,7 @@ public sealed class Timer : Service<Timer>
     void CheckOfflineTime()
     {
         var now = GameTimer.From1970Timestamp();
-        var lastSeen = PlayerPrefsJSON.GetInt(KEY_CURRENT_TIME, now);
+        var lastSeen = PlayerPrefsJSON.GetInt(KEY_CURRENT_TIME, now, min: 1);
         OfflineTime = lastSeen > 0 && lastSeen < now ? now - lastSeen : 0;
         _absenceUnpaid = OfflineTime > 0;
     }
@@ -115,8 +115,8 @@ public sealed class Timer : Service<Timer>
     void CheckDay()
     {
         var today = GameTimer.GetTodayDateString();
-        PlayDays = Saved.Clamped(KEY_PLAY_DAYS, 0, 0, int.MaxValue - 1);
-        IsNewDay = PlayerPrefsJSON.GetString(KEY_CURRENT_DAY, "") != today;
+        PlayDays = Saved.Within(KEY_PLAY_DAYS, 0, 1, int.MaxValue - 1);
+        IsNewDay = PlayerPrefsJSON.GetString(KEY_CURRENT_DAY, "", GameTimer.IsDateString) != today;
         if (!IsNewDay)
             return;
 

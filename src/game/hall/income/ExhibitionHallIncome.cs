@@ -25,7 +25,7 @@ public sealed class ExhibitionHallIncome : HallAccount<ExhibitionHallIncome>
     /// <summary>The Unix second at which the last fever ends.</summary>
     public int FeverTime
     {
-        get => PlayerPrefsJSON.GetInt(KEY_FEVER_TIME, GameTimer.From1970Timestamp());
+        get => PlayerPrefsJSON.GetInt(KEY_FEVER_TIME, GameTimer.From1970Timestamp(), min: 0);
         set => Saved.Put(KEY_FEVER_TIME, value);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class MainPageCtr
     /// <summary>When the boost ends, in Unix seconds.</summary>
     static int MatCompanyPriceTime
     {
-        get => PlayerPrefsJSON.GetInt(KEY_MAT_COMPANY_PRICE, 0);
+        get => PlayerPrefsJSON.GetInt(KEY_MAT_COMPANY_PRICE, 0, min: 0);
         set => Saved.Put(KEY_MAT_COMPANY_PRICE, value);
     }
 

@@ -43,39 +43,39 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
     /// <summary>When the wait ends, in Unix seconds.</summary>
     public int WaitTime
     {
-        get => PlayerPrefsJSON.GetInt(KEY_WAIT_TIME, Now);
+        get => PlayerPrefsJSON.GetInt(KEY_WAIT_TIME, Now, min: 0);
         set => Saved.Put(KEY_WAIT_TIME, value);
     }
 
     /// <summary>When the purchase ends, in Unix seconds.</summary>
     public int BuyTime
     {
-        get => PlayerPrefsJSON.GetInt(KEY_BUY_TIME, Now);
+        get => PlayerPrefsJSON.GetInt(KEY_BUY_TIME, Now, min: 0);
         set => Saved.Put(KEY_BUY_TIME, value);
     }
 
     public float BuyPriceMultiply
     {
-        get => PlayerPrefsJSON.GetFloat(KEY_BUY_PRICE, 1) is var factor and > 0 ? factor : 1;
+        get => PlayerPrefsJSON.GetFloat(KEY_BUY_PRICE, 1, min: float.Epsilon);
         set => Saved.Put(KEY_BUY_PRICE, value);
     }
 
     /// <summary>The saved copy of <see cref="BuyPriceVideoMultiply"/>.</summary>
     public float BuyPriceDouble
     {
-        get => Math.Clamp(PlayerPrefsJSON.GetFloat(KEY_IS_DOUBLEVALUE, 1), 1, VideoFactor);
+        get => PlayerPrefsJSON.GetFloat(KEY_IS_DOUBLEVALUE, 1, 1, VideoFactor);
         set => Saved.Put(KEY_IS_DOUBLEVALUE, value);
     }
 
     public int PurchaseDepth
     {
-        get => Saved.Clamped(KEY_PURCHASE_LAYER, 1, 1, _merchantList.Length);
+        get => Saved.Within(KEY_PURCHASE_LAYER, 1, 1, _merchantList.Length);
         set => Saved.Put(KEY_PURCHASE_LAYER, value);
     }
 
     public int AddedBuyTime
     {
-        get => Saved.Clamped(KEY_ADDED_BUY_TIME, 0, 0, LongestCountdown);
+        get => Saved.Within(KEY_ADDED_BUY_TIME, 0, 0, LongestCountdown);
         set => Saved.Put(KEY_ADDED_BUY_TIME, value);
     }
 
@@ -88,7 +88,15 @@ public sealed class SecretMerchantModel : TableModel<SecretMerchantModel>
 
     static int Now => GameTimer.From1970Timestamp();
 
-    public string GetShowedStr() => PlayerPrefsJSON.GetString(KEY_SHOWED);
+    /// <summary>Each visit's code and a comma; anything else is damage.</summary>
+    public string GetShowedStr() =>
+        PlayerPrefsJSON.GetString(
+            KEY_SHOWED,
+            "",
+            text =>
+                (text.Length == 0 || text.EndsWith(','))
+                && text.Split(',')[..^1].All(entry => int.TryParse(entry, out var visit) && visit >= VisitOffset)
+        );
 
     public SecretMerchantVO? GetSecretMerchanByDepth(int depth) => _merchantList.RowAt(depth - 1);
 

@@ -40,13 +40,13 @@ public sealed class SpeedUp : Component
     /// <summary>When the video's speed-up ends, in Unix seconds.</summary>
     static int AutoAccSavedTime
     {
-        get => PlayerPrefsJSON.GetInt(KEY_AUTO_ACC, 0);
+        get => PlayerPrefsJSON.GetInt(KEY_AUTO_ACC, 0, min: 0);
         set => Saved.Put(KEY_AUTO_ACC, value);
     }
 
     float AccSavedEnergy
     {
-        get => Math.Clamp(PlayerPrefsJSON.GetFloat(KEY_ACC_ENERGY, _SpeedUpEnergyMaxValue), 0, _SpeedUpEnergyMaxValue);
+        get => PlayerPrefsJSON.GetFloat(KEY_ACC_ENERGY, _SpeedUpEnergyMaxValue, 0, _SpeedUpEnergyMaxValue);
         set => Saved.Put(KEY_ACC_ENERGY, value);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class CleanTreasurePop
     {
         get =>
             _hammerCount < 0
-                ? _hammerCount = Saved.Clamped(KEY_HAMMER_COUNT, _maxHammerCount, 0, _maxHammerCount)
+                ? _hammerCount = Saved.Within(KEY_HAMMER_COUNT, _maxHammerCount, 0, _maxHammerCount)
                 : _hammerCount;
         set => Saved.Put(KEY_HAMMER_COUNT, _hammerCount = value);
     }
@@ -60,7 +60,7 @@ public sealed partial class CleanTreasurePop
         if (IsStockFull)
             return;
         var now = GameTimer.From1970Timestamp();
-        var start = Saved.Clamped(KEY_HAMMER_TIMER, now, 0, now);
+        var start = Saved.Moment(KEY_HAMMER_TIMER, now);
         var periods = (now - start) / _recoverTime;
         if (periods > 0)
             ChangeHammerCount(periods);

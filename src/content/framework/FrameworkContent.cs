@@ -9,6 +9,18 @@ public sealed class FrameworkContent : IContentPack
         catalog.Scene("QuitScene", () => [StartUpLayouts.QuitScreen()]);
         catalog.Template(UIPaths.AdultAlert, () => StartUpLayouts.AgeNotice(new()));
         catalog.Template(UIPaths.QuitAlert, () => StartUpLayouts.QuitNotice(new()));
+        catalog.Template(
+            UIPaths.SaveAlert(SaveNoticeKind.Restored),
+            () => SaveNoticeLayouts.Notice(new(), SaveNoticeLayouts.Restored, Color.Hex(0xA9DDF5))
+        );
+        catalog.Template(
+            UIPaths.SaveAlert(SaveNoticeKind.WriteFailed),
+            () => SaveNoticeLayouts.Notice(new(), SaveNoticeLayouts.WriteFailed, Color.Hex(0xFFCF6B))
+        );
+        catalog.Template(
+            UIPaths.SaveAlert(SaveNoticeKind.AllDamaged),
+            () => SaveNoticeLayouts.Notice(new(), SaveNoticeLayouts.AllDamaged, Color.Hex(0xE8B7A0))
+        );
 
         foreach (var (inCave, alerts) in new[] { (false, AlertLayouts.Daylight), (true, AlertLayouts.Cave) })
         {

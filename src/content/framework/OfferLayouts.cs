@@ -5,7 +5,7 @@ namespace Strata.Content;
 /// <summary>The two pops that offer something for a video.</summary>
 static class OfferLayouts
 {
-    const float Width = 600;
+    public const float Width = 600;
 
     public static Widget SpeedUp(SpeedAlertPop view) =>
         Pop(

@@ -22,8 +22,7 @@ public static class GuideData
     /// is never saved: the first step saved is 1. So a saved step out of range, or none beside progress, is damage,
     /// and when no copy mends it the tutorial counts as finished rather than as a new game: the progress is kept.
     /// </summary>
-    public static int GuideStep =>
-        PlayerPrefsJSON.Read(StepKey, SavedStep, mend: step => Saved.Put(StepKey, step));
+    public static int GuideStep => PlayerPrefsJSON.Read(StepKey, SavedStep, mend: step => Saved.Put(StepKey, step));
 
     static int SavedStep()
     {
@@ -40,8 +39,7 @@ public static class GuideData
 
     public static void UpgradeGuideStepTo(int i) => Saved.Put(StepKey, i);
 
-    public static int GuideStepFinishTimes(Enums.GuideStep step) =>
-        Saved.Within(HintKey(step), 0, 1, int.MaxValue - 1);
+    public static int GuideStepFinishTimes(Enums.GuideStep step) => Saved.Within(HintKey(step), 0, 1, int.MaxValue - 1);
 
     public static void AddGuideStepFinishTimes(Enums.GuideStep step) =>
         Saved.Put(HintKey(step), GuideStepFinishTimes(step) + 1);

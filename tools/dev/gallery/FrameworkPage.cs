@@ -15,6 +15,7 @@ sealed class FrameworkPage : IGalleryPage
         CavePretence.Enter(false);
         Offers(gallery, game);
         Feedback(gallery, game);
+        SaveNotices(gallery, game);
         Settings(gallery, game);
     }
 
@@ -26,6 +27,11 @@ sealed class FrameworkPage : IGalleryPage
         Launch.Instance.OnClickAdult();
         game.Play(0.5);
         gallery.Shot(game, "age-notice");
+        game.Tap(AdultAlert.Instance.btnClose);
+        game.WaitUntilGone(AdultAlert.Instance);
+        SaveAlert.Show(Launch.Instance.group.Node, new(SaveNoticeKind.AllDamaged, ["save.damaged.json"]));
+        game.Play(0.5);
+        gallery.Shot(game, "save-all-damaged");
 
         game.PublisherScript.StartError = PublisherError.NoNetwork;
         game.Restart();
@@ -83,6 +89,19 @@ sealed class FrameworkPage : IGalleryPage
         effect.At(2, 0, 10).Get<SceneVfxGetMoney>().Play(12345);
         game.Play(0.4);
         gallery.Shot(game, "feedback");
+    }
+
+    /// <summary>Over the dig, where the player hears of a save that came back or could not be written.</summary>
+    static void SaveNotices(Gallery gallery, Driver game)
+    {
+        foreach (var kind in (SaveNoticeKind[])[SaveNoticeKind.Restored, SaveNoticeKind.WriteFailed])
+        {
+            var alert = SaveAlert.Show(UIRoutes.Current.Tips, new(kind, ["save.damaged.json"]));
+            game.Play(0.5);
+            gallery.Shot(game, $"save-{kind.ToString().ToLowerInvariant()}");
+            game.Tap(alert.btnClose);
+            game.WaitUntilGone(alert);
+        }
     }
 
     static void Settings(Gallery gallery, Driver game)

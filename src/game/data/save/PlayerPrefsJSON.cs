@@ -32,7 +32,9 @@ public static class PlayerPrefsJSON
         Get(
             key,
             defaultValue,
-            () => Prefs.GetString(key, "\0") == Prefs.GetString(key, "\u0001") && isSound?.Invoke(Prefs.GetString(key)) != false,
+            () =>
+                Prefs.GetString(key, "\0") == Prefs.GetString(key, "\u0001")
+                && isSound?.Invoke(Prefs.GetString(key)) != false,
             Prefs.GetString
         );
 
@@ -198,7 +200,6 @@ public static class PlayerPrefsJSON
         WasSaved(key)
             ? Read(key, () => isSound() ? value(key, defaultValue) : Damaged(key, defaultValue), _ => Drop(key))
             : defaultValue;
-
 
     static T GetNumber<T>(string key, T defaultValue, NumberStyles style, T min)
         where T : struct, INumber<T>

@@ -33,8 +33,7 @@ public static class SaveJudge
         || Prefs.HasKey("UnlockedBooths");
 
     /// <summary>A saved entry counts even when its value is damaged: that costs the value, not the save.</summary>
-    static bool IsWhole() =>
-        AlwaysSaved.All(Saved) && (Saved(GuideData.StepKey) || !HasProgress());
+    static bool IsWhole() => AlwaysSaved.All(Saved) && (Saved(GuideData.StepKey) || !HasProgress());
 
     static bool Saved(string key) => Prefs.HasKey(key) || Prefs.WasUnreadable(key);
 

@@ -16,7 +16,8 @@ public static class Saved
     public static void Put(string key, double value) => Put(PlayerPrefsJSON.SetDouble, key, value);
 
     /// <summary>Saved as 1 or 0; anything else is damage.</summary>
-    public static bool Flag(string key, bool defaultValue) => PlayerPrefsJSON.GetInt(key, defaultValue ? 1 : 0, 0, 1) > 0;
+    public static bool Flag(string key, bool defaultValue) =>
+        PlayerPrefsJSON.GetInt(key, defaultValue ? 1 : 0, 0, 1) > 0;
 
     /// <summary>A number that the game only ever saves within the bounds: one outside them is damage.</summary>
     public static int Within(string key, int defaultValue, int min, int max = int.MaxValue) =>

@@ -21,6 +21,7 @@ public sealed class SavedList : IReadOnlyList<string>
         if (Count == 0 && defaultEntry is not null)
             _entries.Add(defaultEntry);
     }
+
     public int Count => _entries.Count;
     public string Text => string.Join(',', _entries);
 

@@ -34,6 +34,9 @@ public static class UIPaths
     public const string RelicPop = "UI/Relic/RelicPop";
     public const string BigTreasureCard = "UI/BigTreasure/Card";
 
+    /// <summary>The notice of each kind of news about the save.</summary>
+    public static string SaveAlert(SaveNoticeKind kind) => $"UI/Alert/SaveAlert/{kind}";
+
     /// <summary>The overlay of a transition, named after its class.</summary>
     public static string Transition<T>()
         where T : SceneTransition => $"UI/Comm/{typeof(T).Name}";

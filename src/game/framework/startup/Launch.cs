@@ -29,8 +29,14 @@ public sealed class Launch : MonoSingleton<Launch>
 
     public void OnClickAdult() => AdultAlert.Show(group.Node, Publisher.AgeTip);
 
+    /// <summary>The main scene is on its way in, and whatever stands on this screen would go with it.</summary>
+    public bool IsLeaving { get; private set; }
+
     protected override void Start()
     {
+        // Before anything reads the save: a copy that is not whole gives way to the next best.
+        SaveJudge.Check();
+        SaveNotices.Instance.Poll();
         progress.Value = 0;
         Quality.TargetFrameRate = 60;
         Node.Persist();
@@ -71,6 +77,13 @@ public sealed class Launch : MonoSingleton<Launch>
             yield return Wait.Seconds(NoticePollTime);
     }
 
+    /// <summary>No new game begins before the player has read that every copy of the save was damaged.</summary>
+    static IEnumerable<Wait> SaveNoticesRead()
+    {
+        for (SaveNotices.Instance.Poll(); SaveNotices.IsTelling; SaveNotices.Instance.Poll())
+            yield return Wait.Seconds(NoticePollTime);
+    }
+
     static void StartServices()
     {
         _ = (UMeng.Instance, TalkingData.Instance);
@@ -102,14 +115,17 @@ public sealed class Launch : MonoSingleton<Launch>
         FillBar(1, 0.05f);
         progress.Node.Get<CanvasGroup>().FadeTo(0, ProgressFadeTime).Delay(0.2f);
         yield return Wait.Run(AgeNoticeClosed());
+        yield return Wait.Run(SaveNoticesRead());
         yield return Wait.Run(EnterMain());
     }
 
     IEnumerable<Wait> EnterMain()
     {
+        IsLeaving = true;
         yield return Wait.For(Scenes.Load("Main"));
         yield return Wait.Physics;
         yield return Wait.For(group.FadeTo(0, FadeOutTime).Delay(0.1f));
+        SaveJudge.Settle();
         Node.Destroy();
         LaunchEvents.EnteredMain();
     }

@@ -206,7 +206,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void BadEntriesAreSkippedAndLevelsClamped()
+    public void BadEntriesAreSkippedAndLevelsOutOfRangeDropped()
     {
         var antiques = TreasureExhibitModel.Instance.TreasureExhibitList;
         Prefs.SetString("MyCharacters", "x,100002|999,7|3,100002|1,,100001|-4");
@@ -239,10 +239,11 @@ public sealed class SaveTests : IDisposable
             ],
             TreasureBagModel.Instance.MyTreasures.Select(entry => (entry.status, entry.boothID))
         );
+        // A level that the game never saves could be anything: it is dropped rather than taken for the highest.
         var lift = ElevatorModel.Instance;
-        Assert.Null(lift.NextElevator);
-        Assert.Equal(lift.UpgradeTypes["ContainerNumber"][^1].Level, lift.GetPropertyLevel("ContainerNumber"));
-        Assert.True(CompassModel.Instance.IsMaxLevel(CompassFuncType.CompassAccUp));
+        Assert.Equal(0, lift.StageID);
+        Assert.Equal(0, lift.GetPropertyLevel("ContainerNumber"));
+        Assert.Equal(0, CompassModel.Instance.GetLevel(CompassFuncType.CompassAccUp));
         Assert.Equal(12, GuideData.GuideStep);
         Assert.Equal(1, MissionModel.Instance.CurrMissionID);
     }
@@ -258,14 +259,19 @@ public sealed class SaveTests : IDisposable
         Assert.True(_game.Logged("BagTreasures"));
     }
 
+    /// <summary>The first step is never saved, so a step of 0, or none, beside a dug pit is damage: it keeps the pit.</summary>
     [Theory]
-    [InlineData(12, "0007", 50)]
-    [InlineData(0, "0001", 0)]
-    public void ADamagedMapKeepsTheProgressUnlessTheTutorialNeverBegan(int step, string floor, double coins)
+    [InlineData(12, 7, "0007")]
+    [InlineData(0, 7, "0007")]
+    [InlineData(null, 7, "0007")]
+    [InlineData(null, 1, "0001")]
+    public void ADamagedMapKeepsTheProgressUnlessTheTutorialNeverBegan(int? step, int depth, string floor)
     {
-        GameData.AddCoin(50, "");
-        GameData.DigTopDepth = 7;
-        GuideData.UpgradeGuideStepTo(step);
+        var coins = depth > 1 ? 50 : 0;
+        GameData.AddCoin(coins, "");
+        GameData.DigTopDepth = depth;
+        if (step is { } saved)
+            GuideData.UpgradeGuideStepTo(saved);
         Prefs.SetString("MAP", "0007-oops");
         Assert.Equal(floor, Assert.Single(GameData.GetMapBlocks.Split('-').Distinct()));
         Assert.Equal(coins, GameData.GameCoin);

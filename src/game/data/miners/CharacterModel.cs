@@ -120,8 +120,9 @@ public sealed class CharacterModel : TableModel<CharacterModel>
     {
         CharacterList = Table.Load<CharacterVO>("Character");
         _mycharacterStr = new SavedList(MYCHARACTER_KEY, Repair, FirstMiner);
-        foreach (var entry in _mycharacterStr)
-            Own(entry);
+        foreach (var entry in _mycharacterStr.ToList())
+            if (!Own(entry))
+                _mycharacterStr.Remove(entry);
     }
 
     static string Entry(int characterID, int level) => $"{characterID}|{level}";
@@ -134,17 +135,19 @@ public sealed class CharacterModel : TableModel<CharacterModel>
         return Entry(id, Math.Clamp(level, 1, GetCharacterLevels(id).Length - 1));
     }
 
-    void Own(string entry)
+    /// <summary>False for a second entry of the same miner.</summary>
+    bool Own(string entry)
     {
         var (id, level) = Parse(entry)!.Value;
         if (IsUnlockedCharacter(id))
         {
             PlayerPrefsJSON.ReportDamage(MYCHARACTER_KEY);
-            return;
+            return false;
         }
         var row = GetCharacterVO(id);
         row.CurrentLv = level;
         _owned.Add(row);
+        return true;
     }
 
     /// <summary>An entry without its level stands for a miner at level 1.</summary>

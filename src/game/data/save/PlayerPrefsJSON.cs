@@ -70,8 +70,9 @@ public static class PlayerPrefsJSON
         GetNumber(key, defaultValue, NumberStyles.Integer, min);
 
     /// <inheritdoc cref="GetLong"/>
+    /// <remarks>An absent key gives the default as its own text would read.</remarks>
     public static double GetDouble(string key, double defaultValue = 0, double min = double.MinValue) =>
-        GetNumber(key, defaultValue, NumberStyles.Float, min);
+        GetNumber(key, double.Parse(DoubleText(defaultValue), CultureInfo.InvariantCulture), NumberStyles.Float, min);
 
     /// <summary>
     /// Reads a value that only its owner can judge: each time the reading reports damage under the key, the value is

@@ -19,6 +19,7 @@ public static class SaveJudge
     {
         ReadTheRest();
         Prefs.Settle();
+        Log.Info("The save is read and settled.");
     }
 
     /// <summary>

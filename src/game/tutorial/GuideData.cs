@@ -18,18 +18,17 @@ public static class GuideData
     const int FinishedStep = (int)Enums.GuideProcess.GuideFinishStep;
 
     /// <summary>
-    /// The step in progress, as an <see cref="Enums.GuideProcess"/>. Step 0 starts the pit and the purse afresh, and
-    /// is never saved: the first step saved is 1. So a saved step out of range, or none beside progress, is damage,
-    /// and when no copy mends it the tutorial counts as finished rather than as a new game: the progress is kept.
+    /// The step in progress, as an <see cref="Enums.GuideProcess"/>. Step 0 starts the pit and the purse afresh, so a
+    /// step out of range, or a step of 0 (saved or not) beside any progress, is damage; when no copy mends it, the
+    /// tutorial counts as finished rather than as a new game: the progress is kept.
     /// </summary>
     public static int GuideStep => PlayerPrefsJSON.Read(StepKey, SavedStep, mend: step => Saved.Put(StepKey, step));
 
     static int SavedStep()
     {
-        if (PlayerPrefsJSON.WasSaved(StepKey))
-            return Saved.Within(StepKey, FinishedStep, 1, FinishedStep);
-        if (!SaveJudge.HasProgress())
-            return 0;
+        var step = PlayerPrefsJSON.WasSaved(StepKey) ? Saved.Within(StepKey, FinishedStep, 0, FinishedStep) : 0;
+        if (step > 0 || !SaveJudge.HasProgress())
+            return step;
         PlayerPrefsJSON.ReportDamage(StepKey);
         return FinishedStep;
     }

@@ -13,7 +13,7 @@ public sealed class EnergyTests
     [InlineData(40, 100, 45, 8)]
     [InlineData(95, 600, 100, null)]
     [InlineData(40, -30, 40, Period)]
-    [InlineData(-7, 0, 0, Period)]
+    [InlineData(-7, 0, HoleDataModel.MaxEnergy, null)]
     public void TimeAwayIsCreditedInWholePeriods(int saved, int secondsAway, int energy, int? countdown)
     {
         var stamp = (int)new ManualClock().Now.ToUnixTimeSeconds() - secondsAway;

@@ -19,7 +19,11 @@ public sealed class TreasureBagModel : TableModel<TreasureBagModel>
 
     public int MyBagSize
     {
-        get => Saved.Within(KEY_BAG_SIZE, (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory"), 1, MaxSize);
+        get =>
+            Math.Min(
+                Saved.Within(KEY_BAG_SIZE, (int)GlobalModel.Instance.GetValue("DefaultExhibitsInventory"), 1),
+                MaxSize
+            );
         set => Saved.Put(KEY_BAG_SIZE, Math.Min(value, MaxSize));
     }
 

@@ -145,7 +145,7 @@ public sealed class CharacterModel : TableModel<CharacterModel>
             return false;
         }
         var row = GetCharacterVO(id);
-        row.CurrentLv = level;
+        row.CurrentLv = Math.Clamp(level, 1, GetCharacterLevels(id).Length - 1);
         _owned.Add(row);
         return true;
     }

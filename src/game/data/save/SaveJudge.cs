@@ -8,8 +8,8 @@ namespace Strata.Game;
 /// </summary>
 public static class SaveJudge
 {
-    /// <summary>What every game writes in its first second: the pit, its depth, the purse and the clock.</summary>
-    static readonly string[] AlwaysSaved = ["MAP", "MainDigTopDepth", "GameCoin", "CurrentTime"];
+    /// <summary>What every game writes in its first second, with the pit's first layer: its map and its depth.</summary>
+    static readonly string[] AlwaysSaved = ["MAP", "MainDigTopDepth"];
 
     /// <summary>Before anything is read. A save that is not whole gives way to the next best copy.</summary>
     public static void Check() => Prefs.Check(IsWhole);

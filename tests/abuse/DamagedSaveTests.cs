@@ -30,7 +30,7 @@ public class DamagedSaveTests
     [Fact]
     public void EachKeyDamagedInTurnStillStartsWithTheOtherProgressKept()
     {
-        var save = WellPlayedSave();
+        var save = JsonNode.Parse(PlayedSave.Main)!;
         var (before, coins) = Look(save);
         var keys = save.AsObject()
             .Where(member => member.Value is JsonObject)
@@ -85,14 +85,5 @@ public class DamagedSaveTests
         Assert.True(double.IsFinite(game.Coins) && game.Coins >= 0, $"The coins stand at {game.Coins}.");
         Assert.True(GameData.GameMysterium >= 0 && double.IsFinite(GameData.GameMysterium));
         return (Progress.ToDictionary(probe => probe.What, probe => probe.Read()), game.Coins);
-    }
-
-    /// <summary>Two hours from a new game, with the first cave seen, as the game itself saved it.</summary>
-    static JsonNode WellPlayedSave()
-    {
-        using var game = Driver.Start(Saves.New);
-        new Playthrough(game, TextWriter.Null).Play(hours: 2);
-        game.Restart();
-        return JsonNode.Parse(game.Files["save.json"])!;
     }
 }

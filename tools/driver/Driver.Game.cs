@@ -19,11 +19,17 @@ public sealed partial class Driver
         return game;
     }
 
-    /// <summary>Plays until the start-up screen is gone and the HUD has arrived.</summary>
+    /// <summary>
+    /// Plays until the start-up screen is gone and the HUD has arrived. A notice about the save, which holds a new
+    /// game back, is read and closed as a player would.
+    /// </summary>
     public void WaitForDig() =>
         WaitUntil(() =>
-            UIManager.Instance.IsAlive() && !Launch.Instance.IsAlive() && UIManager.Instance.mainPage.IsEnabled
-        );
+        {
+            if (SaveAlert.Instance.IsAlive() && CanTap(SaveAlert.Instance.btnClose))
+                Tap(SaveAlert.Instance.btnClose);
+            return UIManager.Instance.IsAlive() && !Launch.Instance.IsAlive() && UIManager.Instance.mainPage.IsEnabled;
+        });
 
     /// <summary>Plays until a standard pop stands, with its buttons bound.</summary>
     public T WaitForPop<T>(double within = 30)

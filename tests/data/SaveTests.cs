@@ -249,6 +249,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
     [InlineData("""{"treasures":[""")]
     [InlineData("""{"treasures":[],"treasures":[]}""")]
     [InlineData("""{"treasures":[{"treasureID":1,"treasureID":2}]}""")]

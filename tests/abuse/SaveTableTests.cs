@@ -61,13 +61,12 @@ public sealed class SaveTableTests(ITestOutputHelper output) : IDisposable
     static IEnumerable<Case> KeyCases()
     {
         var save = JsonNode.Parse(PlayedSave.Main)!.AsObject();
-        var keys = save.SelectMany(section =>
-                section.Value!.AsObject().Select(entry => (Section: section.Key, Key: entry.Key))
-            )
+        var keys = save.Where(member => member.Value is JsonObject)
+            .SelectMany(section => section.Value!.AsObject().Select(entry => (Section: section.Key, Key: entry.Key)))
             .ToList();
         foreach (var (section, key) in keys.Where(entry => ProgressKeys.Contains(entry.Key)))
         foreach (var (damage, value) in DamagesOf(section, key))
-            yield return new($"{key} {damage}", folder => Edit(folder, Main, json => json[section]![key] = value()));
+            yield return new($"{key} {damage}", folder => EditByHand(folder, json => json[section]![key] = value()));
 
         var others = keys.Where(entry => !ProgressKeys.Contains(entry.Key))
             .Select((entry, turn) => (entry.Section, entry.Key, Damage: DamagesOf(entry.Section, "")[turn % 3]))
@@ -76,9 +75,8 @@ public sealed class SaveTableTests(ITestOutputHelper output) : IDisposable
             yield return new(
                 string.Join(", ", group.Select(entry => $"{entry.Key} {entry.Damage.Name}")),
                 folder =>
-                    Edit(
+                    EditByHand(
                         folder,
-                        Main,
                         json =>
                         {
                             foreach (var (section, key, (_, value)) in group)
@@ -346,6 +344,22 @@ public sealed class SaveTableTests(ITestOutputHelper output) : IDisposable
         edit(json);
         Write(folder, name, json.ToJsonString());
     }
+
+    /// <summary>
+    /// Changes a value as a hand or another tool would, that knows nothing of the save's sum. A sum that no longer
+    /// fits would only set the whole file aside; without one, the file is of the kind written before sums, which
+    /// loads, and the game itself must find the damaged value.
+    /// </summary>
+    static void EditByHand(string folder, Action<JsonNode> edit) =>
+        Edit(
+            folder,
+            Main,
+            json =>
+            {
+                json.AsObject().Remove("sum");
+                edit(json);
+            }
+        );
 
     /// <summary>A few bits flipped, the same ones at every run.</summary>
     static void FlipBits(string folder, string name)

@@ -80,7 +80,7 @@ public sealed class Launch : MonoSingleton<Launch>
     /// <summary>No new game begins before the player has read that every copy of the save was damaged.</summary>
     static IEnumerable<Wait> SaveNoticesRead()
     {
-        for (SaveNotices.Instance.Poll(); SaveNotices.IsTelling; SaveNotices.Instance.Poll())
+        for (SaveNotices.Instance.Poll(); SaveNotices.IsTellingOfANewGame; SaveNotices.Instance.Poll())
             yield return Wait.Seconds(NoticePollTime);
     }
 

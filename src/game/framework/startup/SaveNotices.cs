@@ -11,17 +11,22 @@ public sealed class SaveNotices : Service<SaveNotices>
     readonly Queue<SaveNotice> _waiting = new();
     float _untilPoll;
 
-    /// <summary>Whether a notice is open or waits to be shown; start-up holds the new game back meanwhile.</summary>
-    public static bool IsTelling => SaveAlert.Instance.IsAlive() || Instance._waiting.Count > 0;
+    /// <summary>
+    /// Whether the player has yet to read that every copy was damaged; start-up holds the new game back meanwhile.
+    /// Other news waits for the dig, where the player sees what came back.
+    /// </summary>
+    public static bool IsTellingOfANewGame =>
+        SaveAlert.Instance is { Kind: SaveNoticeKind.AllDamaged } alert && alert.IsAlive()
+        || Instance._waiting.Any(notice => notice.Kind == SaveNoticeKind.AllDamaged);
 
     /// <summary>Takes what the store has raised at once, rather than at the next poll.</summary>
     public void Poll()
     {
         while (Prefs.TakeNotice() is { } notice)
             _waiting.Enqueue(notice);
-        if (_waiting.Count == 0 || SaveAlert.Instance.IsAlive() || Place() is not { } place)
+        if (!_waiting.TryPeek(out var next) || SaveAlert.Instance.IsAlive() || Place(next.Kind) is not { } place)
             return;
-        var next = _waiting.Dequeue();
+        _waiting.Dequeue();
         Log.Info($"Told the player about the save: {next.Kind} ({string.Join(", ", next.SetAside)} kept aside).");
         SaveAlert.Show(place, next);
     }
@@ -35,9 +40,13 @@ public sealed class SaveNotices : Service<SaveNotices>
         Poll();
     }
 
-    /// <summary>The start-up screen while it stands, and afterwards the layer of toasts of the screen in play.</summary>
-    static Node? Place() =>
-        Launch.Instance.IsAlive() ? (Launch.Instance.IsLeaving ? null : Launch.Instance.group.Node)
+    /// <summary>
+    /// The start-up screen for the news that a new game begins, before it does; the layer of toasts of the screen in
+    /// play for the rest, once the start-up screen is gone.
+    /// </summary>
+    static Node? Place(SaveNoticeKind kind) =>
+        Launch.Instance.IsAlive()
+            ? (kind == SaveNoticeKind.AllDamaged && !Launch.Instance.IsLeaving ? Launch.Instance.group.Node : null)
         : UIRoutes.Alive(UIPlace.MainDig) is not null || UIRoutes.Alive(UIPlace.BigTreasureDig) is not null
             ? UIRoutes.Current.Tips
         : null;

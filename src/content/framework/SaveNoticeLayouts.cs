@@ -54,12 +54,21 @@ static class SaveNoticeLayouts
     /// <summary>The ledger torn in two, both halves laid in a crate.</summary>
     public static Sprite AllDamaged { get; } =
         Draw(pen =>
-            pen.Placed(84, 106, 0.9, -18, LeftHalf)
-                .Placed(152, 104, 0.9, 16, RightHalf)
+            pen.Placed(160, 92, 0.78, 28, BottomHalf)
+                .Placed(90, 104, 0.8, -16, TopHalf)
                 .Solid(Box(30, 150, 180, 76, 10), Wood, outline: 4, lip: 6)
                 .Line("M34 176H206M34 202H206", Wood.Darker(0.3f), 4)
                 .Line("M58 154V222M182 154V222", Wood.Darker(0.3f), 4)
         );
+
+    /// <summary>The tear runs below the cover's label, so that the half with it still reads as the ledger.</summary>
+    const string Tear = "L70 52L50 38L30 54L10 40L-10 56L-30 40L-50 54L-70 40L-90 52";
+
+    static void TopHalf(Pen pen) =>
+        pen.Within($"M-100 -110H100V40{Tear}Z", Ledger).Line($"M90 40{Tear}", Theme.Brown, 4);
+
+    static void BottomHalf(Pen pen) =>
+        pen.Within($"M-100 120H100V40{Tear}Z", Ledger).Line($"M90 40{Tear}", Theme.Brown, 4);
 
     /// <summary>A bound book of the dig's accounts, about its middle.</summary>
     static void Ledger(Pen pen) =>
@@ -69,14 +78,6 @@ static class SaveNoticeLayouts
             .Fill(Text("账", -6, -14, 56), Theme.Brown)
             .Line("M-36 52H24M-36 66H10", Theme.Cream, 5)
             .Line("M-64 -70V60", Theme.Red.Darker(0.3f), 4);
-
-    static void LeftHalf(Pen pen) =>
-        pen.Within("M-90 -110H8L-8 -66L10 -24L-10 18L8 60L-12 110H-90Z", Ledger)
-            .Line("M8 -92L-8 -66L10 -24L-10 18L8 60L-6 80", Theme.Brown, 4);
-
-    static void RightHalf(Pen pen) =>
-        pen.Placed(-66, 0, 1, 0, inner => inner.Within("M8 -110L-8 -66L10 -24L-10 18L8 60L-12 110H90V-110Z", Ledger))
-            .Line("M-58 -92L-74 -66L-56 -24L-76 18L-58 60L-72 80", Theme.Brown, 4);
 
     /// <summary>A writing brush, its tip down.</summary>
     static void Brush(Pen pen) =>

@@ -20,13 +20,19 @@ public static class Engine
     /// <summary>Plays one frame that took <paramref name="seconds"/>. Drawing only reads, so it may be left out.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
+        FrameWatch.BeginFrame();
         Time.BeginFrame(seconds);
+        FrameWatch.Enter("loading scenes");
         Scenes.RunPendingLoads();
+        FrameWatch.Enter("input");
         Input.BeginFrame();
         Services.BeginFrame();
+        FrameWatch.Enter("starts");
         Lifecycle.RunStarts();
+        FrameWatch.Enter("input");
         PointerEvents.Dispatch();
 
+        FrameWatch.Enter("fixed steps");
         while (Time.BeginFixedStep())
         {
             Lifecycle.Run(Phase.FixedUpdate);
@@ -34,15 +40,23 @@ public static class Engine
             Routines.ResumeAfterPhysics();
         }
 
+        FrameWatch.Enter("updates");
         Lifecycle.Run(Phase.Update);
+        FrameWatch.Enter("routines");
         Routines.Resume();
+        FrameWatch.Enter("tweens");
         Tweens.Step();
         Animator.StepAll();
+        FrameWatch.Enter("late updates");
         Lifecycle.Run(Phase.LateUpdate);
 
+        FrameWatch.Enter("destroying");
         Lifecycle.FinishFrame();
+        FrameWatch.Enter("drawing");
         draw?.Invoke();
+        FrameWatch.Enter("saving");
         Storage.EndFrame(Time.UnscaledDelta);
+        FrameWatch.EndFrame(Scenes.Describe);
     }
 
     public static void SetFocus(bool focused) => Lifecycle.Focus(focused);

@@ -16,7 +16,8 @@ public static class Resources
         if (string.IsNullOrEmpty(path))
             return null;
         if (!Cache.TryGetValue((typeof(T), path), out var resource))
-            Cache[(typeof(T), path)] = resource = _catalog?.Make(typeof(T), path);
+            using (FrameWatch.Time("making content"))
+                Cache[(typeof(T), path)] = resource = _catalog?.Make(typeof(T), path);
         return (T?)resource;
     }
 

@@ -45,6 +45,10 @@ public static class Scenes
     public static IEnumerable<T> FindAll<T>() =>
         Roots.SelectMany(ActiveTree).SelectMany(node => node.Components).OfType<T>();
 
+    /// <summary>For the log: the scenes that are loaded.</summary>
+    internal static string Describe() =>
+        LoadedList.Count == 0 ? "no scene" : "scenes " + string.Join(", ", LoadedList.Select(scene => scene.Name));
+
     internal static void RunPendingLoads()
     {
         for (var count = Pending.Count; count > 0; count--)

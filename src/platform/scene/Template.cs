@@ -6,7 +6,12 @@ public sealed class Template(string name, Func<Node> recipe)
     public string Name => name;
 
     /// <summary>A dormant copy: to look at, or to adjust before it is spawned.</summary>
-    public Node Build() => recipe().Named(name);
+    public Node Build()
+    {
+        FrameWatch.Note(name);
+        using (FrameWatch.Time("building"))
+            return recipe().Named(name);
+    }
 
     /// <summary>A live copy. Its creation hooks have run; its starts come later.</summary>
     public Node Instantiate(Node? parent = null) => Build().Spawn(parent);

@@ -20,6 +20,24 @@ public class FrameTests : EngineTest
         );
     }
 
+    [Fact]
+    public void AFrameThatHoldsThePictureStillForASecondIsLoggedOnceWithWhatItWasDoing()
+    {
+        var pop = new Template("SlowPop", () => new Node("Panel"));
+        var slow = Spawn(new Witness("a", Diary));
+        slow.On["late"] = () =>
+        {
+            pop.Build();
+            System.Threading.Thread.Sleep(FrameWatch.Long + TimeSpan.FromMilliseconds(100));
+            slow.On.Remove("late");
+        };
+        Game.Step(3);
+
+        var line = Assert.Single(Game.Lines, line => line.Text.StartsWith("A frame took"));
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Matches(@"^A frame took [\d.]+ s, in no scene: late updates \d+ ms, .*built SlowPop\.$", line.Text);
+    }
+
     [Theory]
     [InlineData(1f / 60, 600, 1, 500)]
     [InlineData(1f / 30, 30, 2, 100)]

@@ -20,7 +20,7 @@ sealed class OpeningBenchmark : IBenchmark
 
     readonly Stopwatch _frame = new();
     readonly FramePacer _pacer = new();
-    (double Milliseconds, string Pop) _worst;
+    (double Milliseconds, string Pop, string Parts) _worst;
     string? _opening;
     Driver _game = null!;
 
@@ -50,7 +50,7 @@ sealed class OpeningBenchmark : IBenchmark
         Start(Saves.LateGame.AtDepth(Saves.FirstMerchant.Depth));
         Tap("merchant", _game.Hud.btnMerchan);
         _game.Dispose();
-        Console.WriteLine($"The slowest to open: {_worst.Pop}");
+        Console.WriteLine($"The slowest to open: {_worst.Pop}, in {_worst.Parts}");
         bench.Report("worst_open_ms", _worst.Milliseconds);
     }
 
@@ -143,9 +143,10 @@ sealed class OpeningBenchmark : IBenchmark
 
     void Draw()
     {
-        Bench.ShowFrame();
+        using (FrameWatch.Time("drawing"))
+            Bench.ShowFrame();
         if (_opening != null && _frame.Elapsed.TotalMilliseconds > _worst.Milliseconds)
-            _worst = (_frame.Elapsed.TotalMilliseconds, _opening);
+            _worst = (_frame.Elapsed.TotalMilliseconds, _opening, FrameWatch.Summary());
         _pacer.WaitForNextFrame(Quality.TargetFrameRate);
         _frame.Restart();
     }

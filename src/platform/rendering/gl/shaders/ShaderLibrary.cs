@@ -28,6 +28,7 @@ sealed class ShaderLibrary(GL gl)
 
     ShaderProgram Compile(Shader shader, ShaderVariant variant)
     {
+        using var _ = FrameWatch.Time("compiling shaders");
         var macros = Regex.Replace(variant.ToString(), "(?<=[a-z])(?=[A-Z])", "_").ToUpperInvariant().Split(", ");
         var head = Version + string.Concat(macros.Select(macro => $"#define {macro}\n"));
         var vertex =

@@ -58,6 +58,7 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 
     TextureRegion Add(Pixels picture)
     {
+        using var _ = FrameWatch.Time("uploading");
         var cell = picture.Padded(
             Margin,
             RoundUp(picture.Width + 2 * Margin, Margin),

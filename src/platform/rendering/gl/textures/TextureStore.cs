@@ -17,6 +17,7 @@ sealed class TextureStore
     readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
     readonly Stopwatch _painting = new();
     bool _hurried;
+    ModelPicture? _admitted;
 
     public TextureStore(GL gl, PictureBaker baker)
     {
@@ -27,20 +28,29 @@ sealed class TextureStore
 
     public void BeginFrame(bool hurried)
     {
-        _hurried = hurried;
+        (_hurried, _admitted) = (hurried, null);
         _painting.Reset();
     }
 
-    /// <summary>A hurried frame waits only so long for new textures, and leaves the rest to the next ones.</summary>
+    /// <summary>
+    /// A hurried frame spends only so long on new textures, waiting for them, painting and uploading them, and leaves the
+    /// rest to the next ones. It takes one model's picture at most, since each holds up the frame's thread.
+    /// </summary>
     public bool MustWait(Texture? texture)
     {
         if (!_hurried || texture == null || _atlas.Has(texture) || texture.IsOnGpu || IsBaked(texture))
             return false;
+        if (texture is ModelPicture picture && _admitted != null && _admitted != picture)
+            return true;
         var work = texture.Prepare();
         var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
         _painting.Start();
-        var isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
+        bool isReady;
+        using (FrameWatch.Time("waiting for textures"))
+            isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
         _painting.Stop();
+        if (isReady && texture is ModelPicture admitted)
+            _admitted = admitted;
         return !isReady;
     }
 
@@ -57,8 +67,20 @@ sealed class TextureStore
     }
 
     /// <summary>Where a quad finds the texture.</summary>
-    public TextureRegion Locate(Texture? texture) =>
-        Atlas.Takes(texture ?? _white) ? _atlas.Locate(texture ?? _white) : TextureRegion.Whole(Get(texture));
+    public TextureRegion Locate(Texture? texture)
+    {
+        texture ??= _white;
+        if (!Atlas.Takes(texture))
+            return TextureRegion.Whole(Get(texture));
+        if (_atlas.Has(texture))
+            return _atlas.Locate(texture);
+        var outer = _painting.IsRunning;
+        _painting.Start();
+        var region = _atlas.Locate(texture);
+        if (!outer)
+            _painting.Stop();
+        return region;
+    }
 
     /// <summary>Taking a model's picture upsets whatever else is being drawn, so it must be done beforehand.</summary>
     public void BakePictures(Material material)
@@ -73,17 +95,20 @@ sealed class TextureStore
     {
         if (texture is ModelPicture known && _baked.TryGetValue(known, out var pixels))
             return pixels;
+        var outer = _painting.IsRunning;
         _painting.Start();
         try
         {
-            pixels = texture is ModelPicture model ? _baker.Bake(model) : Pixels.Of(texture);
+            using (FrameWatch.Time(texture is ModelPicture ? "taking pictures" : "painting"))
+                pixels = texture is ModelPicture model ? _baker.Bake(model) : Pixels.Of(texture);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             pixels = new(texture.Width, texture.Height);
         }
-        _painting.Stop();
+        if (!outer)
+            _painting.Stop();
         if (texture is ModelPicture picture)
             _baked.Add(picture, pixels);
         return pixels;
@@ -98,9 +123,13 @@ sealed class TextureStore
 
     bool IsBaked(Texture texture) => texture is ModelPicture picture && _baked.TryGetValue(picture, out _);
 
+    /// <summary>Counts with the painting, since it holds up the frame as much.</summary>
     GpuTexture Upload(Texture texture)
     {
+        var outer = _painting.IsRunning;
+        _painting.Start();
         var pixels = Paint(texture);
+        using var _ = FrameWatch.Time("uploading");
         var levels = texture is RenderTexture ? 1 : 1 + int.Log2(Math.Min(texture.Width, texture.Height));
         var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels, texture.Repeats);
         for (var level = 0; level < levels; level++)
@@ -109,6 +138,8 @@ sealed class TextureStore
             copy.Write(pixels.Bytes, pixels.Width, level: level);
         }
         texture.IsOnGpu = true;
+        if (!outer)
+            _painting.Stop();
         return copy;
     }
 }

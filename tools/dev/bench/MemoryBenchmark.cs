@@ -25,7 +25,7 @@ sealed class MemoryBenchmark : IBenchmark
                 Bench.ShowFrame();
         };
 
-        long settled = 0;
+        (long Resident, long Managed) settled = default;
         for (var round = 1; round <= Rounds; round++)
         {
             game.DropPops();
@@ -42,14 +42,18 @@ sealed class MemoryBenchmark : IBenchmark
             if (round == SettlingRounds)
                 settled = Resident();
         }
-        bench.Report("memory_growth_mb", (Resident() - settled) / (double)Bench.Megabyte);
+        var end = Resident();
+        bench.Report("memory_mb", end.Resident / (double)Bench.Megabyte);
+        bench.Report("memory_growth_mb", (end.Resident - settled.Resident) / (double)Bench.Megabyte);
+        bench.Report("managed_memory_growth_mb", (end.Managed - settled.Managed) / (double)Bench.Megabyte);
     }
 
-    static long Resident()
+    /// <summary>All that the process holds, and the part of it that is the managed heap's.</summary>
+    static (long Resident, long Managed) Resident()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet;
+        return (Environment.WorkingSet, GC.GetGCMemoryInfo().TotalCommittedBytes);
     }
 }

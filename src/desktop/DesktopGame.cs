@@ -10,6 +10,8 @@ sealed class DesktopGame : IDisposable
     /// <summary>Often enough for the game to play as it does in sight, and seldom enough to cost nearly nothing.</summary>
     const int UnseenFrameRate = 20;
 
+    static readonly TimeSpan TimeBetweenTrims = TimeSpan.FromSeconds(30);
+
     readonly GameWindow _window;
     readonly SoundDevice _sound;
     readonly PosixSignalRegistration[] _signals;
@@ -18,6 +20,7 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The machine lacks something, or the data folder cannot be used.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        NativeHeap.Settle();
         // These take about as long as OpenGL does to start, and need not wait for it.
         var hasFont = Task.Run(() => SystemFont.IsInstalled);
         var catalog = Task.Run(() => GameContent.Catalog);
@@ -56,11 +59,17 @@ sealed class DesktopGame : IDisposable
         WarmUp.Begin(GameContent.Catalog, _window.Renderer);
         var pacer = new FramePacer();
         var draw = _window.Draw;
+        var sinceTrim = Stopwatch.StartNew();
         while (!_signalled && !_window.CloseRequested && !Engine.QuitRequested)
         {
             var seconds = pacer.WaitForNextFrame(_window.IsSeen ? Quality.TargetFrameRate : UnseenFrameRate);
             _window.TakeEvents();
             Engine.Step(seconds, _window.IsSeen ? draw : null);
+            if (sinceTrim.Elapsed > TimeBetweenTrims)
+            {
+                Task.Run(NativeHeap.Trim);
+                sinceTrim.Restart();
+            }
         }
     }
 

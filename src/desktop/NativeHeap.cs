@@ -6,7 +6,7 @@ namespace Strata.Desktop;
 /// Has the C heap give back what it frees. Software OpenGL keeps textures and pictures there, and by default a freed
 /// large block raises the size below which blocks come from the heap itself, which then only grows.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     /// <summary>Blocks of this size or more are mapped on their own, and unmapped when freed.</summary>
     const int LargeBlock = 128 * 1024;

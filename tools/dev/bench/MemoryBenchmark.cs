@@ -1,8 +1,10 @@
+using Strata.Desktop;
+
 namespace Strata.Tools;
 
 /// <summary>
 /// An hour of digging, drawn now and then, with a round of the other scenes every few minutes. Software OpenGL keeps its
-/// objects in the process, so they are counted too.
+/// objects in the process, so they are counted too, with the C heap set and trimmed as the window sets and trims it.
 /// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
@@ -17,6 +19,7 @@ sealed class MemoryBenchmark : IBenchmark
 
     public void Measure(Bench bench)
     {
+        NativeHeap.Settle();
         using var game = Driver.Start(Saves.LateGame.WithFullHall());
         var frames = 0;
         game.Stepped += () =>
@@ -54,6 +57,7 @@ sealed class MemoryBenchmark : IBenchmark
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         return (Environment.WorkingSet, GC.GetGCMemoryInfo().TotalCommittedBytes);
     }
 }

@@ -46,7 +46,6 @@ sealed class MemoryBenchmark : IBenchmark
                 settled = Resident();
         }
         var end = Resident();
-        bench.Report("memory_mb", end.Resident / (double)Bench.Megabyte);
         bench.Report("memory_growth_mb", (end.Resident - settled.Resident) / (double)Bench.Megabyte);
         bench.Report("managed_memory_growth_mb", (end.Managed - settled.Managed) / (double)Bench.Megabyte);
     }

@@ -41,4 +41,21 @@ public class SaveNoticeTests
         game.Play(3);
         Assert.Null(game.Find<SaveAlert>());
     }
+
+    [Fact]
+    public void ANoticeDuringTheTutorialCanBeReadAndClosedAndTheTutorialGoesOn()
+    {
+        const Enums.GuideProcess step = Enums.GuideProcess.AccelerateStep;
+        var folder = Saves.AfterTutorial.With("GuideStep", (int)step).WithCoins(20).ToFolder();
+        folder["save.backup.json"] = folder["save.json"];
+        folder["save.json"] = "garbage";
+        using var game = Driver.Boot(GameContent.FirstScene, folder: folder);
+
+        var alert = game.WaitFor<SaveAlert>();
+        game.WaitUntil(() => GuideController.Instance.IsAlive() && game.CanTap(alert.btnClose), within: 10);
+        game.Tap(alert.btnClose);
+        game.WaitUntilGone(alert);
+
+        new Pupil(game).PlayToStep(step + 1);
+    }
 }

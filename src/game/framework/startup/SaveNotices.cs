@@ -42,12 +42,18 @@ public sealed class SaveNotices : Service<SaveNotices>
 
     /// <summary>
     /// The start-up screen for the news that a new game begins, before it does; the layer of toasts of the screen in
-    /// play for the rest, once the start-up screen is gone.
+    /// play for the rest, once the start-up screen is gone, or the tutorial's overlay while it is up.
     /// </summary>
     static Node? Place(SaveNoticeKind kind) =>
         Launch.Instance.IsAlive()
             ? (kind == SaveNoticeKind.AllDamaged && !Launch.Instance.IsLeaving ? Launch.Instance.group.Node : null)
         : UIRoutes.Alive(UIPlace.MainDig) is not null || UIRoutes.Alive(UIPlace.BigTreasureDig) is not null
-            ? UIRoutes.Current.Tips
+            ? InFrontOfTheTutorial() ?? UIRoutes.Current.Tips
         : null;
+
+    /// <summary>
+    /// The tutorial's overlay lies in front of the screen's own layers and takes every tap but the one it asks for,
+    /// so a notice beneath it could be neither read nor closed, and would itself hold back that tap.
+    /// </summary>
+    static Node? InFrontOfTheTutorial() => GuideController.Instance.IsAlive() ? GuideController.Instance.Node : null;
 }

@@ -27,7 +27,8 @@ public sealed class SaveNotices : Service<SaveNotices>
         if (!_waiting.TryPeek(out var next) || SaveAlert.Instance.IsAlive() || Place(next.Kind) is not { } place)
             return;
         _waiting.Dequeue();
-        Log.Info($"Told the player about the save: {next.Kind} ({string.Join(", ", next.SetAside)} kept aside).");
+        var aside = next.SetAside.Count == 0 ? "" : $" ({string.Join(", ", next.SetAside)} kept aside)";
+        Log.Info($"Told the player about the save: {next.Kind}{aside}.");
         SaveAlert.Show(place, next);
     }
 

@@ -16,8 +16,7 @@ public class DamagedSaveTests
     /// <summary>What a player would miss first, and the keys that each depends on.</summary>
     static readonly (string What, string[] Keys, Func<object> Read)[] Progress =
     [
-        // Without its lift, the shaft is earth again, and the layer that holds it is not yet cleared.
-        ("depth", ["MainDigTopDepth", "MAP", "ElevatorID"], () => GameData.MainTopDepth),
+        ("depth", ["MainDigTopDepth", "MAP"], () => GameData.MainTopDepth),
         ("tutorial", ["GuideStep"], () => GuideData.GuideStep),
         ("crew", ["MyCharacters"], () => CharacterModel.Instance.GetOwnedCharacterString()),
         ("lift", ["ElevatorID"], () => ElevatorModel.Instance.CurrentElevator.ID),
@@ -60,6 +59,68 @@ public class DamagedSaveTests
         }
         Assert.True(losses.Count == 0, string.Join('\n', losses));
     }
+
+    /// <summary>
+    /// With no copy to mend it, a damaged stage or level costs only itself: the pit keeps its depth and every column,
+    /// the shaft stays closed under a lift, and the crew and booths stay. A stage lower than the shaft allows is damage
+    /// too.
+    /// </summary>
+    [Theory]
+    [InlineData("int", "ElevatorID", "0")]
+    [InlineData("int", "ElevatorID", "1")]
+    [InlineData("int", "ElevatorID", "-5")]
+    [InlineData("int", "ElevatorID", "\"七\"")]
+    [InlineData("int", "StorageLevel", "0")]
+    [InlineData("int", "StorageLevel", "\"七\"")]
+    [InlineData("int", "SalemanID", "0")]
+    [InlineData("int", "SalemanID", "\"七\"")]
+    [InlineData("int", "ContainerNumber2", "0")]
+    [InlineData("string", "MyCharacters", "\"\"")]
+    [InlineData("string", "UnlockedBooths", "7")]
+    public void ADamagedStageWithNoCopyToMendItKeepsThePit(string section, string key, string damage)
+    {
+        var save = JsonNode.Parse(PlayedSave.Main)!;
+        save.AsObject().Remove("sum");
+        var depth = save["int"]!["MainDigTopDepth"]!.GetValue<int>();
+        var columns = Columns(save["string"]!["MAP"]!.GetValue<string>());
+        var lift = save["int"]!["ElevatorID"]!.GetValue<int>();
+        var (crew, booths) = (
+            save["string"]!["MyCharacters"]!.GetValue<string>(),
+            save["string"]!["UnlockedBooths"]!.GetValue<string>()
+        );
+        Assert.True(save[section]![key] is not null, $"The played save holds no {key}.");
+        save[section]![key] = JsonNode.Parse(damage);
+
+        using var game = Driver.Start(new MemoryFolder { ["save.json"] = save.ToJsonString() });
+        var told = game.Lines.Count(line => line.Text.Contains(key));
+        for (var start = 1; start <= 2; start++)
+        {
+            if (start == 2)
+                game.Restart();
+            Assert.Equal(depth, GameData.MainTopDepth);
+            Assert.All(
+                columns.Zip(Columns(GameData.GetMapBlocks)),
+                column => Assert.True(column.Second >= column.First)
+            );
+            var stage = ElevatorModel.Instance.CurrentElevator;
+            Assert.Equal(stage.ElevatorType, GameManager.Instance.Elevator!.elevatorType);
+            if (key == "ElevatorID")
+                Assert.True(
+                    stage.ID <= lift && stage.ElevatorType >= Enums.ElevatorType.Elevator2,
+                    $"The lift became {stage.ID}."
+                );
+            else
+                Assert.Equal(lift, stage.ID);
+            if (key != "MyCharacters")
+                Assert.Equal(crew, CharacterModel.Instance.GetOwnedCharacterString());
+            if (key != "UnlockedBooths")
+                Assert.Equal(booths, ExhibitionHallModel.Instance.GetUnlckedExhibitionStandStr());
+        }
+        // What was met was mended in the save, so that the same damage is not met again.
+        Assert.Equal(told, game.Lines.Count(line => line.Text.Contains(key)));
+    }
+
+    static int[] Columns(string map) => [.. map.Split('-').Select(int.Parse)];
 
     static JsonNode Damaged(string section, Damage damage) =>
         (section, damage) switch

@@ -111,6 +111,24 @@ public static class GameData
         }
     }
 
+    /// <summary>
+    /// Whether the saved map holds a column among the cells shallower than every column outside them, which only a lift
+    /// standing on them keeps so. Reads the store itself, as the map may not have been judged yet.
+    /// </summary>
+    public static bool IsSavedMapHeldUpAt(Cell[] cells)
+    {
+        var depths = Prefs
+            .GetString(MapKey)
+            .Split('-')
+            .Select(field => int.TryParse(field, out var depth) ? depth : (int?)null)
+            .ToArray();
+        if (depths.Length != Consts.CUBES_PER_LAYER || depths.Contains(null))
+            return false;
+        var held = cells.Select(cell => PitGrid.Index(cell.X, cell.Z)).ToHashSet();
+        var outside = depths.Where((_, index) => !held.Contains(index)).Min();
+        return held.Any(index => depths[index] < outside);
+    }
+
     /// <summary>Raised at every change of the coins, with whether coins fly to the bar for it.</summary>
     public static Signal<bool> CoinsChanged => _gameCoin.Changed;
 

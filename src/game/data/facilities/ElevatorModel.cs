@@ -35,6 +35,15 @@ public sealed class ElevatorModel : FacilityModel<ElevatorModel, ElevatorVO>
             StageEvent = "elevator_level",
         };
 
+    /// <summary>
+    /// A chain lift's shaft stays at the depth at which it was built while the pit goes on down. Under a lower stage it
+    /// would open again, and the pit's top fall back to it: the saved map asks for a chain lift.
+    /// </summary>
+    protected override int LeastStage =>
+        GameData.IsSavedMapHeldUpAt(Consts.Elevator_2_LockPos)
+            ? Array.FindIndex(Stages, stage => stage.ElevatorType >= ElevatorType.Elevator2)
+            : 0;
+
     public ElevatorVO? GetElevatorVO(int id) => Stages.RowAt(id);
 
     public long Mission_ElevatorStage(ElevatorType type, long max) => StageCount((int)type, max);

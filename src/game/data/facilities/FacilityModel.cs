@@ -102,11 +102,29 @@ public abstract class FacilityModel<TSelf, TRow> : TableModel<TSelf>, IFacilityM
 
     protected abstract void RaisePropertyUpgrade(string property, double added);
 
+    /// <summary>
+    /// The lowest stage that the rest of the save allows. A stage saved below it, or none beside it, is damage; when no
+    /// copy mends that, this stage stands in, so that the damage costs the stage and nothing that rests on it.
+    /// </summary>
+    protected virtual int LeastStage => 0;
+
     protected override void Load()
     {
         Stages = Table.Load<TRow>($"{Kind.TablePrefix}_Evolution");
-        _stageID = Saved.Within(Kind.StageKey, 0, 0, Stages.Length - 1);
+        _stageID = PlayerPrefsJSON.Read(Kind.StageKey, ReadStage, mend: stage => Saved.Put(Kind.StageKey, stage));
         Refresh();
+    }
+
+    int ReadStage()
+    {
+        var least = LeastStage;
+        var stage = PlayerPrefsJSON.WasSaved(Kind.StageKey)
+            ? Saved.Within(Kind.StageKey, least, least, Stages.Length - 1)
+            : 0;
+        if (stage >= least)
+            return stage;
+        PlayerPrefsJSON.ReportDamage(Kind.StageKey);
+        return least;
     }
 
     void ChangeStage(int value)

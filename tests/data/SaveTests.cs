@@ -248,6 +248,34 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1, MissionModel.Instance.CurrMissionID);
     }
 
+    /// <summary>
+    /// A chain lift's shaft stays at the depth at which it was built while the pit goes on down. A lost stage of the
+    /// lift takes the lowest that keeps the shaft closed, and so does one below it; a level pit needs no lift.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -5, null)]
+    [InlineData(true, 1, null)]
+    [InlineData(true, 7, 7)]
+    [InlineData(false, -5, 0)]
+    [InlineData(false, 1, 1)]
+    public void ALostLiftStageKeepsTheShaftClosed(bool isShaftClosed, int saved, int? kept)
+    {
+        var chainLift = Array.FindIndex(
+            Saves.Rows<ElevatorVO>("Elevator_Evolution"),
+            row => row.ElevatorType == ElevatorType.Elevator2
+        );
+        var shaft = Consts.Elevator_2_LockPos.Select(cell => PitGrid.Index(cell.X, cell.Z)).ToHashSet();
+        var map = Enumerable
+            .Range(0, Consts.CUBES_PER_LAYER)
+            .Select(index => isShaftClosed && shaft.Contains(index) ? "0026" : "0050");
+        Prefs.SetString("MAP", string.Join('-', map));
+        Prefs.SetInt("ElevatorID", saved);
+
+        var stage = kept ?? chainLift;
+        Assert.Equal((stage, stage), (ElevatorModel.Instance.StageID, Prefs.GetInt("ElevatorID")));
+        Assert.Equal(stage != saved, _game.Logged("ElevatorID"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{"treasures":[""")]

@@ -18,7 +18,7 @@ public static class Quality
     public static QualityLevel Level { get; set; } = QualityLevel.Medium;
     public static int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>The share of the screen's resolution at which the world is drawn.</summary>
+    /// <summary>The share of the screen's resolution at which the world is drawn by a graphics card.</summary>
     public static float RenderScale { get; private set; } = 1;
 
     public static int SystemMemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);

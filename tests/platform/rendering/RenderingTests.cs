@@ -121,9 +121,12 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(Color.Black, Color.From(picture[90, 100]));
     }
 
-    [Fact]
-    public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh()
+    [Theory]
+    [InlineData(QualityLevel.Low)]
+    [InlineData(QualityLevel.Medium)]
+    public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh(QualityLevel level)
     {
+        Quality.Level = level;
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
         Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
         var (walker, painted, glass) = (
@@ -140,6 +143,7 @@ public sealed class RenderingTests : EngineTest
             () => Box(Green, new(-2, -6, 0)),
             () => walker.Enabled = false,
             () => painted.CastsShadow = false,
+            () => Quality.Level = Quality.Level == QualityLevel.Low ? QualityLevel.Medium : QualityLevel.Low,
         ];
 
         foreach (var change in changes)

@@ -40,11 +40,12 @@ sealed class Compositor
         while (solid > 0 && !views[solid - 1].HasMeshes)
             solid--;
 
+        // Software OpenGL gains far more from a kept picture than from fewer pixels, which it would draw anew each frame.
         _quadsKept = false;
         var done =
             solid == 0 ? 0
-            : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
             : IsThrifty ? DrawKept(views)
+            : Quality.RenderScale < 1 && views.Length > 1 ? DrawApart(views[..1], Quality.RenderScale, samples: 0)
             : Quality.Level == QualityLevel.Low ? 0
             : DrawApart(views[..solid], scale: 1, Samples);
         if (!_quadsKept || done < views.Length)

@@ -29,13 +29,17 @@ sealed class EdgeFilter
     public uint[] Smooth { get; private set; } = [];
 
     /// <summary>Reads these parts of the picture anew.</summary>
-    public void Take(RenderTarget source, List<Patch> patches)
+    /// <param name="smooth">Whether <see cref="Smooth"/> is to be made of them too.</param>
+    public void Take(RenderTarget source, List<Patch> patches, bool smooth = true)
     {
         (_width, _height) = (source.Width, source.Height);
         if (Rough.Length != _width * _height)
             (Rough, Smooth) = (new uint[_width * _height], new uint[_width * _height]);
         foreach (var patch in patches)
             source.Read(patch, Rough);
+
+        if (!smooth)
+            return;
 
         // Where patches overlap, a pixel is smoothed by each of them alike, so the rows can go in any order.
         _rows.Clear();

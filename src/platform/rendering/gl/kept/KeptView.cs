@@ -65,10 +65,13 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         else
             DrawAll(view, backdrop);
         _setting = setting;
-        _filter.Take(_whole, _patches);
+        _filter.Take(_whole, _patches, smooth: Quality.Level != QualityLevel.Low);
     }
 
-    /// <summary>The meshes' picture that the last <see cref="Draw"/> left, to be shown.</summary>
+    /// <summary>
+    /// The meshes' picture that the last <see cref="Draw"/> left, to be shown. A change of quality draws it all anew,
+    /// so the smooth one is never stale where it is shown.
+    /// </summary>
     public uint[] Pixels => Quality.Level == QualityLevel.Low ? _filter.Rough : _filter.Smooth;
 
     /// <summary>Where the last <see cref="Draw"/> changed it.</summary>

@@ -20,6 +20,13 @@ sealed class Bench
         Console.WriteLine($"{key, -28}{Figures[key]}");
     }
 
+    /// <summary>A scene's typical frame and its slow ones, which a player feels as a hitch.</summary>
+    public void Report(string scene, FrameTimes frames)
+    {
+        Report($"{scene}_frame_ms", frames.Median);
+        Report($"{scene}_frame_p99_ms", frames.P99);
+    }
+
     /// <summary>Whole frames: played, drawn and shown, with no cap on their rate.</summary>
     /// <param name="warmUp">Frames played first and not counted, in which shaders are compiled and textures painted.</param>
     /// <param name="beforeFrame">Called with each counted frame's number, as part of that frame.</param>

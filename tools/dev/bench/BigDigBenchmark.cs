@@ -13,6 +13,6 @@ sealed class BigDigBenchmark : IBenchmark
         var hole = BigDigSaves.Holes[^1];
         using var game = Driver.Start(BigDigSaves.At(hole).WithBigDig(hole, LayersDug));
         game.SkipToBigDig(hole.Depth);
-        bench.Report("big_dig_frame_ms", Bench.TimeFrames(game, DrawnFrames).Median);
+        bench.Report("big_dig", Bench.TimeFrames(game, DrawnFrames));
     }
 }

@@ -24,6 +24,6 @@ sealed class CaveBenchmark : IBenchmark
                     Driver.StickTowards(new(MathF.Cos(frame * TurnPerFrame), MathF.Sin(frame * TurnPerFrame)))
                 )
         );
-        bench.Report("cave_frame_ms", times.Median);
+        bench.Report("cave", times);
     }
 }

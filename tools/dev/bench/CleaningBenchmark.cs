@@ -24,7 +24,7 @@ sealed class CleaningBenchmark : IBenchmark
         var middle = game.PointOf(brush);
         game.Press(middle);
         var frames = Bench.TimeFrames(game, Frames, beforeFrame: frame => Input.QueueMove(middle + Scribble(frame)));
-        bench.Report("clean_frame_ms", frames.Median);
+        bench.Report("clean", frames);
     }
 
     static Vector2 Scribble(int frame) =>

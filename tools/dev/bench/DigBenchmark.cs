@@ -40,8 +40,7 @@ sealed class DigBenchmark : IBenchmark
         var frames = Bench.TimeFrames(game, DrawnFrames, beforeFrame: _ => game.DropPops());
         if (game.Dig.TopLayerDepth == Depth)
             throw new InvalidOperationException("No layer was cleared while the frames were timed.");
-        bench.Report("dig_frame_ms", frames.Median);
-        bench.Report("dig_frame_p99_ms", frames.P99);
+        bench.Report("dig", frames);
         bench.Report("alloc_bytes_per_frame", frames.BytesPerFrame);
     }
 

@@ -13,6 +13,6 @@ sealed class HallBenchmark : IBenchmark
         game.EnterHall();
         game.BuyPublicity();
         game.Play(CrowdArrives);
-        bench.Report("hall_frame_ms", Bench.TimeFrames(game, 600).Median);
+        bench.Report("hall", Bench.TimeFrames(game, 600));
     }
 }

@@ -8,12 +8,16 @@ sealed class PictureBaker(Gpu gpu)
     const float ContourShare = 0.011f;
     const float MarginShare = 0.03f;
 
+    static readonly Color ContourColor = Color.Hex(0x4A2C14).WithAlpha(0.9f);
+
     readonly Lighting _lighting = new() { Shadows = true };
-    readonly Color _contour = Color.Hex(0x4A2C14).WithAlpha(0.9f);
     readonly Stack<ViewPass> _idlePasses = [];
     readonly RenderTarget _target = new(gpu.Gl);
 
-    public Pixels Bake(ModelPicture picture)
+    public Pixels Bake(ModelPicture picture) => Finish(picture, Take(picture));
+
+    /// <summary>The part of <see cref="Bake"/> that needs the context: the picture at its drawn size.</summary>
+    public Pixels Take(ModelPicture picture)
     {
         var parts = ActiveParts(picture.BuildModel()).ToList();
         if (parts.Count == 0)
@@ -29,10 +33,16 @@ sealed class PictureBaker(Gpu gpu)
         pass.DrawMeshes(_target);
         _idlePasses.Push(pass);
 
-        var pixels = _target.Read();
-        while (pixels.Width > picture.Width)
-            pixels = pixels.Halved();
-        return picture.Contoured ? Contour.Around(pixels, Math.Clamp(side * ContourShare, 1, 4), _contour) : pixels;
+        return _target.Read();
+    }
+
+    /// <summary>The rest of <see cref="Bake"/>, which any thread may do: shrunk to size, and outlined.</summary>
+    public static Pixels Finish(ModelPicture picture, Pixels drawn)
+    {
+        while (drawn.Width > picture.Width)
+            drawn = drawn.Halved();
+        var side = Math.Max(picture.Width, picture.Height);
+        return picture.Contoured ? Contour.Around(drawn, Math.Clamp(side * ContourShare, 1, 4), ContourColor) : drawn;
     }
 
     static IEnumerable<MeshRenderer> ActiveParts(Node node) =>

@@ -9,14 +9,23 @@ sealed class TextureStore
 {
     const int MostMillisecondsPainting = 20;
 
+    /// <summary>A frame that has spent this long on other new textures leaves model pictures to the next.</summary>
+    const int MostMillisecondsBeforePicture = 2;
+
+    /// <summary>So that pictures still come while every frame brings something new.</summary>
+    const int MostFramesPuttingOffPictures = 4;
+
     readonly GL _gl;
     readonly PictureBaker _baker;
     readonly Atlas _atlas;
     readonly GpuCache<Texture, GpuTexture> _whole;
     readonly ConditionalWeakTable<ModelPicture, Pixels> _baked = [];
+    readonly Dictionary<ModelPicture, Task<Pixels>> _finishing = [];
     readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
     readonly Stopwatch _painting = new();
     bool _hurried;
+    bool _putOffPicture;
+    int _framesPuttingOff;
     ModelPicture? _admitted;
 
     public TextureStore(GL gl, PictureBaker baker)
@@ -29,29 +38,78 @@ sealed class TextureStore
     public void BeginFrame(bool hurried)
     {
         (_hurried, _admitted) = (hurried, null);
+        _framesPuttingOff = _putOffPicture ? _framesPuttingOff + 1 : 0;
+        _putOffPicture = false;
         _painting.Reset();
     }
 
     /// <summary>
     /// A hurried frame spends only so long on new textures, waiting for them, painting and uploading them, and leaves the
-    /// rest to the next ones. It takes one model's picture at most, since each holds up the frame's thread.
+    /// rest to the next ones. It takes one model's picture at most, since each holds up the frame's thread, and none once
+    /// other new textures have cost it: a pop's first frame is the dearest, and its pictures come during its scale-in.
     /// </summary>
     public bool MustWait(Texture? texture)
     {
         if (!_hurried || texture == null || _atlas.Has(texture) || texture.IsOnGpu || IsBaked(texture))
             return false;
-        if (texture is ModelPicture picture && _admitted != null && _admitted != picture)
+        if (texture is ModelPicture picture)
+            return MustWaitFor(picture);
+        return !IsReady(texture.Prepare());
+    }
+
+    /// <summary>The shrinking and outlining are left to another thread, and the picture is shown once they are done.</summary>
+    bool MustWaitFor(ModelPicture picture)
+    {
+        if (_finishing.Remove(picture, out var finishing))
+        {
+            if (!finishing.IsCompleted)
+            {
+                _finishing.Add(picture, finishing);
+                return true;
+            }
+            _baked.AddOrUpdate(picture, finishing.GetAwaiter().GetResult());
+            return false;
+        }
+        if (_admitted != null || IsBusy())
+        {
+            _putOffPicture = true;
             return true;
-        var work = texture.Prepare();
+        }
+        // Its model is built on another thread, and the frame does not wait for it.
+        if (!picture.Prepare().IsCompleted)
+            return true;
+        _admitted = picture;
+        var drawn = Take(picture, _baker.Take);
+        _finishing.Add(picture, Task.Run(() => Finish(picture, drawn)));
+        return true;
+    }
+
+    static Pixels Finish(ModelPicture picture, Pixels drawn)
+    {
+        try
+        {
+            return PictureBaker.Finish(picture, drawn);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return new(picture.Width, picture.Height);
+        }
+    }
+
+    bool IsBusy() =>
+        _painting.ElapsedMilliseconds >= MostMillisecondsBeforePicture
+        && _framesPuttingOff < MostFramesPuttingOffPictures;
+
+    bool IsReady(Task work)
+    {
         var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
         _painting.Start();
         bool isReady;
         using (FrameWatch.Time("waiting for textures"))
             isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
         _painting.Stop();
-        if (isReady && texture is ModelPicture admitted)
-            _admitted = admitted;
-        return !isReady;
+        return isReady;
     }
 
     /// <summary>The texture on its own; white for null.</summary>
@@ -93,14 +151,27 @@ sealed class TextureStore
     /// <summary>A recipe that fails is logged, and leaves its texture clear.</summary>
     public Pixels Paint(Texture texture)
     {
-        if (texture is ModelPicture known && _baked.TryGetValue(known, out var pixels))
+        if (texture is not ModelPicture picture)
+            return Take(texture, Pixels.Of);
+        if (_baked.TryGetValue(picture, out var pixels))
             return pixels;
+        pixels = _finishing.Remove(picture, out var finishing)
+            ? finishing.GetAwaiter().GetResult()
+            : Take(picture, _baker.Bake);
+        _baked.Add(picture, pixels);
+        return pixels;
+    }
+
+    Pixels Take<T>(T texture, Func<T, Pixels> paint)
+        where T : Texture
+    {
         var outer = _painting.IsRunning;
         _painting.Start();
+        Pixels pixels;
         try
         {
             using (FrameWatch.Time(texture is ModelPicture ? "taking pictures" : "painting"))
-                pixels = texture is ModelPicture model ? _baker.Bake(model) : Pixels.Of(texture);
+                pixels = paint(texture);
         }
         catch (Exception exception)
         {
@@ -109,8 +180,6 @@ sealed class TextureStore
         }
         if (!outer)
             _painting.Stop();
-        if (texture is ModelPicture picture)
-            _baked.Add(picture, pixels);
         return pixels;
     }
 
@@ -118,6 +187,9 @@ sealed class TextureStore
     public void Tidy()
     {
         _whole.FreeDropped();
+        foreach (var (picture, finishing) in _finishing)
+            if (finishing.IsCompleted && _finishing.Remove(picture))
+                _baked.AddOrUpdate(picture, finishing.Result);
         _atlas.EmptyIfOverfull();
     }
 

@@ -60,26 +60,20 @@ public sealed class RenderingTests : EngineTest
                     within: 0.02f
                 )
         );
+    }
 
-        // A strip of squares across the camera, facing it.
-        static Mesh Strip(int squares)
-        {
-            var corners = Enumerable
-                .Range(0, squares + 1)
-                .SelectMany(i => new Vector3[] { new(i, 0, 0), new(i, 1, 0) });
-            var positions = corners.Select(corner => new Vector3(corner.X * 12f / squares - 6, corner.Y - 0.5f, 0));
-            return new()
-            {
-                Positions = [.. positions],
-                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 2 * squares + 2)],
-                Indices =
-                [
-                    .. Enumerable
-                        .Range(0, squares)
-                        .SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2 }),
-                ],
-            };
-        }
+    [Fact]
+    public void ALargeMeshIsDrawnRightAgainAfterTheRoomItTookHasBeenGivenBack()
+    {
+        var large = Spawn(new MeshRenderer(Strip(6000), Flat(Color.White)), new(0, 3, 0));
+        Box(Red, new(0, -3, 0));
+        AssertShows((0, 3, Color.White), (0, -3, Red));
+
+        large.Node.Active = false;
+        for (var frame = 0; frame < 2 * Renderer.FramesBetweenTrims; frame++)
+            Game.Look(18, 32);
+        large.Node.Active = true;
+        AssertShows((0, 3, Color.White), (0, -3, Red));
     }
 
     [Fact]
@@ -464,6 +458,24 @@ public sealed class RenderingTests : EngineTest
             },
             new(0, 0, -20)
         );
+    }
+
+    /// <summary>A strip of squares across the camera, facing it.</summary>
+    static Mesh Strip(int squares)
+    {
+        var corners = Enumerable.Range(0, squares + 1).SelectMany(i => new Vector3[] { new(i, 0, 0), new(i, 1, 0) });
+        var positions = corners.Select(corner => new Vector3(corner.X * 12f / squares - 6, corner.Y - 0.5f, 0));
+        return new()
+        {
+            Positions = [.. positions],
+            Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 2 * squares + 2)],
+            Indices =
+            [
+                .. Enumerable
+                    .Range(0, squares)
+                    .SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2 }),
+            ],
+        };
     }
 
     static Material Flat(Color color) => new Material(Shader.Unlit).Set(Material.BaseColor, color);

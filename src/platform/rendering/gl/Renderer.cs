@@ -9,6 +9,9 @@ public sealed class Renderer
 {
     const int FramesBetweenTidying = 60;
 
+    /// <summary>About half a minute in sight: long enough that a scene's usual needs come round in between.</summary>
+    public const int FramesBetweenTrims = 1800;
+
     readonly Gpu _gpu;
     readonly Compositor _compositor;
     readonly Rehearsal _rehearsal;
@@ -41,6 +44,8 @@ public sealed class Renderer
         _gpu.Textures.BeginFrame(hurried);
         if (++_frames % FramesBetweenTidying == 0)
             _gpu.Textures.Tidy();
+        if (_frames % FramesBetweenTrims == 0)
+            _gpu.Meshes.Trim();
 
         if (_unrehearsed.TryDequeue(out var model))
             _rehearsal.Play(model);

@@ -58,6 +58,10 @@ sealed unsafe class MeshStream
         public readonly uint CornerBuffer;
         public nuint VertexCapacity;
         public nuint CornerCapacity;
+
+        /// <summary>The most that its draws have asked for since it was last trimmed.</summary>
+        public nuint VertexPeak;
+        public nuint CornerPeak;
         public Vertex* Vertices;
         public uint* Corners;
 
@@ -198,6 +202,41 @@ sealed unsafe class MeshStream
                 Turn(i);
     }
 
+    /// <summary>
+    /// Gives back the room in the buffers that no draw has asked for since the last trim: what a large scene took, such
+    /// as a cave seen in perspective, is otherwise held after it is gone. For between frames.
+    /// </summary>
+    public void Trim()
+    {
+        foreach (var load in _loads)
+        {
+            _gl.BindVertexArray(load.Array);
+            load.VertexCapacity = Shrink(
+                BufferTargetARB.ArrayBuffer,
+                load.VertexBuffer,
+                load.VertexCapacity,
+                load.VertexPeak
+            );
+            load.CornerCapacity = Shrink(
+                BufferTargetARB.ElementArrayBuffer,
+                load.CornerBuffer,
+                load.CornerCapacity,
+                load.CornerPeak
+            );
+            (load.VertexPeak, load.CornerPeak) = (0, 0);
+        }
+    }
+
+    /// <summary>Room for twice the need is what growing leaves, and is kept.</summary>
+    nuint Shrink(BufferTargetARB target, uint buffer, nuint capacity, nuint peak)
+    {
+        if (capacity <= 2 * peak)
+            return capacity;
+        _gl.BindBuffer(target, buffer);
+        _gl.BufferData(target, peak, null, BufferUsageARB.StreamDraw);
+        return peak;
+    }
+
     /// <summary>Draws the next draw planned, with the shader in use.</summary>
     public void Flush()
     {
@@ -258,6 +297,10 @@ sealed unsafe class MeshStream
         const MapBufferAccessMask anew = MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit;
         _gl.BindVertexArray(load.Array);
         var (vertexBytes, cornerBytes) = ((nuint)(load.VertexRoom * sizeof(Vertex)), (nuint)(load.CornerRoom * 4));
+        (load.VertexPeak, load.CornerPeak) = (
+            Math.Max(load.VertexPeak, vertexBytes),
+            Math.Max(load.CornerPeak, cornerBytes)
+        );
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, load.VertexBuffer);
         if (vertexBytes > load.VertexCapacity)
         {

@@ -7,6 +7,8 @@ namespace Strata.Desktop;
 public sealed unsafe class GlWindow : IDisposable
 {
     readonly SDL_GLContextState* _context;
+    readonly SDL_Window* _studioWindow;
+    readonly SDL_GLContextState* _studioContext;
 
     /// <summary>The window starts hidden. SDL's video must have been started.</summary>
     public GlWindow(string title, int width, int height)
@@ -24,7 +26,21 @@ public sealed unsafe class GlWindow : IDisposable
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
-        Renderer = new(name => SDL_GL_GetProcAddress(name));
+        Renderer = new(FindGlFunction);
+
+        // The studio's context needs a window of its own: a context may not share a window with another thread's.
+        _studioWindow = SDL_CreateWindow(
+            "",
+            1,
+            1,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        _studioContext = _studioWindow == null ? null : SDL_GL_CreateContext(_studioWindow);
+        SetCurrent(true);
+        if (_studioContext != null)
+            Renderer.Studio = new(SetStudioCurrent, FindGlFunction);
+        else
+            Log.Warning($"Model pictures are taken by the frame itself: no second context ({SDL_GetError()}).");
     }
 
     public Renderer Renderer { get; }
@@ -59,6 +75,10 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
+    static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    void SetStudioCurrent(bool current) => SDL_GL_MakeCurrent(_studioWindow, current ? _studioContext : null);
+
     /// <summary>Takes the context for this thread, or lets go of it so that another can.</summary>
     public void SetCurrent(bool current) => SDL_GL_MakeCurrent(Handle, current ? _context : null);
 
@@ -66,6 +86,11 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        Renderer.Studio?.Dispose();
+        if (_studioContext != null)
+            SDL_GL_DestroyContext(_studioContext);
+        if (_studioWindow != null)
+            SDL_DestroyWindow(_studioWindow);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
     }

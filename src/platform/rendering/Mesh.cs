@@ -15,10 +15,11 @@ public readonly record struct Finish(float Gloss = 0, float Metal = 0, float Glo
 /// </summary>
 public sealed class Mesh
 {
-    // Boxed, so that copies share the tree whichever of them first needs it.
+    // Boxed, so that copies share the tree whichever of them first needs it. What is found on demand is swapped in whole,
+    // since pictures are taken on a thread of their own: two threads may find it at once, never half of it.
     readonly StrongBox<TriangleTree> _tree = new();
-    Bounds? _bounds;
-    bool? _isShiny;
+    StrongBox<Bounds>? _bounds;
+    StrongBox<bool>? _isShiny;
 
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
@@ -55,10 +56,11 @@ public sealed class Mesh
         }
     }
 
-    public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
+    public Bounds Bounds => (_bounds ??= new(Bounds.Around(Positions))).Value;
 
     internal TriangleTree Tree => _tree.Value ??= new(Positions, Indices);
-    internal bool IsShiny => _isShiny ??= Finishes?.Any(finish => finish.Gloss > 0 || finish.Metal > 0) ?? false;
+    internal bool IsShiny =>
+        (_isShiny ??= new(Finishes?.Any(finish => finish.Gloss > 0 || finish.Metal > 0) ?? false)).Value;
     internal int Version { get; private set; }
 
     /// <summary>The same shape, with colours and tangents that can be assigned without touching this one's.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Strata.Tests.Platform;
 
 /// <summary>What ends up in the pixels. The camera looks along +Z at the origin, and one unit is 20 pixels.</summary>
@@ -405,6 +407,33 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(Red.ToVector(), picture[32, 32]);
         Assert.Equal(Red.ToVector(), picture[32, 5]);
         Assert.Equal(Vector4.Zero, picture[2, 2]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AModelPictureThatAHurriedFrameLeavesComesInAFewFramesLaterAsAPatientFrameTakesIt(bool inStudio)
+    {
+        var studio = Offscreen.Use(window => window.Renderer.Studio);
+        var broken = new PictureStudio(_ => throw new InvalidOperationException("no context"), _ => 0);
+        Offscreen.Use(window => window.Renderer.Studio = inStudio ? studio : broken);
+        try
+        {
+            Square(Color.White, default, new ModelPicture(32, 32, () => Shape.Ball(1).Node("", Flat(Red))));
+            Assert.Equal(Color.Black, At(Game.Look(180, 320, hurried: true), 0, 0));
+
+            var frames = Stopwatch.StartNew();
+            Pixels hurried;
+            do hurried = Game.Look(180, 320, hurried: true);
+            while (At(hurried, 0, 0) == Color.Black && frames.Elapsed < TimeSpan.FromSeconds(20));
+            AssertNear(Red.ToVector().AsVector3(), At(hurried, 0, 0).ToVector().AsVector3(), within: 0.1f);
+            Assert.Equal(Look().Bytes, hurried.Bytes);
+        }
+        finally
+        {
+            Offscreen.Use(window => window.Renderer.Studio = studio);
+            broken.Dispose();
+        }
     }
 
     [Theory]

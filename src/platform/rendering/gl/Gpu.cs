@@ -12,14 +12,15 @@ sealed class Gpu
     readonly uint _viewBuffer;
     readonly int _largestViewport;
 
-    public Gpu(GL gl)
+    /// <param name="isStudio">For a <see cref="PictureStudio"/>'s thread, beside the frame's own.</param>
+    public Gpu(GL gl, bool isStudio = false)
     {
         Gl = gl;
         IsSoftware =
             gl.GetStringS(StringName.Renderer) is var name && (name.Contains("pipe") || name.Contains("Software"));
         Shaders = new(gl);
-        Meshes = new(gl, overlaps: IsSoftware);
-        Textures = new(gl, new PictureBaker(this));
+        Meshes = new(gl, overlaps: IsSoftware, sharesCrew: !isStudio);
+        Textures = new(gl, new PictureBaker(this), marksUploads: !isStudio);
         ShadowMap = new(gl);
         _viewBuffer = gl.GenBuffer();
         Span<int> largest = stackalloc int[2];

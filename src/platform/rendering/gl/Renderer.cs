@@ -34,6 +34,13 @@ public sealed class Renderer
     /// <summary>What the window shows beside the picture, of the window's size; null leaves it plain.</summary>
     public Pixels? Backdrop { get; set; }
 
+    /// <summary>Takes model pictures on a thread of its own; without one, the frame that first shows a picture takes it.</summary>
+    public PictureStudio? Studio
+    {
+        get => _gpu.Textures.Studio;
+        set => _gpu.Textures.Studio = value;
+    }
+
     /// <summary>Whether OpenGL is done by the processor, for want of a graphics card.</summary>
     public bool IsSoftware => _gpu.IsSoftware;
 

@@ -111,6 +111,7 @@ sealed unsafe class MeshStream
 
     readonly GL _gl;
     readonly bool _overlaps;
+    readonly bool _sharesCrew;
     readonly List<Piece> _pieces = [];
     readonly List<Load> _loads = [];
     readonly Action<int> _turn;
@@ -126,9 +127,10 @@ sealed unsafe class MeshStream
     bool _shared;
 
     /// <param name="overlaps">Whether OpenGL should be told to start on each draw at once, as software OpenGL can.</param>
-    public MeshStream(GL gl, bool overlaps)
+    /// <param name="sharesCrew">Whether it may set the <see cref="Crew"/> to work, which only one thread may do.</param>
+    public MeshStream(GL gl, bool overlaps, bool sharesCrew)
     {
-        (_gl, _overlaps) = (gl, overlaps);
+        (_gl, _overlaps, _sharesCrew) = (gl, overlaps, sharesCrew);
         _turn = Turn;
     }
 
@@ -194,7 +196,7 @@ sealed unsafe class MeshStream
         if (_sources.Length < sources)
             _sources = new int[2 * sources];
 
-        (_started, _shared, _drawn) = (true, work >= LeastSharedWork, 0);
+        (_started, _shared, _drawn) = (true, _sharesCrew && work >= LeastSharedWork, 0);
         if (_shared)
             Crew.Begin(turns, _turn);
         else

@@ -17,6 +17,7 @@ sealed class TextureStore
 
     readonly GL _gl;
     readonly PictureBaker _baker;
+    readonly bool _marksUploads;
     readonly Atlas _atlas;
     readonly GpuCache<Texture, GpuTexture> _whole;
     readonly ConditionalWeakTable<ModelPicture, Pixels> _baked = [];
@@ -28,12 +29,18 @@ sealed class TextureStore
     int _framesPuttingOff;
     ModelPicture? _admitted;
 
-    public TextureStore(GL gl, PictureBaker baker)
+    /// <param name="marksUploads">
+    /// Whether a texture learns that it is on the GPU: only the frame's own store may tell it, since the frame trusts it.
+    /// </param>
+    public TextureStore(GL gl, PictureBaker baker, bool marksUploads)
     {
-        (_gl, _baker) = (gl, baker);
+        (_gl, _baker, _marksUploads) = (gl, baker, marksUploads);
         _atlas = new(gl, Paint);
         _whole = new(Upload);
     }
+
+    /// <summary>Where model pictures are taken, when they are not taken here.</summary>
+    public PictureStudio? Studio { get; set; }
 
     public void BeginFrame(bool hurried)
     {
@@ -57,18 +64,27 @@ sealed class TextureStore
         return !IsReady(texture.Prepare());
     }
 
-    /// <summary>The shrinking and outlining are left to another thread, and the picture is shown once they are done.</summary>
+    /// <summary>
+    /// The studio takes it while the frame goes on. Without one the frame draws it, and leaves the shrinking and outlining
+    /// to another thread; the picture is shown once they are done.
+    /// </summary>
     bool MustWaitFor(ModelPicture picture)
     {
-        if (_finishing.Remove(picture, out var finishing))
+        if (_finishing.TryGetValue(picture, out var finishing))
         {
             if (!finishing.IsCompleted)
-            {
-                _finishing.Add(picture, finishing);
                 return true;
+            _finishing.Remove(picture);
+            if (finishing.IsCompletedSuccessfully)
+            {
+                _baked.AddOrUpdate(picture, finishing.Result);
+                return false;
             }
-            _baked.AddOrUpdate(picture, finishing.GetAwaiter().GetResult());
-            return false;
+        }
+        if (Studio?.Take(picture) is { } taking)
+        {
+            _finishing.Add(picture, taking);
+            return true;
         }
         if (_admitted != null || IsBusy())
         {
@@ -82,6 +98,19 @@ sealed class TextureStore
         var drawn = Take(picture, _baker.Take);
         _finishing.Add(picture, Task.Run(() => Finish(picture, drawn)));
         return true;
+    }
+
+    /// <summary>Null if the studio closed before it came to the picture.</summary>
+    static Pixels? Await(Task<Pixels>? taking)
+    {
+        try
+        {
+            return taking?.GetAwaiter().GetResult();
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
+        }
     }
 
     static Pixels Finish(ModelPicture picture, Pixels drawn)
@@ -155,9 +184,9 @@ sealed class TextureStore
             return Take(texture, Pixels.Of);
         if (_baked.TryGetValue(picture, out var pixels))
             return pixels;
-        pixels = _finishing.Remove(picture, out var finishing)
-            ? finishing.GetAwaiter().GetResult()
-            : Take(picture, _baker.Bake);
+        pixels =
+            Await(_finishing.Remove(picture, out var finishing) ? finishing : Studio?.Take(picture))
+            ?? Take(picture, _baker.Bake);
         _baked.Add(picture, pixels);
         return pixels;
     }
@@ -188,7 +217,7 @@ sealed class TextureStore
     {
         _whole.FreeDropped();
         foreach (var (picture, finishing) in _finishing)
-            if (finishing.IsCompleted && _finishing.Remove(picture))
+            if (finishing.IsCompletedSuccessfully && _finishing.Remove(picture))
                 _baked.AddOrUpdate(picture, finishing.Result);
         _atlas.EmptyIfOverfull();
     }
@@ -209,7 +238,8 @@ sealed class TextureStore
             pixels = level == 0 ? pixels : pixels.Halved();
             copy.Write(pixels.Bytes, pixels.Width, level: level);
         }
-        texture.IsOnGpu = true;
+        if (_marksUploads)
+            texture.IsOnGpu = true;
         if (!outer)
             _painting.Stop();
         return copy;

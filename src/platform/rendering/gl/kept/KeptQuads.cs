@@ -77,12 +77,14 @@ sealed class KeptQuads(RenderTarget picture)
         var own = below.Quads.RestCount;
         foreach (var rectangle in _rectangles)
             below.DrawLastQuads(depth, quads[..own], rectangle);
+        // The views above test no depth, so they draw into the same target: software OpenGL finishes all it was given
+        // whenever the target changes, and wakes every raster thread to do so.
         foreach (var view in above)
         {
             quads = quads[own..];
             own = view.Quads.RestCount;
             foreach (var rectangle in _rectangles)
-                view.DrawLastQuads(picture, quads[..own], rectangle);
+                view.DrawLastQuads(depth, quads[..own], rectangle);
         }
 
         (_shown, _seen, _size, _isKept) = (_seen, _shown, picture.Size, true);

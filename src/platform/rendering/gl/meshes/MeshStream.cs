@@ -331,6 +331,12 @@ sealed unsafe class MeshStream
         load.Corners = null;
     }
 
+    /// <summary>
+    /// Each start wakes every raster thread, which costs cores for the sake of a shorter frame; the lowest quality would
+    /// sooner spare the cores, and its frames are short enough without.
+    /// </summary>
+    static bool StartsAtOnce => Quality.Level != QualityLevel.Low;
+
     void Draw(Load load)
     {
         if (!load.IsMapped)
@@ -341,7 +347,7 @@ sealed unsafe class MeshStream
             if (count == 0)
                 continue;
             _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * 4));
-            if (_overlaps && count >= CornersPerDraw / 2)
+            if (_overlaps && count >= CornersPerDraw / 2 && StartsAtOnce)
                 _gl.Flush();
         }
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Strata.Content;
+using Strata.Game;
 
 namespace Strata.Desktop;
 
@@ -20,6 +21,8 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The machine lacks something, or the data folder cannot be used.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        var folder = new DiskFolder(options.DataDirectory);
+        RasterThreads.Choose(SettingData.StartingQuality(folder));
         NativeHeap.Settle();
         // These take about as long as OpenGL does to start, and need not wait for it.
         var hasFont = Task.Run(() => SystemFont.IsInstalled);
@@ -43,7 +46,7 @@ sealed class DesktopGame : IDisposable
             new()
             {
                 Catalog = catalog.Result,
-                DataFolder = new DiskFolder(options.DataDirectory),
+                DataFolder = folder,
                 Host = new() { Debug = options.Debug },
                 Mixer = _sound.Mixer,
             }

@@ -35,7 +35,7 @@ public static class SettingData
 
     public static int GraphicQualityLevel
     {
-        get => Saved.Within(QualityKey, isLowMermory ? 0 : (int)Quality.Level, 0, (int)QualityLevel.High);
+        get => Saved.Within(QualityKey, (int)DefaultQuality, 0, (int)QualityLevel.High);
         set
         {
             Quality.Level = (QualityLevel)value;
@@ -46,6 +46,16 @@ public static class SettingData
             Saved.Put(QualityKey, value);
         }
     }
+
+    /// <summary>The quality that the game saved in a folder starts at, read before the engine has loaded the save.</summary>
+    public static QualityLevel StartingQuality(IDataFolder folder) =>
+        Storage.Peek(folder, QualityKey) is { } saved && saved >= 0 && saved <= (int)QualityLevel.High
+            ? (QualityLevel)saved
+            : DefaultQuality;
+
+    static QualityLevel DefaultQuality => IsLowMemory ? QualityLevel.Low : Quality.Level;
+
+    static bool IsLowMemory => Quality.SystemMemoryMegabytes < LowMemoryMegabytes;
 
     /// <summary>The frame rate, in steps of 30.</summary>
     public static int FPS
@@ -61,7 +71,7 @@ public static class SettingData
     /// <summary>Applies the saved settings; each dig's interface calls it when it starts.</summary>
     public static void Init()
     {
-        isLowMermory = Quality.SystemMemoryMegabytes < LowMemoryMegabytes;
+        isLowMermory = IsLowMemory;
         SoundEnable = SoundEnable;
         GraphicQualityLevel = GraphicQualityLevel;
         FPS = FPS;

@@ -23,6 +23,16 @@ public static class Storage
         (Folder, Writes) = (folder, new(folder, () => Notices.Enqueue(new(SaveNoticeKind.WriteFailed, []))));
     }
 
+    /// <summary>
+    /// A whole number in the main save, for what must be chosen before the game starts; null if the save lacks it or
+    /// is damaged, since the backups are read only once the folder is claimed. It only reads.
+    /// </summary>
+    public static int? Peek(IDataFolder folder, string key) =>
+        new SaveCopy(SaveFile.Name).Read(folder) is { IsSound: true, Data: { } data }
+        && data.Ints.TryGetValue(key, out var value)
+            ? value
+            : null;
+
     internal static void Load()
     {
         Loaded = new(Folder, Write, Notices.Enqueue);

@@ -55,6 +55,21 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("Error:", game.Read(LogViewer.FileName));
     }
 
+    [Fact]
+    public void AGameSavedAtTheLowestQualityStartsSoftwareOpenGLWithFewRasterThreads()
+    {
+        var (low, medium) = (RasterThreads(QualityLevel.Low), RasterThreads(QualityLevel.Medium));
+        Assert.Equal(Math.Min(4, medium), low);
+    }
+
+    int RasterThreads(QualityLevel level)
+    {
+        var save = Saves.AfterTutorial.With("GraphicQualityLevel", (int)level).ToJson();
+        using var game = new GameProcess(_display, start => start.Environment.Remove("LP_NUM_THREADS"), save);
+        game.WaitForFirstPicture();
+        return game.ThreadNames().Count(name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
+    }
+
     static bool Reported(GameProcess game, string stage) => game.Read(EventLog.FileName).Contains(stage);
 
     static bool SavedSound(GameProcess game) =>

@@ -55,6 +55,22 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>The names of its threads, as the system knows them.</summary>
+    public List<string> ThreadNames()
+    {
+        var names = new List<string>();
+        foreach (var thread in Directory.EnumerateDirectories($"/proc/{_process.Id}/task"))
+            try
+            {
+                names.Add(File.ReadAllText(Path.Combine(thread, "comm")).Trim());
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                // The thread has ended meanwhile.
+            }
+        return names;
+    }
+
     /// <summary>The text of a file in the data folder; empty while there is none.</summary>
     public string Read(string name) =>
         Path.Combine(DataDirectory, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";

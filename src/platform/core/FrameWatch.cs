@@ -12,7 +12,7 @@ public static class FrameWatch
     /// <summary>A frame this long is logged: a picture that stands still for a second is a fault the player sees.</summary>
     public static readonly TimeSpan Long = TimeSpan.FromSeconds(1);
 
-    const int MostParts = 24;
+    const int MostParts = 32;
     const int MostBuilt = 4;
     const int MostSummed = 5;
 

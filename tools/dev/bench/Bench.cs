@@ -4,13 +4,23 @@ using Strata.Desktop;
 namespace Strata.Tools;
 
 /// <summary>How long some frames took, in milliseconds, and how much managed memory they asked for.</summary>
-sealed record FrameTimes(double Median, double P99, double Worst, double BytesPerFrame);
+/// <param name="Slowest">The slowest frames, slowest first: which they were, and where their time went.</param>
+sealed record FrameTimes(
+    double Median,
+    double P99,
+    double Worst,
+    double BytesPerFrame,
+    IReadOnlyList<(double Milliseconds, int Frame, string Parts)> Slowest
+);
 
 /// <summary>The stopwatch that benchmarks use, and the sheet on which they write.</summary>
 sealed class Bench
 {
     public const int Megabyte = 1 << 20;
     const int BareFrames = 600;
+
+    /// <summary>Enough to tell a hitch that comes once from one that keeps coming.</summary>
+    const int SlowestTold = 3;
 
     public OrderedDictionary<string, double> Figures { get; } = [];
 
@@ -25,6 +35,8 @@ sealed class Bench
     {
         Report($"{scene}_frame_ms", frames.Median);
         Report($"{scene}_frame_p99_ms", frames.P99);
+        foreach (var (milliseconds, frame, parts) in frames.Slowest)
+            Console.WriteLine($"  frame {frame}: {milliseconds:F1} ms, {parts}");
     }
 
     /// <summary>Whole frames: played, drawn and shown, with no cap on their rate.</summary>
@@ -61,17 +73,41 @@ sealed class Bench
         Offscreen.Use(window =>
         {
             var times = new double[frames];
+            var slowest = new List<(double Milliseconds, int Frame, string Parts)>(SlowestTold + 1);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
                 draw(window, frame);
-                window.Swap();
-                window.Renderer.WaitUntilDrawn();
+                using (FrameWatch.Time("finishing"))
+                {
+                    window.Swap();
+                    window.Renderer.WaitUntilDrawn();
+                }
                 times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (slowest.Count < SlowestTold || times[frame] > slowest[^1].Milliseconds)
+                    bytes += NoteSlow(slowest, times[frame], frame);
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             Array.Sort(times);
-            return new FrameTimes(times[frames / 2], times[(frames - 1) * 99 / 100], times[^1], (double)bytes / frames);
+            return new FrameTimes(
+                times[frames / 2],
+                times[(frames - 1) * 99 / 100],
+                times[^1],
+                (double)bytes / frames,
+                slowest
+            );
         });
+
+    /// <summary>Keeps a slow frame's parts among the slowest.</summary>
+    /// <returns>What that asked of the managed heap, which is not the frame's.</returns>
+    static long NoteSlow(List<(double Milliseconds, int Frame, string Parts)> slowest, double milliseconds, int frame)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var place = slowest.FindIndex(slow => slow.Milliseconds < milliseconds);
+        slowest.Insert(place < 0 ? slowest.Count : place, (milliseconds, frame, FrameWatch.Summary()));
+        if (slowest.Count > SlowestTold)
+            slowest.RemoveAt(SlowestTold);
+        return GC.GetAllocatedBytesForCurrentThread() - bytes;
+    }
 }

@@ -92,12 +92,16 @@ sealed class Compositor
         foreach (var cover in above)
             if (!KeptQuads.CanCover(cover))
                 above = [];
-        if (_keptQuads.Draw(view, _kept.Target, _kept.Changed, _kept.Pixels, above))
+        bool quadsKept;
+        using (FrameWatch.Time("kept quads"))
+            quadsKept = _keptQuads.Draw(view, _kept.Target, _kept.Changed, _kept.Pixels, above);
+        if (quadsKept)
         {
             _quadsKept = true;
             return first + 1 + above.Length;
         }
-        Picture.Write(Picture.Whole, _kept.Pixels);
+        using (FrameWatch.Time("writing picture"))
+            Picture.Write(Picture.Whole, _kept.Pixels);
         view.DrawLastQuads(_kept.Target);
         return first + 1;
     }

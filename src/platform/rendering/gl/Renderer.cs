@@ -60,8 +60,9 @@ public sealed class Renderer
         _cameras.Clear();
         foreach (var camera in Camera.Running.Items)
             InsertSorted(_cameras, camera, static (a, b) => a.Order - b.Order);
-        for (var i = 0; i < _cameras.Count; i++)
-            Collect(_cameras[i], i);
+        using (FrameWatch.Time("collecting"))
+            for (var i = 0; i < _cameras.Count; i++)
+                Collect(_cameras[i], i);
 
         while (ScreenCapture.Requests.TryDequeue(out var request))
         {
@@ -137,7 +138,11 @@ public sealed class Renderer
             queue.Collect(quads, camera);
     }
 
-    void Compose(int cameras) => _compositor.Compose(CollectionsMarshal.AsSpan(_passes)[..cameras]);
+    void Compose(int cameras)
+    {
+        using var _ = FrameWatch.Time("composing");
+        _compositor.Compose(CollectionsMarshal.AsSpan(_passes)[..cameras]);
+    }
 
     /// <summary>Equals keep the order in which they came.</summary>
     static void InsertSorted<T>(List<T> list, T item, Comparison<T> compare)

@@ -87,6 +87,7 @@ sealed class ViewPass(Gpu gpu)
     /// <summary>The same over the target's depth, for some of the meshes.</summary>
     public void DrawMeshes(in Selection selection)
     {
+        using var _ = FrameWatch.Time("drawing meshes");
         try
         {
             var shadows = Plan(selection);
@@ -147,7 +148,8 @@ sealed class ViewPass(Gpu gpu)
                 Draw(batch);
         if (shadows)
         {
-            Shadows.Draw(View);
+            using (FrameWatch.Time("shadow map"))
+                Shadows.Draw(View);
             Aim(target);
         }
 

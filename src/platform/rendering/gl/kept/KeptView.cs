@@ -51,7 +51,8 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
             view.Reframe(moved.View);
             setting.View = moved.View;
             if (moved.Moves)
-                Shift(moved.Right, moved.Down);
+                using (FrameWatch.Time("scrolling"))
+                    Shift(moved.Right, moved.Down);
             DrawChanges(view, backdrop, moved);
         }
         else if (setting == _setting && !view.HasQuadsBelow)
@@ -65,7 +66,8 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         else
             DrawAll(view, backdrop);
         _setting = setting;
-        _filter.Take(_whole, _patches, smooth: Quality.Level != QualityLevel.Low);
+        using (FrameWatch.Time("reading back"))
+            _filter.Take(_whole, _patches, smooth: Quality.Level != QualityLevel.Low);
     }
 
     /// <summary>
@@ -86,6 +88,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
     /// <summary>When the view has changed in any other way, nothing is worth keeping.</summary>
     void DrawAll(ViewPass view, Color backdrop)
     {
+        using var _ = FrameWatch.Time("drawing whole");
         _hasScenery = false;
         _whole.Clear(backdrop);
         view.DrawMeshes(_whole);

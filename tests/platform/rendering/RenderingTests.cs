@@ -131,9 +131,22 @@ public sealed class RenderingTests : EngineTest
             Box(Blue.WithAlpha(0.5f), new(0, 4, -3))
         );
         glass.Material!.Blend = BlendMode.Alpha;
+        var stone = Flat(Red);
+        var twins = (
+            Spawn(new MeshRenderer(Cube, stone), new(-3, 1, 0)),
+            Spawn(new MeshRenderer(Cube, stone), new(3, 1, 0))
+        );
         Action[] changes =
         [
             () => walker.Node.LocalPosition += new Vector3(1.3f, -1.7f, 0),
+            () => Trade(walker, painted),
+            // Each twin shows what the other did, and so rests as long: the one that walks off leaves nothing behind.
+            () =>
+            {
+                Trade(twins.Item1, twins.Item2);
+                Look();
+                twins.Item1.Node.LocalPosition += new Vector3(0, -2.5f, 0);
+            },
             () => painted.Material!.Set(Material.BaseColor, Blue),
             () => glass.Node.LocalEuler = new(0, 0, 30),
             () => Box(Green, new(-2, -6, 0)),
@@ -515,6 +528,9 @@ public sealed class RenderingTests : EngineTest
         pixels.Clear(color);
         return new(size, size, pixels.MakePixels);
     }
+
+    static void Trade(MeshRenderer one, MeshRenderer other) =>
+        (one.Node.LocalPosition, other.Node.LocalPosition) = (other.Node.LocalPosition, one.Node.LocalPosition);
 
     static MeshRenderer Box(Color color, Vector3 at) => Spawn(new MeshRenderer(Cube, Flat(color)), at);
 

@@ -24,6 +24,7 @@ public static class FrameWatch
     static int _thread;
     static long _start;
     static long _phaseStart;
+    static TimeSpan _pausedBefore;
     static string _phase = "";
 
     /// <summary>The length of the last whole frame.</summary>
@@ -35,8 +36,16 @@ public static class FrameWatch
     /// </summary>
     public static string Summary()
     {
-        var order = Enumerable.Range(0, _parts).OrderByDescending(i => Ticks[i]).Take(MostSummed);
-        var parts = order.Select(i => $"{Parts[i]} {Stopwatch.GetElapsedTime(0, Ticks[i]).TotalMilliseconds:F0} ms");
+        var paused = GC.GetTotalPauseDuration() - _pausedBefore;
+        var timed = Enumerable
+            .Range(0, _parts)
+            .Select(i => (Part: Parts[i]!, Time: Stopwatch.GetElapsedTime(0, Ticks[i])))
+            .Append((Part: "collecting garbage", Time: paused))
+            .Where(part => part.Time > TimeSpan.Zero);
+        var parts = timed
+            .OrderByDescending(part => part.Time)
+            .Take(MostSummed)
+            .Select(part => $"{part.Part} {part.Time.TotalMilliseconds:F0} ms");
         var built = _built == 0 ? [] : new[] { "built " + string.Join(", ", Built.Take(_built)) };
         return string.Join(", ", parts.Concat(built));
     }
@@ -44,6 +53,7 @@ public static class FrameWatch
     internal static void BeginFrame()
     {
         (_thread, _start, _parts, _built) = (Environment.CurrentManagedThreadId, Stopwatch.GetTimestamp(), 0, 0);
+        _pausedBefore = GC.GetTotalPauseDuration();
         Enter("");
     }
 

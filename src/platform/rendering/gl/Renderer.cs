@@ -112,7 +112,8 @@ public sealed class Renderer
         _passes[index]
             .Collect(View.Of(camera), CollectionsMarshal.AsSpan(_meshes), Quality.Level, RenderFeature.Running.Items);
 
-        CollectQuads(camera, _passes[index].Quads);
+        using (FrameWatch.Time("collecting quads"))
+            CollectQuads(camera, _passes[index].Quads);
     }
 
     /// <summary>A model in a pop may appear a few frames late, as an icon may; the world must not have holes.</summary>

@@ -50,9 +50,15 @@ sealed class ShadowMap
     /// <summary>Clears the map and draws into it from now on. Its rim stays empty, so all beyond it is in the sun.</summary>
     public void Begin()
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Bind();
         _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _gl.Viewport(1, 1, Size - 2, Size - 2);
         Clearings++;
+    }
+
+    /// <summary>Draws into it from now on, over what it holds.</summary>
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(1, 1, Size - 2, Size - 2);
     }
 }

@@ -14,7 +14,12 @@ sealed class ShadowPass(Gpu gpu)
 
     /// <summary>What this pass last drew into the map, which a still scene can use again.</summary>
     readonly Region _drawn = new();
-    readonly List<(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, int Layer)> _drawnCasters = [];
+    readonly List<(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 World, int Layer, Bounds Bounds)> _drawnCasters = [];
+
+    /// <summary>Where casters have moved since, which alone is drawn again while the rest of the map still holds.</summary>
+    readonly Region _moved = new();
+    readonly List<Patch> _movedPatches = [];
+    bool _redrawsMoved;
     (View View, ShadowFrame Frame, int Clearing) _drawnFor = (default, default, -1);
 
     Matrix4x4 _toSunSpace;
@@ -69,12 +74,20 @@ sealed class ShadowPass(Gpu gpu)
         for (var i = 0; i < meshes.Length; i++)
             if (meshes[i].Style.Shadowed && selection.Takes(i, meshes[i]))
                 _needed.Add(new(meshes[i].Bounds, ShadowFrame.LookupReach));
-        if (_needed.IsEmpty || StillHolds(view))
+        _redrawsMoved = false;
+        if (_needed.IsEmpty)
             return false;
+        if (StillHolds(view))
+        {
+            if (!FindMoved())
+                return false;
+            _redrawsMoved = true;
+        }
 
+        var region = _redrawsMoved ? _moved : _needed;
         foreach (ref readonly var caster in Casters)
-            if (_needed.Touches(caster.Footprint))
-                gpu.Draw(caster, _needed, multisampled: false);
+            if (region.Touches(caster.Footprint))
+                gpu.Draw(caster, region, multisampled: false);
         gpu.Meshes.EndDraw();
         return true;
     }
@@ -83,7 +96,10 @@ sealed class ShadowPass(Gpu gpu)
     public void Draw(in View view)
     {
         gpu.SetBlend(BlendMode.Opaque, depthTested: true);
-        gpu.ShadowMap.Begin();
+        if (_redrawsMoved)
+            ClearMoved();
+        else
+            gpu.ShadowMap.Begin();
         gpu.SetView(new(view with { WorldToClip = Frame.WorldToClip }, default, GuardBand.None));
         gpu.Use(_plain, ShaderVariant.DepthOnly);
         gpu.Switch(EnableCap.CullFace, true);
@@ -94,30 +110,57 @@ sealed class ShadowPass(Gpu gpu)
         Remember(view);
     }
 
-    /// <summary>Whether the map still holds the same casters, seen the same way, over all that is needed now.</summary>
-    bool StillHolds(in View view)
+    /// <summary>Whether the map was drawn for this view over all that is needed now, and nothing has cleared it since.</summary>
+    bool StillHolds(in View view) =>
+        _drawnFor == (view, Frame, gpu.ShadowMap.Clearings)
+        && _drawn.Covers(_needed)
+        && _drawnCasters.Count == _casters.Count;
+
+    /// <summary>Finds where casters have moved, as they were and as they are.</summary>
+    /// <returns>Whether any has.</returns>
+    bool FindMoved()
     {
-        if (_drawnFor != (view, Frame, gpu.ShadowMap.Clearings) || !_drawn.Covers(_needed))
-            return false;
-        if (_drawnCasters.Count != _casters.Count)
-            return false;
+        _moved.Reset(Frame.WorldToClip, ShadowFrame.Texels, ShadowFrame.Texels, whole: false);
+        var any = false;
         for (var i = 0; i < _casters.Count; i++)
-            if (_drawnCasters[i] != Sighting(_casters[i]))
-                return false;
-        return true;
+        {
+            var (drawn, caster) = (_drawnCasters[i], _casters[i]);
+            if (drawn == Sighting(caster))
+                continue;
+            _moved.Add(new(drawn.Bounds));
+            _moved.Add(caster.Footprint);
+            any = true;
+        }
+        return any;
+    }
+
+    /// <summary>Clears the map where casters have moved; elsewhere, what it holds is what they would draw again.</summary>
+    void ClearMoved()
+    {
+        gpu.ShadowMap.Bind();
+        gpu.Switch(EnableCap.ScissorTest, true);
+        _moved.Split(_movedPatches);
+        foreach (var patch in _movedPatches)
+        {
+            // Like every picture the map holds its top row first, inside its rim.
+            gpu.Gl.Scissor(patch.Left + 1, patch.Top + 1, (uint)patch.Width, (uint)patch.Height);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
     void Remember(in View view)
     {
         _drawnFor = (view, Frame, gpu.ShadowMap.Clearings);
-        _needed.CopyTo(_drawn);
+        if (!_redrawsMoved)
+            _needed.CopyTo(_drawn);
         _drawnCasters.Clear();
         foreach (ref readonly var caster in Casters)
             _drawnCasters.Add(Sighting(caster));
     }
 
-    static (MeshRenderer, Mesh, Matrix4x4, int) Sighting(in MeshItem caster) =>
-        (caster.Renderer, caster.Mesh, caster.World, caster.Layer);
+    static (MeshRenderer, Mesh, Matrix4x4, int, Bounds) Sighting(in MeshItem caster) =>
+        (caster.Renderer, caster.Mesh, caster.World, caster.Layer, caster.Bounds);
 
     Bounds SeenFromSun(MeshRenderer renderer) =>
         renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * _toSunSpace);

@@ -44,7 +44,7 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
             moving && _wasMoving && onlyMoved && _hasScenery
                 ? Scroll.Between(_setting.View, view.View, picture.Width, picture.Height, view.Depths)
                 : null;
-        var startsMoving = moving && !_wasMoving && onlyMoved;
+        var startsOrStops = onlyMoved && !(moving && _wasMoving);
         (_asked, _wasMoving) = (view.View, moving);
         if (scroll is { } moved)
         {
@@ -57,9 +57,10 @@ sealed class KeptView(Gpu gpu, RenderTarget picture)
         }
         else if (setting == _setting && !view.HasQuadsBelow)
             DrawChanges(view, backdrop, default);
-        else if (startsMoving)
+        else if (startsOrStops)
         {
-            // Drawn exactly, with the scenery apart, so that it can be followed from the next frame on.
+            // Drawn exactly, with the scenery apart, so that it can be followed from the next frame on, or kept once the
+            // camera has stopped or jumped: drawn whole, it would have to be drawn again with the scenery apart.
             _hasScenery = false;
             DrawChanges(view, backdrop, default);
         }

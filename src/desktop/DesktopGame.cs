@@ -65,7 +65,10 @@ sealed class DesktopGame : IDisposable
         var sinceTrim = Stopwatch.StartNew();
         while (!_signalled && !_window.CloseRequested && !Engine.QuitRequested)
         {
-            var seconds = pacer.WaitForNextFrame(_window.IsSeen ? Quality.TargetFrameRate : UnseenFrameRate);
+            var seconds = pacer.WaitForNextFrame(
+                _window.IsSeen ? Quality.TargetFrameRate : UnseenFrameRate,
+                () => _window.Renderer.UseSpareTime()
+            );
             _window.TakeEvents();
             Engine.Step(seconds, _window.IsSeen ? draw : null);
             if (sinceTrim.Elapsed > TimeBetweenTrims)

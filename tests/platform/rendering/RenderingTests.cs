@@ -393,6 +393,9 @@ public sealed class RenderingTests : EngineTest
             var color = new Color(i % 2, i % 3 / 2f, 1);
             changing.Style = new(Plain(color, 380));
             AssertShows((0, 0, color), (0.95f, 3.95f, Green));
+            // The pages that follow are made ahead too, as between frames.
+            if (i % 7 == 0)
+                Offscreen.Use(window => window.Renderer.UseSpareTime());
         }
 
         kept.Style = kept.Style with { Gray = true, Clip = new(0, 0, 90, 320) };

@@ -23,6 +23,7 @@ sealed class OpeningBenchmark : IBenchmark
     (double Milliseconds, string Pop, string Parts) _worst;
     string? _opening;
     Driver _game = null!;
+    Renderer _renderer = null!;
 
     public string Name => "open";
     public bool NeedsFreshProcess => true;
@@ -57,9 +58,10 @@ sealed class OpeningBenchmark : IBenchmark
     void Start(Saves save)
     {
         _game = Driver.Boot(GameContent.FirstScene, folder: save.ToFolder());
+        _renderer = Offscreen.Use(window => window.Renderer);
         _game.Stepped += Draw;
         _game.Step();
-        WarmUp.Begin(GameContent.Catalog, Offscreen.Use(window => window.Renderer));
+        WarmUp.Begin(GameContent.Catalog, _renderer);
         _game.WaitForDig();
         _game.PlayWithoutPops(1);
     }
@@ -147,7 +149,7 @@ sealed class OpeningBenchmark : IBenchmark
             Bench.ShowFrame();
         if (_opening != null && _frame.Elapsed.TotalMilliseconds > _worst.Milliseconds)
             _worst = (_frame.Elapsed.TotalMilliseconds, _opening, FrameWatch.Summary());
-        _pacer.WaitForNextFrame(Quality.TargetFrameRate);
+        _pacer.WaitForNextFrame(Quality.TargetFrameRate, () => _renderer.UseSpareTime());
         _frame.Restart();
     }
 }

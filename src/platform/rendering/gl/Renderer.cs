@@ -70,7 +70,12 @@ public sealed class Renderer
             Log.Guard(ReadPicture().ToPng(), request.Deliver);
         }
         Compose(_cameras.Count);
+        _gpu.Textures.EndFrame();
     }
+
+    /// <summary>Does ahead what a later frame would otherwise stop for, between frames.</summary>
+    /// <returns>Whether there was anything to do.</returns>
+    public bool UseSpareTime() => _gpu.Textures.UseSpareTime();
 
     /// <summary>Has one of the next frames compile the shaders for a dormant model. Any thread may ask.</summary>
     public void Rehearse(Node model) => _unrehearsed.Enqueue(model);

@@ -13,6 +13,8 @@ readonly record struct TextureRegion(GpuTexture Page, Rect Area)
 /// that a screen shows: every switch from one page to another, back and forth between pictures and their texts, would
 /// cost a draw of its own. Nothing is removed singly: when stale glyphs have filled too many pages, it starts afresh
 /// with what is still being drawn.
+/// A page is dear to make in software, as dear as a whole frame, so the next one is made ahead, between frames or in a
+/// calm one, once the newest is nearly full; and a fresh start begins on a page it already had.
 /// </summary>
 sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 {
@@ -28,6 +30,7 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
 
     readonly Dictionary<Texture, TextureRegion> _regions = [];
     readonly List<GpuTexture> _pages = [];
+    readonly Stack<GpuTexture> _spares = [];
 
     /// <summary>The next free place on the newest page's open shelf of each height.</summary>
     readonly Dictionary<int, (int X, int Y)> _shelves = [];
@@ -45,11 +48,25 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
         return region;
     }
 
+    /// <summary>
+    /// Whether the newest page will soon be full, and no other waits to follow it. Only so near the end, since a page
+    /// made and never used holds some twenty megabytes.
+    /// </summary>
+    public bool WantsPage => _spares.Count == 0 && _pages.Count > 0 && _shelvesEnd > PageHeight * 7 / 8;
+
+    /// <summary>Makes the page that will follow the newest.</summary>
+    public void MakePage() => _spares.Push(new(gl, PageWidth, PageHeight, Levels));
+
     public void EmptyIfOverfull()
     {
         if (_pages.Count <= MostPages)
             return;
-        _pages.ForEach(page => page.Dispose());
+        // What is still drawn fills a page again at once, so one is kept for it; the rest is given back.
+        foreach (var page in _pages)
+            if (_spares.Count == 0)
+                _spares.Push(page);
+            else
+                page.Dispose();
         _pages.Clear();
         _regions.Clear();
         _shelves.Clear();
@@ -78,7 +95,7 @@ sealed class Atlas(GL gl, Func<Texture, Pixels> paint)
         {
             if (_shelvesEnd + height > PageHeight)
             {
-                _pages.Add(new(gl, PageWidth, PageHeight, Levels));
+                _pages.Add(_spares.TryPop(out var spare) ? spare : new(gl, PageWidth, PageHeight, Levels));
                 _shelves.Clear();
                 _shelvesEnd = 0;
             }

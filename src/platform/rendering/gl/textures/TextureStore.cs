@@ -15,6 +15,9 @@ sealed class TextureStore
     /// <summary>So that pictures still come while every frame brings something new.</summary>
     const int MostFramesPuttingOffPictures = 4;
 
+    /// <summary>After so many frames in a row without a new texture, one may do work ahead for the next that has many.</summary>
+    const int CalmFrames = 30;
+
     readonly GL _gl;
     readonly PictureBaker _baker;
     readonly bool _marksUploads;
@@ -27,6 +30,7 @@ sealed class TextureStore
     bool _hurried;
     bool _putOffPicture;
     int _framesPuttingOff;
+    int _calmFrames;
     ModelPicture? _admitted;
 
     /// <param name="marksUploads">
@@ -48,6 +52,28 @@ sealed class TextureStore
         _framesPuttingOff = _putOffPicture ? _framesPuttingOff + 1 : 0;
         _putOffPicture = false;
         _painting.Reset();
+    }
+
+    /// <summary>
+    /// A pop's first frame is the dearest, so what it may need is made between frames, or else in a calm one: a machine
+    /// too busy to leave time between frames has calm frames to spare sooner than the pop's.
+    /// </summary>
+    public void EndFrame()
+    {
+        var calm = _painting.ElapsedTicks == 0 && !_putOffPicture && _finishing.Count == 0;
+        _calmFrames = calm ? _calmFrames + 1 : 0;
+        if (_calmFrames >= CalmFrames && UseSpareTime())
+            _calmFrames = 0;
+    }
+
+    /// <returns>Whether there was anything to do.</returns>
+    public bool UseSpareTime()
+    {
+        if (!_atlas.WantsPage)
+            return false;
+        using (FrameWatch.Time("making atlas pages"))
+            _atlas.MakePage();
+        return true;
     }
 
     /// <summary>

@@ -403,6 +403,25 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ALargeTextureInAHurriedFrameComesSoonWithEveryLevelRight()
+    {
+        // Too large for the atlas, so its levels are made on another thread; shown small, a lower level is what shows.
+        const int size = 512;
+        var halves = new RenderTexture(size, size);
+        halves.Clear(Blue);
+        halves.Stamp(Plain(Red, 4), new(0, 0, size / 2, size));
+        Square(Color.White, new(0, 3, 0), new(size, size, halves.MakePixels));
+
+        var picture = Look(hurried: true);
+        var waited = Stopwatch.StartNew();
+        while (At(picture, -0.5f, 3) == Color.Black && waited.Elapsed < TimeSpan.FromSeconds(10))
+            picture = Look(hurried: true);
+
+        AssertNear(Red.ToVector().AsVector3(), At(picture, -0.5f, 3).ToVector().AsVector3(), within: 0.02f);
+        AssertNear(Blue.ToVector().AsVector3(), At(picture, 0.5f, 3).ToVector().AsVector3(), within: 0.02f);
+    }
+
+    [Fact]
     public void StampsShowInARenderTextureThatIsAlreadyOnScreen()
     {
         var fog = new RenderTexture(64, 64);
@@ -542,7 +561,7 @@ public sealed class RenderingTests : EngineTest
 
     static Color At(Pixels picture, float x, float y) => Color.From(picture[(int)(90 + x * 20), (int)(160 - y * 20)]);
 
-    Pixels Look() => Game.Look(180, 320);
+    Pixels Look(bool hurried = false) => Game.Look(180, 320, hurried);
 
     void AssertShows(params (float X, float Y, Color Color)[] points)
     {

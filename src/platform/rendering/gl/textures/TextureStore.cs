@@ -7,7 +7,7 @@ namespace Strata.Platform;
 /// <summary>Paints textures when they are first drawn and keeps them on the GPU, the small ones in an atlas.</summary>
 sealed class TextureStore
 {
-    const int MostMillisecondsPainting = 20;
+    const int MostMillisecondsPainting = 8;
 
     /// <summary>A frame that has spent this long on other new textures leaves model pictures to the next.</summary>
     const int MostMillisecondsBeforePicture = 2;
@@ -25,6 +25,9 @@ sealed class TextureStore
     readonly GpuCache<Texture, GpuTexture> _whole;
     readonly ConditionalWeakTable<ModelPicture, Pixels> _baked = [];
     readonly Dictionary<ModelPicture, Task<Pixels>> _finishing = [];
+
+    /// <summary>Every level of a large texture, made on another thread, since halving it is as dear as painting it.</summary>
+    readonly Dictionary<Texture, Task<Pixels[]>> _levels = [];
     readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
     readonly Stopwatch _painting = new();
     bool _hurried;
@@ -87,7 +90,11 @@ sealed class TextureStore
             return false;
         if (texture is ModelPicture picture)
             return MustWaitFor(picture);
-        return !IsReady(texture.Prepare());
+        if (Atlas.Takes(texture) || texture is RenderTexture)
+            return !IsReady(texture.Prepare());
+        if (!_levels.TryGetValue(texture, out var levels))
+            _levels.Add(texture, levels = MakeLevelsAhead(texture));
+        return !IsReady(levels);
     }
 
     /// <summary>
@@ -150,6 +157,31 @@ sealed class TextureStore
             Log.Exception(exception);
             return new(picture.Width, picture.Height);
         }
+    }
+
+    /// <summary>Apart, since a lambda in <see cref="MustWait"/> would cost every call its captures.</summary>
+    static Task<Pixels[]> MakeLevelsAhead(Texture texture) => Task.Run(() => MakeLevels(texture));
+
+    static Pixels[] MakeLevels(Texture texture)
+    {
+        try
+        {
+            return Levels(texture, Pixels.Of(texture));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Levels(texture, new(texture.Width, texture.Height));
+        }
+    }
+
+    /// <summary>The mipmaps of a whole texture, from the largest down to a side of one.</summary>
+    static Pixels[] Levels(Texture texture, Pixels pixels)
+    {
+        var levels = new Pixels[texture is RenderTexture ? 1 : 1 + int.Log2(Math.Min(texture.Width, texture.Height))];
+        for (var level = 0; level < levels.Length; level++)
+            levels[level] = level == 0 ? pixels : levels[level - 1].Halved();
+        return levels;
     }
 
     bool IsBusy() =>
@@ -242,6 +274,10 @@ sealed class TextureStore
     public void Tidy()
     {
         _whole.FreeDropped();
+        // Made for a texture that was not drawn again once they were done.
+        foreach (var (texture, levels) in _levels)
+            if (levels.IsCompleted)
+                _levels.Remove(texture);
         foreach (var (picture, finishing) in _finishing)
             if (finishing.IsCompletedSuccessfully && _finishing.Remove(picture))
                 _baked.AddOrUpdate(picture, finishing.Result);
@@ -255,15 +291,13 @@ sealed class TextureStore
     {
         var outer = _painting.IsRunning;
         _painting.Start();
-        var pixels = Paint(texture);
+        var levels = _levels.Remove(texture, out var made)
+            ? made.GetAwaiter().GetResult()
+            : Levels(texture, Paint(texture));
         using var _ = FrameWatch.Time("uploading");
-        var levels = texture is RenderTexture ? 1 : 1 + int.Log2(Math.Min(texture.Width, texture.Height));
-        var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels, texture.Repeats);
-        for (var level = 0; level < levels; level++)
-        {
-            pixels = level == 0 ? pixels : pixels.Halved();
-            copy.Write(pixels.Bytes, pixels.Width, level: level);
-        }
+        var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels.Length, texture.Repeats);
+        for (var level = 0; level < levels.Length; level++)
+            copy.Write(levels[level].Bytes, levels[level].Width, level: level);
         if (_marksUploads)
             texture.IsOnGpu = true;
         if (!outer)

@@ -35,10 +35,18 @@ public sealed class Exhibit : Antique
     /// <summary>It is seen large only while it is cleaned, and has a sheet of its own for that.</summary>
     protected override double OrnamentDensity => 0.5;
 
+    /// <summary>What the pit and the workbench will ask for once the piece is dug up.</summary>
+    void Prepare()
+    {
+        _ = _buried.Value;
+        foreach (var clod in Cleaning.Clods)
+            _ = clod.Shape.Mesh;
+    }
+
     internal void Register(Catalog catalog)
     {
         var iconAngles = new Vector3(MathF.Max(Lean, LeastIconPitch), IconYaw, 0);
-        catalog.Preparations[$"Treasure/Clod/{Slug}"] = () => _ = (_buried.Value, Cleaning.PlainMesh);
+        catalog.Preparations[$"Treasure/Clod/{Slug}"] = Prepare;
         catalog.Template(ModelPath, () => Show(_displayed.Value));
         catalog.Template($"Treasure/Clod/{Slug}", () => Solid(_buried.Value).Scaled(ShownScale));
         catalog.Add($"Texture/Icon/Treasure/0/{Slug}", () => Art.Picture(() => Show(Shape), iconAngles));

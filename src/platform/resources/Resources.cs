@@ -4,10 +4,25 @@ namespace Strata.Platform;
 public static class Resources
 {
     static readonly Dictionary<(Type Type, string Path), object?> Cache = [];
+    static readonly List<Action> Asked = [];
     static Catalog? _catalog;
+    static bool _preparesAhead;
 
-    /// <summary>Off where nobody watches the frames.</summary>
-    public static bool PreparesAhead { get; set; }
+    /// <summary>
+    /// Off where nobody watches the frames. What was asked for before it was turned on, such as the models of a find
+    /// that the save holds, is begun then.
+    /// </summary>
+    public static bool PreparesAhead
+    {
+        get => _preparesAhead;
+        set
+        {
+            _preparesAhead = value;
+            if (value)
+                Asked.ForEach(work => Task.Run(work));
+            Asked.Clear();
+        }
+    }
 
     /// <summary>Null when there is no such resource.</summary>
     public static T? Load<T>(string? path)
@@ -28,8 +43,12 @@ public static class Resources
     /// <summary>Says that a resource may soon be needed. Should the work fail, it will fail again, and be logged, then.</summary>
     public static void Prepare(string? path)
     {
-        if (PreparesAhead && path != null && _catalog?.Preparations.GetValueOrDefault(path) is { } work)
+        if (path == null || _catalog?.Preparations.GetValueOrDefault(path) is not { } work)
+            return;
+        if (PreparesAhead)
             Task.Run(work);
+        else if (!Asked.Contains(work))
+            Asked.Add(work);
     }
 
     /// <summary>Puts something else, or nothing, at a path for the rest of the run.</summary>

@@ -403,22 +403,31 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void ALargeTextureInAHurriedFrameComesSoonWithEveryLevelRight()
+    public void LargeTexturesInHurriedFramesComeSoonWithEveryLevelRight()
     {
-        // Too large for the atlas, so its levels are made on another thread; shown small, a lower level is what shows.
+        // Too large for the atlas, so their levels are made on another thread and they are uploaded a frame apart; shown
+        // small, a lower level is what shows.
         const int size = 512;
-        var halves = new RenderTexture(size, size);
-        halves.Clear(Blue);
-        halves.Stamp(Plain(Red, 4), new(0, 0, size / 2, size));
-        Square(Color.White, new(0, 3, 0), new(size, size, halves.MakePixels));
+        Square(Color.White, new(0, 3, 0), Halves(size, Red, Blue));
+        Square(Color.White, new(0, -3, 0), Halves(size, Green, Red));
 
         var picture = Look(hurried: true);
         var waited = Stopwatch.StartNew();
-        while (At(picture, -0.5f, 3) == Color.Black && waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (
+            (At(picture, -0.5f, 3) == Color.Black || At(picture, -0.5f, -3) == Color.Black)
+            && waited.Elapsed < TimeSpan.FromSeconds(10)
+        )
             picture = Look(hurried: true);
 
-        AssertNear(Red.ToVector().AsVector3(), At(picture, -0.5f, 3).ToVector().AsVector3(), within: 0.02f);
-        AssertNear(Blue.ToVector().AsVector3(), At(picture, 0.5f, 3).ToVector().AsVector3(), within: 0.02f);
+        AssertShows(picture, (-0.5f, 3, Red), (0.5f, 3, Blue), (-0.5f, -3, Green), (0.5f, -3, Red));
+
+        static Texture Halves(int size, Color left, Color right)
+        {
+            var halves = new RenderTexture(size, size);
+            halves.Clear(right);
+            halves.Stamp(Plain(left, 4), new(0, 0, size / 2, size));
+            return new(size, size, halves.MakePixels);
+        }
     }
 
     [Fact]
@@ -563,9 +572,9 @@ public sealed class RenderingTests : EngineTest
 
     Pixels Look(bool hurried = false) => Game.Look(180, 320, hurried);
 
-    void AssertShows(params (float X, float Y, Color Color)[] points)
-    {
-        var picture = Look();
+    void AssertShows(params (float X, float Y, Color Color)[] points) => AssertShows(Look(), points);
+
+    static void AssertShows(Pixels picture, params (float X, float Y, Color Color)[] points) =>
         Assert.All(
             points,
             point =>
@@ -575,7 +584,6 @@ public sealed class RenderingTests : EngineTest
                     within: 0.02f
                 )
         );
-    }
 
     sealed class OneQuad(Color color) : QuadRenderer
     {

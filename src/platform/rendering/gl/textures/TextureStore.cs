@@ -32,6 +32,7 @@ sealed class TextureStore
     readonly Stopwatch _painting = new();
     bool _hurried;
     bool _putOffPicture;
+    bool _uploadedWhole;
     int _framesPuttingOff;
     int _calmFrames;
     ModelPicture? _admitted;
@@ -51,7 +52,7 @@ sealed class TextureStore
 
     public void BeginFrame(bool hurried)
     {
-        (_hurried, _admitted) = (hurried, null);
+        (_hurried, _admitted, _uploadedWhole) = (hurried, null, false);
         _framesPuttingOff = _putOffPicture ? _framesPuttingOff + 1 : 0;
         _putOffPicture = false;
         _painting.Reset();
@@ -94,7 +95,8 @@ sealed class TextureStore
             return !IsReady(texture.Prepare());
         if (!_levels.TryGetValue(texture, out var levels))
             _levels.Add(texture, levels = MakeLevelsAhead(texture));
-        return !IsReady(levels);
+        // Copying one to the GPU costs a software frame as much as painting many icons: the others come in the next.
+        return _uploadedWhole || !IsReady(levels);
     }
 
     /// <summary>
@@ -300,6 +302,7 @@ sealed class TextureStore
             copy.Write(levels[level].Bytes, levels[level].Width, level: level);
         if (_marksUploads)
             texture.IsOnGpu = true;
+        _uploadedWhole = _hurried;
         if (!outer)
             _painting.Stop();
         return copy;

@@ -3,6 +3,10 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Runs the game and the tools that time it. Hot code is compiled in full as soon as it proves hot: by default the runtime
+# waits until no new code has been compiled for a while, which in the first seconds of play held frames up by 30 ms.
+run_game=(env DOTNET_TC_CallCountingDelayMs=0 dotnet)
+
 # What the game needs beyond the .NET SDK: a Chinese font and OpenGL.
 runtime_packages=(fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6)
 

@@ -4,7 +4,7 @@ namespace Strata.Content;
 public sealed partial class Shape
 {
     public IEnumerable<(Vertex A, Vertex B, Vertex C)> Faces =>
-        Triangles.Select(i => (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]));
+        Triangles.Select(i => (Vertices[indices[i]], Vertices[indices[i + 1]], Vertices[indices[i + 2]]));
 
     public Shape InsideOut() =>
         new(Map(vertex => vertex with { Normal = -vertex.Normal }).Vertices, [.. Enumerable.Reverse(indices)]);
@@ -19,8 +19,8 @@ public sealed partial class Shape
     public Shape Simplified(float grain)
     {
         var firsts = new Dictionary<(Vector3 Place, Vector3 Facing, Vector2 Uv), int>();
-        var merged = new int[vertices.Length];
-        foreach (var (i, vertex) in vertices.Index())
+        var merged = new int[Vertices.Length];
+        foreach (var (i, vertex) in Vertices.Index())
         {
             var likeness = (
                 Vector3.Round(vertex.Position / grain),
@@ -30,7 +30,7 @@ public sealed partial class Shape
             merged[i] = firsts.TryAdd(likeness, i) ? i : firsts[likeness];
         }
         var corners = Array.ConvertAll(indices, index => merged[index]);
-        return new Shape(vertices, corners).Only(
+        return new Shape(Vertices, corners).Only(
             Triangles.Where(i =>
                 corners[i] != corners[i + 1] && corners[i + 1] != corners[i + 2] && corners[i + 2] != corners[i]
             )
@@ -39,8 +39,8 @@ public sealed partial class Shape
 
     (Shape Kept, List<(Vector3 From, Vector3 To)> Edges) Cut(Func<Vector3, float> side)
     {
-        var sides = Array.ConvertAll(vertices, vertex => side(vertex.Position));
-        var (points, triangles, polygon) = (vertices.ToList(), new List<int>(), new List<int>());
+        var sides = Array.ConvertAll(Vertices, vertex => side(vertex.Position));
+        var (points, triangles, polygon) = (Vertices.ToList(), new List<int>(), new List<int>());
         var edges = new List<(Vector3 From, Vector3 To)>();
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -55,7 +55,7 @@ public sealed partial class Shape
                     continue;
                 (leaves, returns) = sides[a] >= 0 ? (points.Count, returns) : (leaves, points.Count);
                 polygon.Add(points.Count);
-                points.Add(Vertex.Between(vertices[a], vertices[b], sides[a] / (sides[a] - sides[b])));
+                points.Add(Vertex.Between(Vertices[a], Vertices[b], sides[a] / (sides[a] - sides[b])));
             }
             for (var corner = 2; corner < polygon.Count; corner++)
                 triangles.AddRange(polygon[0], polygon[corner - 1], polygon[corner]);

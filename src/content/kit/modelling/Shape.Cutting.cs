@@ -19,7 +19,7 @@ public sealed partial class Shape
     /// <summary>Fewer triangles for much the same look: the surface moves by no more than the tolerance.</summary>
     public Shape Thinned(float tolerance)
     {
-        var thinned = new Shape(vertices, Decimator.Thin(this, tolerance));
+        var thinned = new Shape(Vertices, Decimator.Thin(this, tolerance));
         return thinned.Only(thinned.Triangles);
     }
 
@@ -27,12 +27,12 @@ public sealed partial class Shape
     public Shape[] Split<TRegion>(Func<Vector3, TRegion> regionOf) =>
         [.. Triangles.GroupBy(start => regionOf(Corner(start))).Select(Only)];
 
-    Vector3 Corner(int place) => vertices[indices[place]].Position;
+    Vector3 Corner(int place) => Vertices[indices[place]].Position;
 
     Shape Only(IEnumerable<int> triangles)
     {
         // Places count from 1, so that 0 can mean "not kept yet".
-        var (kept, corners, places) = (new List<int>(), new List<int>(), new int[vertices.Length]);
+        var (kept, corners, places) = (new List<int>(), new List<int>(), new int[Vertices.Length]);
         foreach (var start in triangles)
         foreach (var index in indices.AsSpan(start, 3))
         {
@@ -43,6 +43,6 @@ public sealed partial class Shape
             }
             corners.Add(places[index] - 1);
         }
-        return new([.. kept.Select(index => vertices[index])], [.. corners]);
+        return new([.. kept.Select(index => Vertices[index])], [.. corners]);
     }
 }

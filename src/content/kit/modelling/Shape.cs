@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Strata.Content;
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv = default)
@@ -22,23 +24,48 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// </summary>
 public sealed partial class Shape(Vertex[] vertices, int[] indices)
 {
+    Vertex[]? _vertices = vertices;
     Mesh? _mesh;
 
-    public Vertex[] Vertices => vertices;
+    /// <summary>Once the mesh is made, they are read back from it when asked for, rather than kept twice.</summary>
+    public Vertex[] Vertices => Volatile.Read(ref _vertices) ?? (_vertices = FromMesh(_mesh!));
+
     public int[] Indices => indices;
-    public Bounds Bounds => Bounds.Around(Array.ConvertAll(vertices, vertex => vertex.Position));
+    public Bounds Bounds => Bounds.Around(Array.ConvertAll(Vertices, vertex => vertex.Position));
 
     /// <summary>Made once, so that all nodes of one shape are drawn together.</summary>
-    public Mesh Mesh =>
-        _mesh ??= new()
+    public Mesh Mesh
+    {
+        get
         {
-            Positions = Array.ConvertAll(vertices, vertex => vertex.Position),
-            Normals = Array.ConvertAll(vertices, vertex => vertex.Normal),
-            Uvs = Array.ConvertAll(vertices, vertex => vertex.Uv),
-            Paint = Array.ConvertAll(vertices, vertex => vertex.Coat.Color),
-            Finishes = Array.ConvertAll(vertices, vertex => vertex.Coat.Finish),
-            Indices = indices,
-        };
+            if (_mesh != null)
+                return _mesh;
+            var made = Vertices;
+            _mesh = new()
+            {
+                Positions = Array.ConvertAll(made, vertex => vertex.Position),
+                Normals = Array.ConvertAll(made, vertex => vertex.Normal),
+                Uvs = Array.ConvertAll(made, vertex => vertex.Uv),
+                Paint = Array.ConvertAll(made, vertex => vertex.Coat.Color),
+                Finishes = Array.ConvertAll(made, vertex => vertex.Coat.Finish),
+                Indices = indices,
+            };
+            // Models are built on several threads: the mesh must be there before the vertices go.
+            Volatile.Write(ref _vertices, null);
+            return _mesh;
+        }
+    }
+
+    static Vertex[] FromMesh(Mesh mesh)
+    {
+        var made = new Vertex[mesh.Positions.Length];
+        for (var i = 0; i < made.Length; i++)
+            made[i] = new(mesh.Positions[i], mesh.Normals[i], mesh.Uvs![i])
+            {
+                Coat = new(mesh.Paint![i], mesh.Finishes![i]),
+            };
+        return made;
+    }
 
     /// <summary>Nulls are skipped.</summary>
     public static Shape Group(params IEnumerable<Shape?> parts)
@@ -132,7 +159,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     /// <summary>Flat faces and hard edges, as for rocks, crystals and tree tops.</summary>
     public Shape Faceted()
     {
-        var corners = Array.ConvertAll(indices, index => vertices[index]);
+        var corners = Array.ConvertAll(indices, index => Vertices[index]);
         for (var i = 0; i < corners.Length; i += 3)
         {
             var origin = corners[i].Position;
@@ -143,10 +170,10 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         return new(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 
-    /// <summary>Splits edges until none is longer than this, for detail that lives in the vertices.</summary>
+    /// <summary>Splits edges until none is longer than this, for detail that lives in the Vertices.</summary>
     public Shape Subdivided(double longestEdge)
     {
-        var (points, triangles, middles) = (vertices.ToList(), new List<int>(), new Dictionary<(int, int), int>());
+        var (points, triangles, middles) = (Vertices.ToList(), new List<int>(), new Dictionary<(int, int), int>());
         for (var i = 0; i < indices.Length; i += 3)
             Split(indices[i], indices[i + 1], indices[i + 2]);
         return new([.. points], [.. triangles]);
@@ -170,5 +197,5 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
         }
     }
 
-    public Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
+    public Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change), indices);
 }

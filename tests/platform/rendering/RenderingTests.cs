@@ -79,6 +79,38 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ATextureOfWhatIsGoneIsPaintedAgainOnItsReturnWhileOneOfWhatIsOutOfSightIsKept()
+    {
+        var paints = new Dictionary<Color, int> { [Green] = 0, [Blue] = 0 };
+        MeshRenderer Textured(Color color, Vector3 at)
+        {
+            var pixels = Plain(color, 8).MakePixels()!;
+            var texture = new Texture(
+                8,
+                8,
+                () =>
+                {
+                    paints[color]++;
+                    return pixels;
+                }
+            );
+            var mesh = Shape.Box(2, 2, 2, bevel: 0).Paint(new Coat(Color.White, new(Textured: 1))).Mesh;
+            return Spawn(new MeshRenderer(mesh, Flat(Color.White).Set(Material.BaseTexture, texture)), at);
+        }
+        // As the village above the pit, and a hall that has been left.
+        var aside = Textured(Green, new(0, 3, 0));
+        var gone = Textured(Blue, new(0, -3, 0));
+        AssertShows((0, 3, Green), (0, -3, Blue));
+
+        (aside.Node.Position, gone.Node.Active) = (new(0, 300, 0), false);
+        for (var frame = 0; frame < Renderer.FramesBeforeUnusedTexturesGo * 5 / 4; frame++)
+            Game.Look(18, 32);
+        (aside.Node.Position, gone.Node.Active) = (new(0, 3, 0), true);
+        AssertShows((0, 3, Green), (0, -3, Blue));
+        Assert.Equal((1, 2), (paints[Green], paints[Blue]));
+    }
+
+    [Fact]
     public void AModelStandsBetweenCanvasesAndGlassIsBlendedFromBehind()
     {
         Square(Red, new(-1, 0, -9)).SortingOrder = 1;

@@ -12,6 +12,12 @@ public sealed class Renderer
     /// <summary>About half a minute in sight: long enough that a scene's usual needs come round in between.</summary>
     public const int FramesBetweenTrims = 1800;
 
+    /// <summary>
+    /// About two minutes in sight: the textures of a scene left for that long are given back, and painted again on its
+    /// return, as they were the first time.
+    /// </summary>
+    public const int FramesBeforeUnusedTexturesGo = 7200;
+
     readonly Gpu _gpu;
     readonly Compositor _compositor;
     readonly Rehearsal _rehearsal;
@@ -50,7 +56,7 @@ public sealed class Renderer
     {
         _gpu.Textures.BeginFrame(hurried);
         if (++_frames % FramesBetweenTidying == 0)
-            _gpu.Textures.Tidy();
+            Tidy();
         if (_frames % FramesBetweenTrims == 0)
             _gpu.Meshes.Trim();
 
@@ -76,6 +82,14 @@ public sealed class Renderer
     /// <summary>Does ahead what a later frame would otherwise stop for, between frames.</summary>
     /// <returns>Whether there was anything to do.</returns>
     public bool UseSpareTime() => _gpu.Textures.UseSpareTime();
+
+    /// <summary>A still picture draws nothing for a long while, yet the textures of what it shows are still needed.</summary>
+    void Tidy()
+    {
+        foreach (var mesh in MeshRenderer.Running.Items)
+            _gpu.Textures.Keep(mesh.Material);
+        _gpu.Textures.Tidy();
+    }
 
     /// <summary>Has one of the next frames compile the shaders for a dormant model. Any thread may ask.</summary>
     public void Rehearse(Node model) => _unrehearsed.Enqueue(model);

@@ -53,6 +53,7 @@ sealed class TextureStore
     public void BeginFrame(bool hurried)
     {
         (_hurried, _admitted, _uploadedWhole) = (hurried, null, false);
+        _whole.Tick();
         _framesPuttingOff = _putOffPicture ? _framesPuttingOff + 1 : 0;
         _putOffPicture = false;
         _painting.Reset();
@@ -272,10 +273,19 @@ sealed class TextureStore
         return pixels;
     }
 
+    /// <summary>For a material that is shown but may not have been drawn for a while, as in a still picture.</summary>
+    public void Keep(Material? material)
+    {
+        if (material != null)
+            foreach (var texture in material.Textures.Values)
+                if (texture != null)
+                    _whole.Keep(texture);
+    }
+
     /// <summary>For between frames: regions that were handed out before may become void.</summary>
     public void Tidy()
     {
-        _whole.FreeDropped();
+        _whole.Free(Renderer.FramesBeforeUnusedTexturesGo, CanPaintAgain, static texture => texture.IsOnGpu = false);
         // Made for a texture that was not drawn again once they were done.
         foreach (var (texture, levels) in _levels)
             if (levels.IsCompleted)
@@ -285,6 +295,9 @@ sealed class TextureStore
                 _baked.AddOrUpdate(picture, finishing.Result);
         _atlas.EmptyIfOverfull();
     }
+
+    /// <summary>What the game draws into, and model pictures, have no recipe that would paint them again.</summary>
+    static bool CanPaintAgain(Texture texture) => texture.GetType() == typeof(Texture);
 
     bool IsBaked(Texture texture) => texture is ModelPicture picture && _baked.TryGetValue(picture, out _);
 

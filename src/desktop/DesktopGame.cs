@@ -63,6 +63,7 @@ sealed class DesktopGame : IDisposable
         var pacer = new FramePacer();
         var draw = _window.Draw;
         var sinceTrim = Stopwatch.StartNew();
+        var scenes = Scenes.Loaded.Count;
         while (!_signalled && !_window.CloseRequested && !Engine.QuitRequested)
         {
             var seconds = pacer.WaitForNextFrame(
@@ -71,6 +72,9 @@ sealed class DesktopGame : IDisposable
             );
             _window.TakeEvents();
             Engine.Step(seconds, _window.IsSeen ? draw : null);
+            if (Scenes.Loaded.Count < scenes)
+                GiveBackWhatTheSceneHeld();
+            scenes = Scenes.Loaded.Count;
             if (sinceTrim.Elapsed > TimeBetweenTrims)
             {
                 Task.Run(NativeHeap.Trim);
@@ -78,6 +82,13 @@ sealed class DesktopGame : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// A scene that was left, such as a cave, leaves tens of megabytes of garbage, and the collector would keep the room it
+    /// took. Collecting it all holds the frame for some 50 ms, but a scene is left behind a covered screen.
+    /// </summary>
+    static void GiveBackWhatTheSceneHeld() =>
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose()
     {

@@ -229,6 +229,14 @@ sealed unsafe class MeshStream
         }
     }
 
+    /// <summary>Gives back all the room in the buffers. For between frames.</summary>
+    public void Empty()
+    {
+        foreach (var load in _loads)
+            (load.VertexPeak, load.CornerPeak) = (0, 0);
+        Trim();
+    }
+
     /// <summary>Room for twice the need is what growing leaves, and is kept.</summary>
     nuint Shrink(BufferTargetARB target, uint buffer, nuint capacity, nuint peak)
     {

@@ -16,6 +16,9 @@ sealed class PictureBaker(Gpu gpu)
 
     public Pixels Bake(ModelPicture picture) => Finish(picture, Take(picture));
 
+    /// <summary>Gives back the room of the largest picture drawn, until the next.</summary>
+    public void LetGo() => _target.Resize(1, 1);
+
     /// <summary>The part of <see cref="Bake"/> that needs the context: the picture at its drawn size.</summary>
     public Pixels Take(ModelPicture picture)
     {

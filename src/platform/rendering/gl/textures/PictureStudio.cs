@@ -44,6 +44,12 @@ public sealed class PictureStudio : IDisposable
         _thread.Join();
     }
 
+    static void LetGo(Gpu gpu)
+    {
+        gpu.Textures.LetGo();
+        gpu.Meshes.Empty();
+    }
+
     void Work(Action<bool> setCurrent, Func<string, nint> findGlFunction)
     {
         try
@@ -53,7 +59,12 @@ public sealed class PictureStudio : IDisposable
             {
                 var gpu = new Gpu(GL.GetApi(findGlFunction), isStudio: true);
                 foreach (var (picture, taken) in _orders.GetConsumingEnumerable())
+                {
                     taken.SetResult(gpu.Textures.Paint(picture));
+                    // A pop's pictures come together, and the next may be minutes away.
+                    if (_orders.Count == 0)
+                        LetGo(gpu);
+                }
             }
             finally
             {

@@ -296,6 +296,13 @@ sealed class TextureStore
         _atlas.EmptyIfOverfull();
     }
 
+    /// <summary>Gives back the textures that can be painted again, and the room in which pictures are drawn.</summary>
+    public void LetGo()
+    {
+        _whole.Free(unusedTicks: 0, CanPaintAgain, static texture => texture.IsOnGpu = false);
+        _baker.LetGo();
+    }
+
     /// <summary>What the game draws into, and model pictures, have no recipe that would paint them again.</summary>
     static bool CanPaintAgain(Texture texture) => texture.GetType() == typeof(Texture);
 

@@ -88,10 +88,11 @@ sealed class TextureStore
     /// </summary>
     public bool MustWait(Texture? texture)
     {
-        if (!_hurried || texture == null || _atlas.Has(texture) || texture.IsOnGpu || IsBaked(texture))
+        if (!_hurried || texture == null || _atlas.Has(texture) || texture.IsOnGpu)
             return false;
+        // A pop's pictures are often done together: copying them to the GPU counts with the rest.
         if (texture is ModelPicture picture)
-            return MustWaitFor(picture);
+            return MustWaitFor(picture) || !HasTimeLeft;
         if (Atlas.Takes(texture) || texture is RenderTexture)
             return !IsReady(texture.Prepare());
         if (!_levels.TryGetValue(texture, out var levels))
@@ -106,6 +107,8 @@ sealed class TextureStore
     /// </summary>
     bool MustWaitFor(ModelPicture picture)
     {
+        if (_baked.TryGetValue(picture, out _))
+            return false;
         if (_finishing.TryGetValue(picture, out var finishing))
         {
             if (!finishing.IsCompleted)
@@ -190,6 +193,8 @@ sealed class TextureStore
     bool IsBusy() =>
         _painting.ElapsedMilliseconds >= MostMillisecondsBeforePicture
         && _framesPuttingOff < MostFramesPuttingOffPictures;
+
+    bool HasTimeLeft => _painting.ElapsedMilliseconds < MostMillisecondsPainting;
 
     bool IsReady(Task work)
     {
@@ -305,8 +310,6 @@ sealed class TextureStore
 
     /// <summary>What the game draws into, and model pictures, have no recipe that would paint them again.</summary>
     static bool CanPaintAgain(Texture texture) => texture.GetType() == typeof(Texture);
-
-    bool IsBaked(Texture texture) => texture is ModelPicture picture && _baked.TryGetValue(picture, out _);
 
     /// <summary>Counts with the painting, since it holds up the frame as much.</summary>
     GpuTexture Upload(Texture texture)

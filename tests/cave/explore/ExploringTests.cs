@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Strata.Tests.Cave;
 
 /// <summary>Every cave, played from its mouth to its end.</summary>
@@ -218,6 +220,33 @@ public sealed class ExploringTests
 
         game.WaitUntil(() => !SceneTransition.IsUnderWay);
         Assert.True(GameData.IsInHole && game.Cave.IsAlive());
+    }
+
+    /// <summary>Modelling a cave holds a frame for about a second, so it starts when the player taps its mouth.</summary>
+    [Fact]
+    public void ACaveIsMadeAheadOnceItsMouthIsTapped()
+    {
+        Assert.All(Saves.Caves, cave => Assert.Contains(cave.CavePrefab, GameContent.Catalog.Preparations.Keys));
+        var cave = Saves.Caves[0];
+        var preparations = GameContent.Catalog.Preparations;
+        var prepare = preparations[cave.CavePrefab];
+        var prepared = 0;
+        preparations[cave.CavePrefab] = () =>
+        {
+            prepare();
+            Interlocked.Increment(ref prepared);
+        };
+        try
+        {
+            using var game = Driver.Start(Saves.AtCave(cave).AtDepth(cave.Depth + 8));
+            Resources.PreparesAhead = true;
+            game.TapCaveMouth(cave.Depth);
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref prepared) > 0, TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            preparations[cave.CavePrefab] = prepare;
+        }
     }
 
     static HoleStructureVO CaveAt(int depth) => Saves.Caves.Single(cave => cave.Depth == depth);

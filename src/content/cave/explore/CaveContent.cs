@@ -19,6 +19,8 @@ public sealed class CaveContent : IContentPack
         void Cave(string slug, string map, Func<CaveLook> look)
         {
             var model = new Lazy<CaveModel>(() => new(map, look()));
+            // Modelling a cave takes about a second: it is done while the player is asked in, and the iris closes.
+            catalog.Preparations[$"Cave/{slug}"] = () => _ = model.Value;
             catalog.Template($"Cave/{slug}", () => model.Value.Build());
         }
     }

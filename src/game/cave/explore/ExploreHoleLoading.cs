@@ -9,7 +9,15 @@ public sealed class ExploreHoleLoading() : SideSceneTransition("ExploreHole", mu
 
     protected override bool FadesLate => true;
 
-    public static void LoadExploreHole(bool from3D) => Enter<ExploreHoleLoading>(from3D);
+    public static void LoadExploreHole(bool from3D)
+    {
+        PrepareHole(GameData.CurrentHoleDepth);
+        Enter<ExploreHoleLoading>(from3D);
+    }
+
+    /// <summary>Has the cave at that depth made on another thread, so that the frame that enters it need not.</summary>
+    public static void PrepareHole(int depth) =>
+        Resources.Prepare(HoleStructureModel.Instance.GetHoleByDepth(depth)?.CavePrefab);
 
     public static void LoadMain() => Leave<ExploreHoleLoading>();
 

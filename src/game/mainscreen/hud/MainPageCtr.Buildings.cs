@@ -82,6 +82,7 @@ public sealed partial class MainPageCtr
         else if (HoleStructureModel.Instance.HoleIsUnlocked(depth))
         {
             GameData.CurrentHoleDepth = depth;
+            ExploreHoleLoading.PrepareHole(depth);
             UIManager.ShowPop(new EnterHoleAlertPopCtr());
         }
     }

@@ -87,8 +87,11 @@ sealed class DesktopGame : IDisposable
     /// A scene that was left, such as a cave, leaves tens of megabytes of garbage, and the collector would keep the room it
     /// took. Collecting it all holds the frame for some 50 ms, but a scene is left behind a covered screen.
     /// </summary>
-    static void GiveBackWhatTheSceneHeld() =>
+    void GiveBackWhatTheSceneHeld()
+    {
+        _window.Renderer.ForgetLeftScene();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     public void Dispose()
     {

@@ -79,6 +79,12 @@ public sealed class Renderer
         _gpu.Textures.EndFrame();
     }
 
+    /// <summary>
+    /// For between frames, once a scene has gone: the room that its meshes took in the buffers is given back at once, and
+    /// not only after the next two trims. The next frame takes what the scenes left need.
+    /// </summary>
+    public void ForgetLeftScene() => _gpu.Meshes.Empty();
+
     /// <summary>Does ahead what a later frame would otherwise stop for, between frames.</summary>
     /// <returns>Whether there was anything to do.</returns>
     public bool UseSpareTime() => _gpu.Textures.UseSpareTime();

@@ -16,20 +16,27 @@ sealed class GpuTexture : IDisposable
     {
         (_gl, Handle) = (gl, gl.GenTexture());
         Bind();
-        for (var level = 0; level < levels; level++)
+        // All levels at once: given one by one, software OpenGL makes each apart and later copies them together, which
+        // made a new texture cost twice as much.
+        if (HasStorage(gl))
+            gl.TexStorage2D(Target, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+        else
         {
-            var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
-            gl.TexImage2D(
-                Target,
-                level,
-                InternalFormat.Rgba8,
-                across,
-                down,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                null
-            );
+            for (var level = 0; level < levels; level++)
+            {
+                var (across, down) = ((uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1));
+                gl.TexImage2D(
+                    Target,
+                    level,
+                    InternalFormat.Rgba8,
+                    across,
+                    down,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    null
+                );
+            }
         }
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
@@ -42,6 +49,8 @@ sealed class GpuTexture : IDisposable
             (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear)
         );
     }
+
+    static bool? _hasStorage;
 
     public uint Handle { get; }
 
@@ -73,4 +82,10 @@ sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    /// <summary>From OpenGL 4.2 on, and in most drivers of older ones.</summary>
+    static bool HasStorage(GL gl) =>
+        _hasStorage ??=
+            gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+            || gl.IsExtensionPresent("GL_ARB_texture_storage");
 }

@@ -7,8 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # waits until no new code has been compiled for a while, which in the first seconds of play held frames up by 30 ms.
 # The newest objects are collected once 4 MB of them have piled up (the value is hex): by default the collector waits for
 # most of the processor's cache, and on a large one the window held some 40 MB more than it used. A frame makes little
-# garbage, so this costs nothing that can be measured. Only the environment sets it. The collector is not asked to
-# conserve memory beyond that: it then compacts the whole heap now and then, which held frames up by 10 to 45 ms.
+# garbage, so this costs nothing that can be measured. Only the environment sets it.
 run_game=(env DOTNET_TC_CallCountingDelayMs=0 DOTNET_GCgen0size=0x400000 dotnet)
 
 # What the game needs beyond the .NET SDK: a Chinese font and OpenGL.

@@ -20,6 +20,7 @@ public static class WarmUp
     {
         Resources.PreparesAhead = true;
         Task.Run(CompileAll);
+        renderer.RehearseQuads();
         Task.Run(() => catalog.Samples.ForEach(sample => renderer.Rehearse(sample())));
     }
 

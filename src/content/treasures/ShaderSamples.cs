@@ -6,7 +6,16 @@ static class ShaderSamples
     public static IEnumerable<Func<Node>> All =>
         from finish in (Coat[])[Color.White, Coat.Gold]
         from material in Materials()
-        select (Func<Node>)(() => Shape.Box(1, 1, 1).Paint(finish).Node("", material));
+        select (Func<Node>)(() => Sample(finish, material));
+
+    /// <summary>A see-through mesh casts no shadow, yet shadows fall on it: an opaque box lends it one.</summary>
+    static Node Sample(Coat finish, Material material)
+    {
+        var sample = Shape.Box(1, 1, 1).Paint(finish).Node("", material);
+        if (material.Blend != BlendMode.Opaque)
+            Shape.Box(1, 1, 1).Paint(finish).Node("caster", new Material(Shader.Lit)).SetParent(sample);
+        return sample;
+    }
 
     static IEnumerable<Material> Materials()
     {
@@ -21,6 +30,7 @@ static class ShaderSamples
         yield return Wearing(CleaningShaders.Backdrop, picture);
         yield return Wearing(CleaningShaders.Backdrop, picture, BlendMode.Alpha);
         yield return Wearing(Shader.Lit, picture);
+        yield return Wearing(Shader.Lit, picture, BlendMode.Alpha);
     }
 
     static Material Wearing(Shader shader, Texture? texture, BlendMode blend = BlendMode.Opaque) =>

@@ -550,6 +550,36 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal([bare, whole], captures);
     }
 
+    [Theory]
+    [InlineData(QualityLevel.Medium)]
+    [InlineData(QualityLevel.High)]
+    public void WhatIsRehearsedOutOfSightLeavesTheFrameItPrecedesAsItWouldBe(QualityLevel level)
+    {
+        Quality.Level = level;
+        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        var walker = Box(Red, new(-3, 5, 0));
+        Square(Green, new(2, -4, 0)).Style = new(null, Gray: true);
+        Square(Blue, new(-2, -4, 0));
+        Look();
+
+        Action<Renderer>[] rehearsals =
+        [
+            renderer => renderer.RehearseQuads(),
+            renderer => renderer.Rehearse(Shape.Box(1, 1, 1).Node("", new Material(Shader.Lit))),
+        ];
+        foreach (var rehearse in rehearsals)
+        {
+            rehearse(Offscreen.Use(window => window.Renderer));
+            walker.Node.LocalPosition += new Vector3(1, -1, 0);
+            var rehearsedBefore = Look();
+            Game.Look(90, 160);
+
+            // The shadow map is fitted anew, which may shift a shadow's edge a little.
+            Assert.InRange(rehearsedBefore.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+        }
+    }
+
     /// <summary>A second camera, drawn after the first, that sees only layer 1 as the first sees only layer 0.</summary>
     Camera CameraOnTop()
     {

@@ -11,16 +11,37 @@ sealed class Rehearsal(Gpu gpu)
     readonly ViewPass _pass = new(gpu);
     readonly RenderTarget _target = new(gpu.Gl);
 
-    /// <summary>As it is seen among widgets, and as its picture is taken.</summary>
+    /// <summary>Quads as widgets draw them, plain and drained of colour.</summary>
+    public void PlayQuads()
+    {
+        var framing = View.Framing(Quaternion.Identity, new(Vector3.Zero, Vector3.One));
+        _target.Resize(Size, Size);
+        _pass.Collect(new(framing, Quaternion.Identity, new()), [], Quality.Level);
+        foreach (var gray in (bool[])[false, true])
+            _pass.Quads.Add(
+                new(null, Gray: gray),
+                new(new(-0.5f, -0.5f, 0), Vector2.Zero, Color.White),
+                new(new(0.5f, -0.5f, 0), Vector2.UnitX, Color.White),
+                new(new(0.5f, 0.5f, 0), Vector2.One, Color.White),
+                new(new(-0.5f, 0.5f, 0), Vector2.UnitY, Color.White)
+            );
+        _pass.DrawLastQuads(_target);
+    }
+
+    /// <summary>
+    /// As its picture is taken, and as a scene shows it at the quality that the player chose: software OpenGL compiles a
+    /// shader anew for each kind of shadow.
+    /// </summary>
     public void Play(Node model)
     {
         var parts = model.GetAllInChildren<MeshRenderer>().ToArray();
         var whole = parts.Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
         var framing = View.Framing(Quaternion.Identity, whole with { Size = new(whole.Size.Length()) });
         _target.Resize(Size, Size);
+        foreach (var quality in ((QualityLevel[])[QualityLevel.High, Quality.Level]).Distinct())
         foreach (var shadows in (bool[])[false, true])
         {
-            _pass.Collect(new(framing, Quaternion.Identity, new() { Shadows = shadows }), parts, QualityLevel.High);
+            _pass.Collect(new(framing, Quaternion.Identity, new() { Shadows = shadows }), parts, quality);
             _pass.DrawMeshes(_target);
         }
     }

@@ -28,6 +28,7 @@ public sealed class Renderer
     readonly List<MeshRenderer> _meshes = [];
     readonly List<(QuadRenderer Renderer, (int Order, float Nearness) Place)> _quads = [];
     int _frames;
+    volatile bool _quadsUnrehearsed;
 
     public Renderer(Func<string, nint> findGlFunction)
     {
@@ -60,7 +61,12 @@ public sealed class Renderer
         if (_frames % FramesBetweenTrims == 0)
             _gpu.Meshes.Trim();
 
-        if (_unrehearsed.TryDequeue(out var model))
+        if (_quadsUnrehearsed)
+        {
+            _quadsUnrehearsed = false;
+            _rehearsal.PlayQuads();
+        }
+        else if (_unrehearsed.TryDequeue(out var model))
             _rehearsal.Play(model);
 
         _cameras.Clear();
@@ -99,6 +105,9 @@ public sealed class Renderer
 
     /// <summary>Has one of the next frames compile the shaders for a dormant model. Any thread may ask.</summary>
     public void Rehearse(Node model) => _unrehearsed.Enqueue(model);
+
+    /// <summary>Has the next frame compile the shaders for quads of every kind.</summary>
+    public void RehearseQuads() => _quadsUnrehearsed = true;
 
     /// <summary>Copies the picture to an area of the window, in pixels from its bottom left.</summary>
     public void Present(Rect area, Vector2 windowSize)

@@ -52,8 +52,9 @@ public sealed class Voice(AudioClip clip, float volume = 1, bool loop = false)
             var next = (frame + 1) % frames * Mixer.Channels;
             var between = (float)(_position - frame);
             _gain = Mixer.Glide(_gain, target);
-            mix[i] += float.Lerp(samples[here], samples[next], between) * _gain;
-            mix[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], between) * _gain;
+            var gain = _gain / AudioClip.FullScale;
+            mix[i] += float.Lerp(samples[here], samples[next], between) * gain;
+            mix[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], between) * gain;
             _position += Pitch;
         }
         return !_stopped || _gain > 0;

@@ -15,7 +15,7 @@ public sealed class SoundTests : IDisposable
     public async Task EverySoundIsAudibleAsLongAsItSaysAndFreeOfClicksAtItsEnds(string path)
     {
         var clip = Resources.Get<AudioClip>(path);
-        var samples = await clip.Samples;
+        var samples = Array.ConvertAll(await clip.Samples, sample => sample / AudioClip.FullScale);
         var left = samples.Where((_, i) => i % Mixer.Channels == 0).ToArray();
 
         Assert.Equal(clip.Length, (float)left.Length / Mixer.SampleRate, 0.001f);

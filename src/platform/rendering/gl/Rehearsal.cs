@@ -29,8 +29,8 @@ sealed class Rehearsal(Gpu gpu)
     }
 
     /// <summary>
-    /// As its picture is taken, and as a scene shows it at the quality that the player chose: software OpenGL compiles a
-    /// shader anew for each kind of shadow.
+    /// As a scene shows it at the quality that the player chose, and as its picture is taken, at the finest, unless a
+    /// studio takes pictures on a context of its own. Software OpenGL compiles a shader anew for each kind of shadow.
     /// </summary>
     public void Play(Node model)
     {
@@ -38,7 +38,8 @@ sealed class Rehearsal(Gpu gpu)
         var whole = parts.Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
         var framing = View.Framing(Quaternion.Identity, whole with { Size = new(whole.Size.Length()) });
         _target.Resize(Size, Size);
-        foreach (var quality in ((QualityLevel[])[QualityLevel.High, Quality.Level]).Distinct())
+        QualityLevel[] qualities = gpu.Textures.Studio == null ? [Quality.Level, QualityLevel.High] : [Quality.Level];
+        foreach (var quality in qualities.Distinct())
         foreach (var shadows in (bool[])[false, true])
         {
             _pass.Collect(new(framing, Quaternion.Identity, new() { Shadows = shadows }), parts, quality);

@@ -125,8 +125,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void ShadowsFallAwayFromTheSunAndAreNeverBlack()
     {
-        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
-        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        SunlitWall();
         Spawn(new MeshRenderer(Cube));
 
         var picture = Look();
@@ -155,8 +154,7 @@ public sealed class RenderingTests : EngineTest
     public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh(QualityLevel level)
     {
         Quality.Level = level;
-        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
-        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        SunlitWall();
         var (walker, painted, glass) = (
             Box(Red, new(-3, 5, 0)),
             Box(Green, new(2, -4, 0)),
@@ -192,11 +190,7 @@ public sealed class RenderingTests : EngineTest
         {
             Look();
             change();
-            var kept = Enumerable.Range(0, framesLater).Select(_ => Look()).ToList()[^1];
-            Game.Look(90, 160);
-
-            // The shadow map is fitted anew, which may shift a shadow's edge a little.
-            Assert.InRange(kept.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+            AssertAsDrawnAfresh(Enumerable.Range(0, framesLater).Select(_ => Look()).ToList()[^1]);
         }
     }
 
@@ -332,8 +326,7 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AStillSceneKeepsItsShadowsWhileAnotherViewTakesTurnsWithTheMap()
     {
-        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
-        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        SunlitWall();
         Spawn(new MeshRenderer(Cube), new(-1, 0, -2));
         var plate = Spawn(new MeshRenderer(Cube, new Material(Shader.Lit)) { CastsShadow = false }, new(1, 0, 0.5f));
         plate.Node.LocalScale = new(1, 1, 0.1f);
@@ -556,8 +549,7 @@ public sealed class RenderingTests : EngineTest
     public void WhatIsRehearsedOutOfSightLeavesTheFrameItPrecedesAsItWouldBe(QualityLevel level)
     {
         Quality.Level = level;
-        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
-        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+        SunlitWall();
         var walker = Box(Red, new(-3, 5, 0));
         Square(Green, new(2, -4, 0)).Style = new(null, Gray: true);
         Square(Blue, new(-2, -4, 0));
@@ -572,12 +564,24 @@ public sealed class RenderingTests : EngineTest
         {
             rehearse(Offscreen.Use(window => window.Renderer));
             walker.Node.LocalPosition += new Vector3(1, -1, 0);
-            var rehearsedBefore = Look();
-            Game.Look(90, 160);
-
-            // The shadow map is fitted anew, which may shift a shadow's edge a little.
-            Assert.InRange(rehearsedBefore.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+            AssertAsDrawnAfresh(Look());
         }
+    }
+
+    /// <summary>A sun from the left front, and a wall behind everything for the shadows to fall on.</summary>
+    void SunlitWall()
+    {
+        _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
+        Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+    }
+
+    /// <summary>A picture of another size in between makes the next one drawn afresh.</summary>
+    void AssertAsDrawnAfresh(Pixels picture)
+    {
+        Game.Look(90, 160);
+
+        // The shadow map is fitted anew, which may shift a shadow's edge a little.
+        Assert.InRange(picture.Bytes.Zip(Look().Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
     }
 
     /// <summary>A second camera, drawn after the first, that sees only layer 1 as the first sees only layer 0.</summary>

@@ -118,8 +118,8 @@ public sealed class HallVisitTests
             halls.Add(Visit(game));
         GC.Collect();
 
-        // The managers' static fields still name the last one.
-        Assert.DoesNotContain(halls[..^1], hall => hall.IsAlive);
+        // Not even the last one: its managers no longer name it.
+        Assert.DoesNotContain(halls, hall => hall.IsAlive);
         Assert.Equal(nodes, CountNodes());
 
         static int CountNodes() => Scenes.Roots.Sum(root => root.Tree().Count());

@@ -72,11 +72,11 @@ public class ReturnToMainTests
     {
         using var game = Driver.Start(BigDigSaves.At(Hole).WithCoins(1e12));
         var left = RoundTrip(game);
-
-        // A singleton remembers its last instance until the next one comes.
         RoundTrip(game);
         var lasting = Scenes.Persistent.Roots.Count;
-        RoundTrip(game);
+
+        // The managers of the last trip's digs no longer name them once they are gone.
+        left.AddRange(RoundTrip(game));
 
         GC.Collect();
         Assert.Empty(

@@ -249,5 +249,24 @@ public sealed class ExploringTests
         }
     }
 
+    /// <summary>Its fog alone is a few megabytes.</summary>
+    [Fact]
+    public void NothingHoldsOnToACaveThatHasBeenLeft()
+    {
+        var cave = Saves.Caves[0];
+        using var game = Driver.Start(Saves.AtCave(cave));
+        var left = Visit(game);
+        GC.Collect();
+        Assert.False(left.IsAlive);
+
+        WeakReference Visit(Driver game)
+        {
+            game.EnterCave(cave.Depth);
+            var manager = new WeakReference(game.Cave);
+            game.LeaveCave();
+            return manager;
+        }
+    }
+
     static HoleStructureVO CaveAt(int depth) => Saves.Caves.Single(cave => cave.Depth == depth);
 }

@@ -78,7 +78,11 @@ public sealed partial class ExploreHoleManager : MonoSingleton<ExploreHoleManage
         Data.EnergyTime = GameTimer.From1970Timestamp();
     }
 
-    protected override void OnDestroy() => Data.CalEnergyTimeAndCount();
+    protected override void OnDestroy()
+    {
+        Data.CalEnergyTimeAndCount();
+        base.OnDestroy();
+    }
 
     Node Part(string name) => terrain!.FindChild(name)!;
 

@@ -4,7 +4,10 @@ namespace Strata.Game;
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>
 {
-    /// <summary>Never cleared: test it with <c>IsAlive()</c> to learn whether the manager's scene is loaded.</summary>
+    /// <summary>
+    /// Null once its scene is gone, so that the scene is not kept in memory: test it with <c>IsAlive()</c> to learn whether
+    /// the manager's scene is loaded.
+    /// </summary>
     public static T Instance { get; private set; } = null!;
 
     protected override void OnCreate()
@@ -13,5 +16,11 @@ public abstract class MonoSingleton<T> : Component
             Node.DestroyNow();
         else
             Instance = (T)this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
     }
 }

@@ -52,4 +52,10 @@ public abstract class UIRoot<TSelf, TPage>(UIPlace place) : MonoSingleton<TSelf>
         if (this.IsAlive())
             UIRoutes.Register(place, this);
     }
+
+    protected override void OnDestroy()
+    {
+        UIRoutes.Forget(place, this);
+        base.OnDestroy();
+    }
 }

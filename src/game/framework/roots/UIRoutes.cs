@@ -31,6 +31,13 @@ public static class UIRoutes
 
     internal static void Register(UIPlace place, IUIRoot root) => Roots[(int)place] = root;
 
+    /// <summary>So that a scene that is gone is not kept in memory.</summary>
+    internal static void Forget(UIPlace place, IUIRoot root)
+    {
+        if (Roots[(int)place] == root)
+            Roots[(int)place] = null;
+    }
+
     static IUIRoot? At(UIPlace place) => IsPlayerIn(place) ? Alive(place) : null;
 
     internal static IUIRoot? Alive(UIPlace place) => Roots[(int)place] is { } root && root.Node.IsAlive() ? root : null;

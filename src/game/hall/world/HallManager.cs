@@ -95,6 +95,7 @@ public abstract class HallManager<TSelf, TIncome, TBooth> : MonoSingleton<TSelf>
         // A dead coin would keep the whole scene in memory.
         foreach (var record in Income.BoothCoins)
             record.coin = null;
+        base.OnDestroy();
     }
 
     void SetOutline(bool shown) => Array.Find(rendererData, feature => feature.Name == OutlineFeature)?.Enabled = shown;

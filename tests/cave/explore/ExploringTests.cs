@@ -249,7 +249,7 @@ public sealed class ExploringTests
         }
     }
 
-    /// <summary>Its fog alone is a few megabytes.</summary>
+    /// <summary>Its model and fog are some 25 MB.</summary>
     [Fact]
     public void NothingHoldsOnToACaveThatHasBeenLeft()
     {
@@ -257,14 +257,19 @@ public sealed class ExploringTests
         using var game = Driver.Start(Saves.AtCave(cave));
         var left = Visit(game);
         GC.Collect();
-        Assert.False(left.IsAlive);
+        Assert.DoesNotContain(left, it => it.IsAlive);
 
-        WeakReference Visit(Driver game)
+        // Made anew for the next visit.
+        game.EnterCave(cave.Depth);
+        Assert.NotEmpty(game.Cave.terrain!.GetAllInChildren<MeshRenderer>());
+
+        WeakReference[] Visit(Driver game)
         {
             game.EnterCave(cave.Depth);
-            var manager = new WeakReference(game.Cave);
+            var walls = game.Cave.terrain!.GetAllInChildren<MeshRenderer>().Select(it => it.Mesh).First();
+            WeakReference[] seen = [new(game.Cave), new(walls)];
             game.LeaveCave();
-            return manager;
+            return seen;
         }
     }
 

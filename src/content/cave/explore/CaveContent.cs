@@ -18,10 +18,11 @@ public sealed class CaveContent : IContentPack
 
         void Cave(string slug, string map, Func<CaveLook> look)
         {
-            var model = new Lazy<CaveModel>(() => new(map, look()));
             // Modelling a cave takes about a second: it is done while the player is asked in, and the iris closes.
-            catalog.Preparations[$"Cave/{slug}"] = () => _ = model.Value;
-            catalog.Template($"Cave/{slug}", () => model.Value.Build());
+            // Its model is some 20 MB, so it goes with the scene that is built from it.
+            var model = new MadeAhead<CaveModel>(() => new(map, look()));
+            catalog.Preparations[$"Cave/{slug}"] = model.Prepare;
+            catalog.Template($"Cave/{slug}", () => model.Take().Build());
         }
     }
 }

@@ -98,6 +98,28 @@ public sealed class CleaningTests(ITestOutputHelper output) : TreasureTest
         Assert.InRange(tool.Progress, 0.01f, 0.4f);
     }
 
+    [Fact]
+    public void TheBarSaysAHundredPerCentOnlyOnceTheBrushingIsDone()
+    {
+        var pop = OpenCleaning();
+        Game.Tap(pop.btnKnock);
+        Game.KnockSoilOff();
+        var tool = Game.WaitFor<Paint3DTool>();
+        Game.BrushDirtOff(share: tool.completedProgress * 0.9f);
+
+        // The brush's last strokes, a checkpoint at a time, until less than half a per cent of the way is left.
+        tool.progressAmend = 1e-4f;
+        foreach (var spot in tool.pointContainer!.Children.ToList())
+            if (tool.Progress < tool.completedProgress * 0.995f)
+                tool.UpdateProgress(spot.LocalPosition, spot.Forward);
+        Assert.True(tool.DrawEnable);
+        Assert.Equal("99%", pop.SliderText.Value);
+
+        tool.progressAmend = 1;
+        Game.BrushDirtOff();
+        Assert.Equal("100%", pop.SliderText.Value);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

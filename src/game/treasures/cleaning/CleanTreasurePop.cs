@@ -88,7 +88,8 @@ public sealed partial class CleanTreasurePop : FindPop
     {
         Tweens.Kill(probar);
         probar.ValueTo(progress, ProgressTime).Ease(Ease.Linear);
-        SliderText.Value = $"{Maths.Round(progress * 100)}%";
+        // A bar that said 100% while a speck of dirt was left would seem stuck.
+        SliderText.Value = $"{(progress < 1 ? Math.Min(Maths.Round(progress * 100), 99) : 100)}%";
     }
 
     public void HideProgressBar() => Shrink(probar.Node, 0.25f);

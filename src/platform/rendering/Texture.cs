@@ -5,7 +5,7 @@ namespace Strata.Platform;
 /// <summary>A picture for the renderer. Its pixels are made when it is first drawn, so a headless run never pays for them.</summary>
 public class Texture(int width, int height, Func<byte[]>? paint)
 {
-    Painting? _ahead;
+    Begun<byte[]>? _ahead;
 
     public int Width => width;
     public int Height => height;
@@ -20,43 +20,14 @@ public class Texture(int width, int height, Func<byte[]>? paint)
     public virtual byte[]? MakePixels() =>
         Interlocked.Exchange(ref _ahead, null) is { } ahead ? ahead.Take() : paint?.Invoke();
 
-    /// <summary>Starts on another thread what can be done before the renderer asks for the pixels.</summary>
+    /// <summary>
+    /// Starts on another thread what can be done before the renderer asks for the pixels. Should that thread not have
+    /// come to it by then, the renderer paints them itself.
+    /// </summary>
     public virtual Task Prepare() => paint == null ? Task.CompletedTask : (_ahead ??= new(paint)).Done;
 
-    /// <summary>
-    /// Painting begun ahead. Whichever thread comes first paints: one that asks for pixels before a busy machine has
-    /// got round to the work does it itself, rather than wait behind whatever else is queued.
-    /// </summary>
-    sealed class Painting
-    {
-        readonly Func<byte[]> _paint;
-        byte[]? _pixels;
-        int _claimed;
-
-        public Painting(Func<byte[]> paint)
-        {
-            _paint = paint;
-            Done = Task.Run(PaintAhead);
-        }
-
-        public Task Done { get; }
-
-        public byte[] Take()
-        {
-            if (Claim())
-                return _paint();
-            Done.GetAwaiter().GetResult();
-            return _pixels!;
-        }
-
-        void PaintAhead()
-        {
-            if (Claim())
-                _pixels = _paint();
-        }
-
-        bool Claim() => Interlocked.Exchange(ref _claimed, 1) == 0;
-    }
+    /// <summary>Painting was begun ahead, and no thread has come to it yet.</summary>
+    internal bool IsLeftAhead => Volatile.Read(ref _ahead) is { IsStarted: false };
 }
 
 /// <summary>A picture of a model on a clear background, framed to fit. The renderer takes it when it is first drawn.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Strata.Tests.Platform;
 
@@ -445,13 +446,47 @@ public sealed class RenderingTests : EngineTest
             picture = Look(hurried: true);
 
         AssertShows(picture, (-0.5f, 3, Red), (0.5f, 3, Blue), (-0.5f, -3, Green), (0.5f, -3, Red));
+    }
 
-        static Texture Halves(int size, Color left, Color right)
+    /// <summary>A texture painted when it is first drawn, its left half in one colour and its right in another.</summary>
+    static Texture Halves(int size, Color left, Color right)
+    {
+        var halves = new RenderTexture(size, size);
+        halves.Clear(right);
+        halves.Stamp(Plain(left, 4), new(0, 0, size / 2, size));
+        return new(size, size, halves.MakePixels);
+    }
+
+    /// <summary>On a busy machine the work begun ahead may wait long in the queue: a hurried frame soon does it itself.</summary>
+    [Theory]
+    [InlineData(32)]
+    [InlineData(512)]
+    public void NewTexturesComeInHurriedFramesWhileEveryOtherThreadIsBusy(int size)
+    {
+        // Never disposed, since the queue may come to some of these only once the test is over.
+        var busy = new ManualResetEventSlim();
+        try
         {
-            var halves = new RenderTexture(size, size);
-            halves.Clear(right);
-            halves.Stamp(Plain(left, 4), new(0, 0, size / 2, size));
-            return new(size, size, halves.MakePixels);
+            // More than the pool will have threads for in the time the test takes.
+            for (var i = 0; i < 500; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(), null);
+            Square(Color.White, new(0, 3, 0), Halves(size, Red, Blue));
+
+            // Drawn as the window draws, on a thread of its own: a worker's waits may do queued work themselves.
+            Pixels picture = null!;
+            var frames = new Thread(() =>
+            {
+                var waited = Stopwatch.StartNew();
+                do picture = Look(hurried: true);
+                while (At(picture, -0.5f, 3) == Color.Black && waited.Elapsed < TimeSpan.FromSeconds(5));
+            });
+            frames.Start();
+            frames.Join();
+            AssertShows(picture, (-0.5f, 3, Red), (0.5f, 3, Blue));
+        }
+        finally
+        {
+            busy.Set();
         }
     }
 

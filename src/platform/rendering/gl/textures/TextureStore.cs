@@ -15,6 +15,12 @@ sealed class TextureStore
     /// <summary>So that pictures still come while every frame brings something new.</summary>
     const int MostFramesPuttingOffPictures = 4;
 
+    /// <summary>
+    /// How long hurried frames leave a texture to the work begun ahead for it before they do it themselves: on a busy
+    /// machine every other thread may be taken up for long, and the picture would lack it all that while.
+    /// </summary>
+    const int MostMillisecondsLeftAhead = 500;
+
     /// <summary>After so many frames in a row without a new texture, one may do work ahead for the next that has many.</summary>
     const int CalmFrames = 30;
 
@@ -27,7 +33,10 @@ sealed class TextureStore
     readonly Dictionary<ModelPicture, Task<Pixels>> _finishing = [];
 
     /// <summary>Every level of a large texture, made on another thread, since halving it is as dear as painting it.</summary>
-    readonly Dictionary<Texture, Task<Pixels[]>> _levels = [];
+    readonly Dictionary<Texture, Begun<Pixels[]>> _levels = [];
+
+    /// <summary>When hurried frames first left each texture that they are waiting for.</summary>
+    readonly Dictionary<Texture, long> _leftSince = [];
     readonly Texture _white = new(1, 1, () => [255, 255, 255, 255]);
     readonly Stopwatch _painting = new();
     bool _hurried;
@@ -94,11 +103,11 @@ sealed class TextureStore
         if (texture is ModelPicture picture)
             return MustWaitFor(picture) || !HasTimeLeft;
         if (Atlas.Takes(texture) || texture is RenderTexture)
-            return !IsReady(texture.Prepare());
+            return !IsReady(texture, texture.Prepare(), texture.IsLeftAhead);
         if (!_levels.TryGetValue(texture, out var levels))
             _levels.Add(texture, levels = MakeLevelsAhead(texture));
         // Copying one to the GPU costs a software frame as much as painting many icons: the others come in the next.
-        return _uploadedWhole || !IsReady(levels);
+        return _uploadedWhole || !IsReady(texture, levels.Done, !levels.IsStarted);
     }
 
     /// <summary>
@@ -166,7 +175,7 @@ sealed class TextureStore
     }
 
     /// <summary>Apart, since a lambda in <see cref="MustWait"/> would cost every call its captures.</summary>
-    static Task<Pixels[]> MakeLevelsAhead(Texture texture) => Task.Run(() => MakeLevels(texture));
+    static Begun<Pixels[]> MakeLevelsAhead(Texture texture) => new(() => MakeLevels(texture));
 
     static Pixels[] MakeLevels(Texture texture)
     {
@@ -196,7 +205,11 @@ sealed class TextureStore
 
     bool HasTimeLeft => _painting.ElapsedMilliseconds < MostMillisecondsPainting;
 
-    bool IsReady(Task work)
+    /// <summary>
+    /// Whether the work begun ahead for a texture is done, or has waited so long for a thread to come to it that the
+    /// frame had better do it itself.
+    /// </summary>
+    bool IsReady(Texture texture, Task work, bool isLeft)
     {
         var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
         _painting.Start();
@@ -204,7 +217,20 @@ sealed class TextureStore
         using (FrameWatch.Time("waiting for textures"))
             isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
         _painting.Stop();
-        return isReady;
+
+        if (!isReady)
+        {
+            var now = Environment.TickCount64;
+            if (
+                _leftSince.TryAdd(texture, now)
+                || !isLeft
+                || spare <= 0
+                || now - _leftSince[texture] < MostMillisecondsLeftAhead
+            )
+                return false;
+        }
+        _leftSince.Remove(texture);
+        return true;
     }
 
     /// <summary>The texture on its own; white for null.</summary>
@@ -293,8 +319,12 @@ sealed class TextureStore
         _whole.Free(Renderer.FramesBeforeUnusedTexturesGo, CanPaintAgain, static texture => texture.IsOnGpu = false);
         // Made for a texture that was not drawn again once they were done.
         foreach (var (texture, levels) in _levels)
-            if (levels.IsCompleted)
+            if (levels.Done.IsCompleted)
                 _levels.Remove(texture);
+        // Left by frames that no longer draw it.
+        foreach (var (texture, since) in _leftSince)
+            if (Environment.TickCount64 - since > 10 * MostMillisecondsLeftAhead)
+                _leftSince.Remove(texture);
         foreach (var (picture, finishing) in _finishing)
             if (finishing.IsCompletedSuccessfully && _finishing.Remove(picture))
                 _baked.AddOrUpdate(picture, finishing.Result);
@@ -316,9 +346,7 @@ sealed class TextureStore
     {
         var outer = _painting.IsRunning;
         _painting.Start();
-        var levels = _levels.Remove(texture, out var made)
-            ? made.GetAwaiter().GetResult()
-            : Levels(texture, Paint(texture));
+        var levels = _levels.Remove(texture, out var made) ? made.Take() : Levels(texture, Paint(texture));
         using var _ = FrameWatch.Time("uploading");
         var copy = new GpuTexture(_gl, texture.Width, texture.Height, levels.Length, texture.Repeats);
         for (var level = 0; level < levels.Length; level++)

@@ -154,13 +154,8 @@ public sealed class RenderingTests : EngineTest
     [InlineData(QualityLevel.Medium)]
     public void APictureKeptFromFrameToFrameIsTheOneThatWouldBeDrawnAfresh(QualityLevel level)
     {
-        Quality.Level = level;
-        SunlitWall();
-        var (walker, painted, glass) = (
-            Box(Red, new(-3, 5, 0)),
-            Box(Green, new(2, -4, 0)),
-            Box(Blue.WithAlpha(0.5f), new(0, 4, -3))
-        );
+        var walker = SunlitWalker(level);
+        var (painted, glass) = (Box(Green, new(2, -4, 0)), Box(Blue.WithAlpha(0.5f), new(0, 4, -3)));
         glass.Material!.Blend = BlendMode.Alpha;
         var stone = Flat(Red);
         var twins = (
@@ -583,9 +578,7 @@ public sealed class RenderingTests : EngineTest
     [InlineData(QualityLevel.High)]
     public void WhatIsRehearsedOutOfSightLeavesTheFrameItPrecedesAsItWouldBe(QualityLevel level)
     {
-        Quality.Level = level;
-        SunlitWall();
-        var walker = Box(Red, new(-3, 5, 0));
+        var walker = SunlitWalker(level);
         Square(Green, new(2, -4, 0)).Style = new(null, Gray: true);
         Square(Blue, new(-2, -4, 0));
         Look();
@@ -608,6 +601,14 @@ public sealed class RenderingTests : EngineTest
     {
         _camera.Lighting = new() { ToSun = new(-1, 0, -1), Shadows = true };
         Spawn(new MeshRenderer(Cube) { CastsShadow = false }, new(0, 0, 3)).Node.LocalScale = new(9, 9, 1);
+    }
+
+    /// <summary>The scene of the checks against a picture drawn afresh: a red box by the sunlit wall, to move about.</summary>
+    MeshRenderer SunlitWalker(QualityLevel level)
+    {
+        Quality.Level = level;
+        SunlitWall();
+        return Box(Red, new(-3, 5, 0));
     }
 
     /// <summary>A picture of another size in between makes the next one drawn afresh.</summary>

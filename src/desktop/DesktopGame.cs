@@ -72,7 +72,9 @@ sealed class DesktopGame : IDisposable
             );
             _window.TakeEvents();
             Engine.Step(seconds, _window.IsSeen ? draw : null);
-            if (Scenes.Loaded.Count < scenes)
+            if (Scenes.Loaded.Count > scenes)
+                _window.Renderer.NoteSceneCame();
+            else if (Scenes.Loaded.Count < scenes)
                 GiveBackWhatTheSceneHeld();
             scenes = Scenes.Loaded.Count;
             if (sinceTrim.Elapsed > TimeBetweenTrims)

@@ -28,6 +28,13 @@ public static class Offscreen
         }
     }
 
+    public static void Use(Action<GlWindow> work) =>
+        Use(window =>
+        {
+            work(window);
+            return true;
+        });
+
     public static Pixels Paint(Texture texture) => Use(window => window.Renderer.Paint(texture));
 
     /// <summary>Writes a PNG, making its folder if need be.</summary>

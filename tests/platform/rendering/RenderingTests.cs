@@ -82,25 +82,10 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void ATextureOfWhatIsGoneIsPaintedAgainOnItsReturnWhileOneOfWhatIsOutOfSightIsKept()
     {
-        var paints = new Dictionary<Color, int> { [Green] = 0, [Blue] = 0 };
-        MeshRenderer Textured(Color color, Vector3 at)
-        {
-            var pixels = Plain(color, 8).MakePixels()!;
-            var texture = new Texture(
-                8,
-                8,
-                () =>
-                {
-                    paints[color]++;
-                    return pixels;
-                }
-            );
-            var mesh = Shape.Box(2, 2, 2, bevel: 0).Paint(new Coat(Color.White, new(Textured: 1))).Mesh;
-            return Spawn(new MeshRenderer(mesh, Flat(Color.White).Set(Material.BaseTexture, texture)), at);
-        }
+        var paints = new Dictionary<Color, int>();
         // As the village above the pit, and a hall that has been left.
-        var aside = Textured(Green, new(0, 3, 0));
-        var gone = Textured(Blue, new(0, -3, 0));
+        var aside = Textured(Green, new(0, 3, 0), paints);
+        var gone = Textured(Blue, new(0, -3, 0), paints);
         AssertShows((0, 3, Green), (0, -3, Blue));
 
         (aside.Node.Position, gone.Node.Active) = (new(0, 300, 0), false);
@@ -109,6 +94,47 @@ public sealed class RenderingTests : EngineTest
         (aside.Node.Position, gone.Node.Active) = (new(0, 3, 0), true);
         AssertShows((0, 3, Green), (0, -3, Blue));
         Assert.Equal((1, 2), (paints[Green], paints[Blue]));
+    }
+
+    [Fact]
+    public void TheTexturesThatOnlyASceneThatHasGoneDrewAreGivenBackWithinSeconds()
+    {
+        var paints = new Dictionary<Color, int>();
+        var dig = Textured(Green, new(0, 3, 0), paints);
+        Game.Look(18, 32);
+        // A hall: an exhibit of its own, and a sign that the dig shows too once the hall has gone.
+        dig.Node.Active = false;
+        var exhibit = Textured(Blue, new(0, -3, 0), paints);
+        Textured(Red, new(3, 0, 0), paints);
+        AssertShows((0, -3, Blue), (3, 0, Red));
+        Offscreen.Use(window => window.Renderer.NoteSceneCame());
+
+        (dig.Node.Active, exhibit.Node.Active) = (true, false);
+        Game.Look(18, 32);
+        Offscreen.Use(window => window.Renderer.ForgetLeftScene());
+        for (var frame = 0; frame < 5 * 60; frame++)
+            Game.Look(18, 32);
+        exhibit.Node.Active = true;
+        AssertShows((0, 3, Green), (0, -3, Blue), (3, 0, Red));
+        Assert.Equal((1, 2, 1), (paints[Green], paints[Blue], paints[Red]));
+    }
+
+    /// <summary>A box with a texture of its own, that counts how often it is painted.</summary>
+    MeshRenderer Textured(Color color, Vector3 at, Dictionary<Color, int> paints)
+    {
+        var pixels = Plain(color, 8).MakePixels()!;
+        paints[color] = 0;
+        var texture = new Texture(
+            8,
+            8,
+            () =>
+            {
+                paints[color]++;
+                return pixels;
+            }
+        );
+        var mesh = Shape.Box(2, 2, 2, bevel: 0).Paint(new Coat(Color.White, new(Textured: 1))).Mesh;
+        return Spawn(new MeshRenderer(mesh, Flat(Color.White).Set(Material.BaseTexture, texture)), at);
     }
 
     [Fact]

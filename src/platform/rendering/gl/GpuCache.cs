@@ -4,7 +4,7 @@ namespace Strata.Platform;
 
 /// <summary>
 /// The GPU's copies of textures. Each is freed some time after the game has dropped its original, or after it has gone
-/// unused for long, if it can be made again.
+/// unused for long, if it can be made again, or once the scene that alone drew it has gone.
 /// </summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
@@ -18,7 +18,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     {
         if (!_entries.TryGetValue(source, out var entry))
         {
-            _entries.Add(source, entry = new(upload(source)));
+            _entries.Add(source, entry = new(upload(source), _now));
             _all.Add((new(source), entry));
         }
         entry.LastUsed = _now;
@@ -32,15 +32,24 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             entry.LastUsed = _now;
     }
 
-    /// <summary>Moves on the clock by which use is told: one tick between one call and the next.</summary>
+    /// <summary>The clock by which use is told: one tick between one call and the next.</summary>
+    public int Now => _now;
+
     public void Tick() => _now++;
 
     /// <summary>Frees the copies whose originals are gone, and those unused for these ticks that may be made again.</summary>
     public void Free(int unusedTicks, Func<TSource, bool> mayFree, Action<TSource> freed) =>
+        Free(entry => _now - entry.LastUsed >= unusedTicks, mayFree, freed);
+
+    /// <summary>The same for those made from the one tick on, and not used from the other on.</summary>
+    public void FreeUsedOnlyBetween(int from, int until, Func<TSource, bool> mayFree, Action<TSource> freed) =>
+        Free(entry => entry.FirstUsed >= from && entry.LastUsed < until, mayFree, freed);
+
+    void Free(Func<Entry, bool> isDone, Func<TSource, bool> mayFree, Action<TSource> freed) =>
         _all.RemoveAll(item =>
         {
             var alive = item.Source.TryGetTarget(out var source);
-            if (alive && (_now - item.Entry.LastUsed < unusedTicks || !mayFree(source!)))
+            if (alive && (!isDone(item.Entry) || !mayFree(source!)))
                 return false;
             item.Entry.Copy.Dispose();
             if (alive)
@@ -51,9 +60,10 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             return true;
         });
 
-    sealed class Entry(TCopy copy)
+    sealed class Entry(TCopy copy, int firstUsed)
     {
         public TCopy Copy => copy;
-        public int LastUsed;
+        public int FirstUsed { get; } = firstUsed;
+        public int LastUsed = firstUsed;
     }
 }

@@ -86,10 +86,21 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// For between frames, once a scene has gone: the room that its meshes took in the buffers is given back at once, and
-    /// not only after the next two trims. The next frame takes what the scenes left need.
+    /// For after the first frame that shows a scene that has come, so that what only it draws can be given back once it
+    /// has gone.
     /// </summary>
-    public void ForgetLeftScene() => _gpu.Meshes.Empty();
+    public void NoteSceneCame() => _gpu.Textures.NoteSceneCame();
+
+    /// <summary>
+    /// For after the first frame without a scene that has gone: the room that its meshes took in the buffers is given back
+    /// at once, and not only after the next two trims. The next frame takes what the scenes left need. The textures that
+    /// only it drew go a few seconds later.
+    /// </summary>
+    public void ForgetLeftScene()
+    {
+        _gpu.Meshes.Empty();
+        _gpu.Textures.ForgetLeftScene();
+    }
 
     /// <summary>Does ahead what a later frame would otherwise stop for, between frames.</summary>
     /// <returns>Whether there was anything to do.</returns>

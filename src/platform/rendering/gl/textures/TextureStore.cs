@@ -24,6 +24,9 @@ sealed class TextureStore
     /// <summary>After so many frames in a row without a new texture, one may do work ahead for the next that has many.</summary>
     const int CalmFrames = 30;
 
+    /// <summary>By then the scenes that stay have drawn what they show, once one has gone.</summary>
+    const int FramesAfterLeaving = 120;
+
     readonly GL _gl;
     readonly PictureBaker _baker;
     readonly bool _marksUploads;
@@ -44,6 +47,8 @@ sealed class TextureStore
     bool _uploadedWhole;
     int _framesPuttingOff;
     int _calmFrames;
+    int _sceneCameAt;
+    int? _sceneLeftAt;
     ModelPicture? _admitted;
 
     /// <param name="marksUploads">
@@ -313,10 +318,25 @@ sealed class TextureStore
                     _whole.Keep(texture);
     }
 
+    /// <summary>Once the frame just drawn is the first with a scene that has come: what is new from it on is its own.</summary>
+    public void NoteSceneCame() => _sceneCameAt = _whole.Now;
+
+    /// <summary>
+    /// Once the frame just drawn is the first without a scene that has gone: the textures that only it drew are given
+    /// back as soon as the scenes that stay have drawn theirs, and not after the minutes that a scene still there is
+    /// given. A hall's exhibits hold tens of megabytes.
+    /// </summary>
+    public void ForgetLeftScene() => _sceneLeftAt = _whole.Now;
+
     /// <summary>For between frames: regions that were handed out before may become void.</summary>
     public void Tidy()
     {
-        _whole.Free(Renderer.FramesBeforeUnusedTexturesGo, CanPaintAgain, static texture => texture.IsOnGpu = false);
+        _whole.Free(Renderer.FramesBeforeUnusedTexturesGo, CanPaintAgain, Forget);
+        if (_sceneLeftAt is { } left && _whole.Now - left >= FramesAfterLeaving)
+        {
+            _whole.FreeUsedOnlyBetween(_sceneCameAt, left, CanPaintAgain, Forget);
+            _sceneLeftAt = null;
+        }
         // Made for a texture that was not drawn again once they were done.
         foreach (var (texture, levels) in _levels)
             if (levels.Done.IsCompleted)
@@ -334,9 +354,11 @@ sealed class TextureStore
     /// <summary>Gives back the textures that can be painted again, and the room in which pictures are drawn.</summary>
     public void LetGo()
     {
-        _whole.Free(unusedTicks: 0, CanPaintAgain, static texture => texture.IsOnGpu = false);
+        _whole.Free(unusedTicks: 0, CanPaintAgain, Forget);
         _baker.LetGo();
     }
+
+    static void Forget(Texture texture) => texture.IsOnGpu = false;
 
     /// <summary>What the game draws into, and model pictures, have no recipe that would paint them again.</summary>
     static bool CanPaintAgain(Texture texture) => texture.GetType() == typeof(Texture);

@@ -149,7 +149,7 @@ sealed class OpeningBenchmark : IBenchmark
             Bench.ShowFrame();
         if (_opening != null && _frame.Elapsed.TotalMilliseconds > _worst.Milliseconds)
             _worst = (_frame.Elapsed.TotalMilliseconds, _opening, FrameWatch.Summary());
-        _pacer.WaitForNextFrame(Quality.TargetFrameRate, () => _renderer.UseSpareTime());
+        _pacer.WaitForNextFrame(Quality.TargetFrameRate, () => Offscreen.Use(window => window.Renderer.UseSpareTime()));
         _frame.Restart();
     }
 }

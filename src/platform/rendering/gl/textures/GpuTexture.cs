@@ -15,6 +15,9 @@ sealed class GpuTexture : IDisposable
     public unsafe GpuTexture(GL gl, int width, int height, int levels, bool repeats = false)
     {
         (_gl, Handle) = (gl, gl.GenTexture());
+        // Without a current context there is no texture, and every draw with it would go on as if there were.
+        if (Handle == 0)
+            throw new InvalidOperationException("A texture was made while no OpenGL context was current.");
         Bind();
         // All levels at once: given one by one, software OpenGL makes each apart and later copies them together, which
         // made a new texture cost twice as much.

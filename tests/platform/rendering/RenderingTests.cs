@@ -478,11 +478,14 @@ public sealed class RenderingTests : EngineTest
         return new(size, size, halves.MakePixels);
     }
 
-    /// <summary>On a busy machine the work begun ahead may wait long in the queue: a hurried frame soon does it itself.</summary>
+    /// <summary>
+    /// On a busy machine the work begun ahead may wait long in the queue: a hurried frame soon does it itself, and does as
+    /// many of the small ones as its time allows. A whole texture is one for each frame.
+    /// </summary>
     [Theory]
-    [InlineData(32)]
-    [InlineData(512)]
-    public void NewTexturesComeInHurriedFramesWhileEveryOtherThreadIsBusy(int size)
+    [InlineData(32, 24)]
+    [InlineData(512, 1)]
+    public void NewTexturesComeInHurriedFramesWhileEveryOtherThreadIsBusy(int size, int count)
     {
         // Never disposed, since the queue may come to some of these only once the test is over.
         var busy = new ManualResetEventSlim();
@@ -491,19 +494,31 @@ public sealed class RenderingTests : EngineTest
             // More than the pool will have threads for in the time the test takes.
             for (var i = 0; i < 500; i++)
                 ThreadPool.UnsafeQueueUserWorkItem(_ => busy.Wait(), null);
-            Square(Color.White, new(0, 3, 0), Halves(size, Red, Blue));
+            // As a pop's: four abreast, each with its own texture.
+            var places = Enumerable.Range(0, count).Select(i => new Vector2(i % 4 * 2 - 3, i / 4 * 2 - 5)).ToList();
+            foreach (var at in places)
+                Square(Color.White, new(at, 0), Halves(size, Red, Blue));
+            int Shown(Pixels picture) => places.Count(at => At(picture, at.X - 0.5f, at.Y) == Red);
 
             // Drawn as the window draws, on a thread of its own: a worker's waits may do queued work themselves.
             Pixels picture = null!;
+            var framesWithSome = 0;
             var frames = new Thread(() =>
             {
                 var waited = Stopwatch.StartNew();
-                do picture = Look(hurried: true);
-                while (At(picture, -0.5f, 3) == Color.Black && waited.Elapsed < TimeSpan.FromSeconds(5));
+                do
+                {
+                    picture = Look(hurried: true);
+                    framesWithSome += Shown(picture) > 0 ? 1 : 0;
+                } while (Shown(picture) < count && waited.Elapsed < TimeSpan.FromSeconds(5));
             });
             frames.Start();
             frames.Join();
-            AssertShows(picture, (-0.5f, 3, Red), (0.5f, 3, Blue));
+            AssertShows(
+                picture,
+                [.. places.SelectMany(at => new[] { (at.X - 0.5f, at.Y, Red), (at.X + 0.5f, at.Y, Blue) })]
+            );
+            Assert.InRange(framesWithSome, 1, 3);
         }
         finally
         {

@@ -212,27 +212,31 @@ sealed class TextureStore
 
     /// <summary>
     /// Whether the work begun ahead for a texture is done, or has waited so long for a thread to come to it that the
-    /// frame had better do it itself.
+    /// frame had better do it itself. The frame waits, within its time for textures, only for work that a thread may do
+    /// meanwhile: once it has found one left, waiting for it again would only spend the time in which it could paint
+    /// those that have been left too long.
     /// </summary>
     bool IsReady(Texture texture, Task work, bool isLeft)
     {
         var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
-        _painting.Start();
-        bool isReady;
-        using (FrameWatch.Time("waiting for textures"))
-            isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
-        _painting.Stop();
-
-        if (!isReady)
+        var wasLeft = _leftSince.TryGetValue(texture, out var since);
+        if (!work.IsCompleted && isLeft && wasLeft)
         {
-            var now = Environment.TickCount64;
-            if (
-                _leftSince.TryAdd(texture, now)
-                || !isLeft
-                || spare <= 0
-                || now - _leftSince[texture] < MostMillisecondsLeftAhead
-            )
+            if (spare <= 0 || Environment.TickCount64 - since < MostMillisecondsLeftAhead)
                 return false;
+        }
+        else if (!work.IsCompleted)
+        {
+            _painting.Start();
+            bool isReady;
+            using (FrameWatch.Time("waiting for textures"))
+                isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
+            _painting.Stop();
+            if (!isReady)
+            {
+                _leftSince.TryAdd(texture, Environment.TickCount64);
+                return false;
+            }
         }
         _leftSince.Remove(texture);
         return true;

@@ -219,27 +219,37 @@ sealed class TextureStore
     bool IsReady(Texture texture, Task work, bool isLeft)
     {
         var spare = MostMillisecondsPainting - (int)_painting.ElapsedMilliseconds;
-        var wasLeft = _leftSince.TryGetValue(texture, out var since);
-        if (!work.IsCompleted && isLeft && wasLeft)
+        if (work.IsCompleted)
+        {
+            _leftSince.Remove(texture);
+            return true;
+        }
+        if (isLeft && _leftSince.TryGetValue(texture, out var since))
         {
             if (spare <= 0 || Environment.TickCount64 - since < MostMillisecondsLeftAhead)
                 return false;
         }
-        else if (!work.IsCompleted)
+        else if (!Wait(work, spare))
         {
-            _painting.Start();
-            bool isReady;
-            using (FrameWatch.Time("waiting for textures"))
-                isReady = spare > 0 && Task.WaitAny([work], spare) == 0;
-            _painting.Stop();
-            if (!isReady)
-            {
-                _leftSince.TryAdd(texture, Environment.TickCount64);
-                return false;
-            }
+            _leftSince.TryAdd(texture, Environment.TickCount64);
+            return false;
         }
         _leftSince.Remove(texture);
         return true;
+    }
+
+    /// <summary>Counts with the painting, since it holds up the frame as much.</summary>
+    bool Wait(Task work, int milliseconds)
+    {
+        if (milliseconds <= 0)
+            return false;
+        _painting.Start();
+        using (FrameWatch.Time("waiting for textures"))
+        {
+            var done = Task.WaitAny([work], milliseconds) == 0;
+            _painting.Stop();
+            return done;
+        }
     }
 
     /// <summary>The texture on its own; white for null.</summary>
